@@ -1,0 +1,8 @@
+namespace Lagoon.Engine.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
