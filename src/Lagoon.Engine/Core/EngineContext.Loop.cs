@@ -21,6 +21,8 @@ public sealed partial class EngineContext
         try
         {
             var steps = Time.BeginFrame(realSeconds);
+            // Destroys asked for between frames take effect before anything of this frame runs.
+            ProcessDestroyQueue();
             TickSystems(FramePhase.BeginFrame);
             Behaviours.RunStarts();
             for (var i = 0; i < steps; i++)

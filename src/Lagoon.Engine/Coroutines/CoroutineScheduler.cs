@@ -172,7 +172,9 @@ public sealed class CoroutineScheduler
     private bool SetWait(Coroutine co, object? yielded)
     {
         var time = context.Time;
-        co.resumeFrame = time.FrameCount + 1;
+        // "Next frame" is the one after the current frame, or the coming one when yielded between frames.
+        var nextFrame = time.FrameCount + (context.InFrame ? 1 : 0);
+        co.resumeFrame = nextFrame;
         switch (yielded)
         {
             case null:
@@ -198,7 +200,7 @@ public sealed class CoroutineScheduler
                 return true;
             case WaitForFrames w:
                 co.wait = Coroutine.WaitKind.NextFrame;
-                co.resumeFrame = time.FrameCount + Math.Max(1, w.Frames);
+                co.resumeFrame = nextFrame + Math.Max(1, w.Frames) - 1;
                 return true;
             case WaitForFixedUpdate:
                 co.wait = Coroutine.WaitKind.FixedStep;
