@@ -1,0 +1,5 @@
+namespace Lagoon.Game.Core;
+
+public class ButtonStyle
+{
+}
