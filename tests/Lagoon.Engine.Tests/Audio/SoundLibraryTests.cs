@@ -1,0 +1,39 @@
+using Lagoon.Engine.Audio;
+
+namespace Lagoon.Engine.Tests.Audio;
+
+public class SoundLibraryTests
+{
+    private const string Json = """
+        {
+          // effects
+          "tap": { "volume": 0.6, "notes": [ { "wave": "triangle", "note": "E6", "slideTo": 900, "duration": 0.05 } ] },
+          "bgm1": { "loop": true, "length": 1.2, "melody": "C4 E4 G4", "step": 0.4, "melodyVoice": { "wave": "square", "volume": 0.3 } },
+        }
+        """;
+
+    [Fact]
+    public void Json_definitions_become_cached_clips_by_name()
+    {
+        var lib = new SoundLibrary(22050);
+        lib.LoadJson(Json);
+        var tap = lib.Clip("tap")!;
+        Assert.Same(tap, lib.Clip("tap"));
+        Assert.Equal(0.6f, tap.Samples.Max(Math.Abs), 2);
+        Assert.True(lib.Clip("bgm1")!.Loop);
+        Assert.Null(lib.Clip("missing"));
+
+        lib.SampleRate = 44100;
+        Assert.Equal(44100, lib.Clip("tap")!.SampleRate);
+    }
+
+    [Theory]
+    [InlineData("""{ "tap": { "notes": [ { "wave": "organ" } ] } }""")]
+    [InlineData("""{ "tap": [ 1, 2 ] }""")]
+    [InlineData("""{ "tap": """)]
+    public void Malformed_json_fails_naming_the_source(string text)
+    {
+        var e = Assert.Throws<FormatException>(() => new SoundLibrary().LoadJson(text, "Audio/sounds.json"));
+        Assert.StartsWith("Audio/sounds.json:", e.Message);
+    }
+}
