@@ -1,0 +1,13 @@
+namespace Lagoon.Engine.UI;
+
+public enum ImageType
+{
+    /// <summary>The sprite stretched over the rectangle.</summary>
+    Simple,
+
+    /// <summary>Nine-slice: corners keep their size, edges and centre stretch.</summary>
+    Sliced,
+
+    /// <summary>Only a part of the sprite drawn, by fill method and amount.</summary>
+    Filled,
+}

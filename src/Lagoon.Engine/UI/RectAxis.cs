@@ -1,0 +1,7 @@
+namespace Lagoon.Engine.UI;
+
+public enum RectAxis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+
+namespace Lagoon.Engine.UI;
+
+public sealed partial class Text
+{
+    private readonly List<TextLine> lines = new();
+    private readonly List<TextLine> scratch = new();
+    private string? laidText;
+    private TextStyle laidStyle;
+    private Vector2 laidBox = new(float.NaN);
+    private ITextMeasurer? laidMeasurer;
+    private int resolvedSize;
+
+    internal void EnsureLayout()
+    {
+        var style = Style;
+        var box = RectTransform.Rect.Size;
+        var measurer = Context.UI.TextMeasurer;
+        if (ReferenceEquals(laidText, Value) && laidStyle == style && laidBox == box && laidMeasurer == measurer)
+        {
+            return;
+        }
+        laidText = Value;
+        laidStyle = style;
+        laidBox = box;
+        laidMeasurer = measurer;
+        resolvedSize = style.BestFit ? FitSize(Value, box, style, measurer) : style.FontSize;
+        TextLayout.Lay(Value, box, resolvedSize, style, measurer, lines);
+    }
+
+    private int FitSize(string text, Vector2 box, in TextStyle style, ITextMeasurer measurer)
+    {
+        var min = Math.Max(1, style.MinSize);
+        var max = Math.Max(min, style.MaxSize);
+        // Fit is monotonic in the size, so halve the range.
+        if (TextLayout.Fits(text, box, max, style, measurer, scratch))
+        {
+            return max;
+        }
+        var lo = min;
+        var hi = max;
+        while (hi - lo > 1)
+        {
+            var mid = (lo + hi) / 2;
+            if (TextLayout.Fits(text, box, mid, style, measurer, scratch))
+            {
+                lo = mid;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+        return lo;
+    }
+}
