@@ -24,6 +24,15 @@ public sealed partial class Currency
 
     public Currency(float amount, string amountUnit) : this() => Add(amount, amountUnit);
 
+    /// <summary>A configured line's amount; zero when there is no line.</summary>
+    public Currency(ResData resData) : this()
+    {
+        if (resData is not null)
+        {
+            Add(resData.value, resData.unit);
+        }
+    }
+
     public Currency(Currency currency)
     {
         var count = CurrencyUnits.Current.Count;

@@ -28,6 +28,8 @@ public class CurrencyArithmeticTests
         { "int in B", () => new Currency(3, "B"), "3000000000" },
         { "five times one and a half", () => new Currency(5) * 1.5f, "7.5" },
         { "float times a thousandths amount", () => new Currency(2.5f) * 2f, "5" },
+        { "configured line", () => new Currency(new ResData { value = 3, unit = "K" }), "3000" },
+        { "no configured line", () => new Currency((ResData)null!), "0" },
         { "sum", () => new Currency(999.5f) + new Currency(0.5f), "1000" },
         // A group is 32-bit: the sum and products below would wrap without a 64-bit carry.
         { "int added to a full group", () => { var c = new Currency(999); c.Add(int.MaxValue); return c; }, "2147484646" },
