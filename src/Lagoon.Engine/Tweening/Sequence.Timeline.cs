@@ -2,9 +2,10 @@ namespace Lagoon.Engine.Tweening;
 
 public sealed partial class Sequence
 {
-    private protected override void Apply(double progress, long loop)
+    private protected override void Apply(double local, long loop)
     {
-        var target = EaseProgress((float)progress) * (double)duration;
+        // Linear time stays exact, so parts start and end on their own times.
+        var target = ease == Ease.Linear && easeCurve is null ? local : EaseProgress(local) * (double)duration;
         if (loop != currentLoop)
         {
             if (currentLoop >= 0)

@@ -109,28 +109,28 @@ public abstract partial class Tween
         }
         var span = Math.Max(0, position - delay);
         long loop;
-        double progress;
+        double local;
         if (position >= full)
         {
             loop = loops - 1;
-            progress = 1;
+            local = duration;
         }
         else if (duration <= 0f)
         {
             loop = 0;
-            progress = 1;
+            local = 0;
         }
         else
         {
             loop = (long)Math.Floor(span / duration);
-            progress = (span - loop * (double)duration) / duration;
+            local = span - loop * (double)duration;
         }
         if (loopType == LoopType.Yoyo && (loop & 1) == 1)
         {
-            progress = 1 - progress;
+            local = duration - local;
         }
         complete = position >= full;
-        Apply(progress, loop);
+        Apply(local, loop);
         if (killed)
         {
             return;
@@ -151,7 +151,7 @@ public abstract partial class Tween
             onStart?.Invoke();
         }
         complete = true;
-        Apply(1, 0);
+        Apply(duration, 0);
         onUpdate?.Invoke();
         onComplete?.Invoke();
     }

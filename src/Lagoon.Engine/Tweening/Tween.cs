@@ -83,16 +83,20 @@ public abstract partial class Tween : ICompletable
     /// <summary>Yield this from a coroutine to wait until the tween completes or is killed.</summary>
     public ICompletable WaitForCompletion() => this;
 
-    /// <summary>Sets the state at <paramref name="progress"/> (0..1 of one pass, already mirrored for a backward pass) of pass <paramref name="loop"/>.</summary>
-    private protected abstract void Apply(double progress, long loop);
+    /// <summary>Sets the state <paramref name="local"/> seconds into pass <paramref name="loop"/> (already mirrored for a backward pass).</summary>
+    private protected abstract void Apply(double local, long loop);
 
     /// <summary>Called once, when the tween first passes its delay (value tweens read their start here).</summary>
     private protected virtual void OnFirstStart()
     {
     }
 
-    private protected float EaseProgress(float progress) =>
-        easeCurve is null ? EaseFunctions.Evaluate(ease, progress) : EvaluateCurve(easeCurve, progress);
+    /// <summary>Eased progress 0..1 of a pass; a zero-length pass is always at its end.</summary>
+    private protected float EaseProgress(double local)
+    {
+        var progress = duration > 0f ? (float)(local / duration) : 1f;
+        return easeCurve is null ? EaseFunctions.Evaluate(ease, progress) : EvaluateCurve(easeCurve, progress);
+    }
 
     private static float EvaluateCurve(AnimationCurve curve, float progress)
     {

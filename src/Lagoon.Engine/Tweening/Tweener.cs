@@ -76,9 +76,9 @@ public sealed class Tweener<T> : Tween
         }
     }
 
-    private protected override void Apply(double progress, long loop)
+    private protected override void Apply(double local, long loop)
     {
-        var eased = EaseProgress((float)progress);
+        var eased = EaseProgress(local);
         // Exact ends: a lerp at 1 can miss the end value by a rounding step.
         setter(eased == 1f ? end : eased == 0f ? start : math.Lerp(start, end, eased));
     }

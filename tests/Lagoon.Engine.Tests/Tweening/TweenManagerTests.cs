@@ -12,11 +12,13 @@ public class TweenManagerTests
     {
         public readonly List<string> Log = new();
 
+        private int Ms => (int)Math.Round(Context.Time.Time * 1000);
+
         public IEnumerator WaitFor(Tween tween)
         {
-            Log.Add($"wait@{Context.Time.Time}");
+            Log.Add($"wait@{Ms}");
             yield return tween.WaitForCompletion();
-            Log.Add($"done@{Context.Time.Time} complete={tween.IsComplete}");
+            Log.Add($"done@{Ms} complete={tween.IsComplete}");
         }
     }
 
@@ -91,8 +93,8 @@ public class TweenManagerTests
     }
 
     [Theory]
-    [InlineData(false, "done@1 complete=True")]
-    [InlineData(true, "done@0.375 complete=False")]
+    [InlineData(false, "done@1000 complete=True")]
+    [InlineData(true, "done@375 complete=False")]
     public void CoroutineWaitsForTheTweenToCompleteOrBeKilled(bool killEarly, string expected)
     {
         var host = Create();
