@@ -88,7 +88,12 @@ public sealed class Canvas : Behaviour
         return MathF.Pow(2f, logWidth + (logHeight - logWidth) * match);
     }
 
-    protected internal override void Awake() => Node.GetOrAddComponent<RectTransform>();
+    protected internal override void Awake()
+    {
+        Node.GetOrAddComponent<RectTransform>();
+        // Widgets need the input system ticking from the first frame.
+        _ = Context.Input;
+    }
 
     protected internal override void OnEnable() => Context.UI.Register(this);
 

@@ -15,7 +15,7 @@ public sealed partial class CanvasSystem
         for (var i = 0; i < list.Count; i++)
         {
             var e = list[i];
-            var color = e.Graphic.Color;
+            var color = e.Graphic.Color * e.Graphic.Tint;
             color = color with { A = color.A * e.Alpha };
             if (color.A <= 0f || (e.HasClip && e.Clip.IsEmpty))
             {

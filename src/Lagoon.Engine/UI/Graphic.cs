@@ -9,6 +9,9 @@ public abstract class Graphic : Behaviour
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>A second colour the widgets own (button press and disabled tints); multiplies <see cref="Color"/> when drawn.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     /// <summary>False lets hits pass through this graphic to whatever lies below.</summary>
     public bool RaycastTarget { get; set; } = true;
 
