@@ -55,9 +55,9 @@ public class SequenceTests
     }
 
     [Theory]
-    [InlineData(LoopType.Restart, 3f, "cb,cb")]
-    [InlineData(LoopType.Yoyo, 0f, "cb")]
-    public void LoopedSequenceReplaysItsParts(LoopType type, float expected, string callbacks)
+    [InlineData(LoopType.Restart, 0f, 3f, "cb,cb")]
+    [InlineData(LoopType.Yoyo, 3f, 0f, "cb")]
+    public void LoopedSequenceReplaysItsParts(LoopType type, float atTurn, float expected, string callbacks)
     {
         var host = Create();
         var tweens = host.Context.Tweens;
@@ -71,7 +71,9 @@ public class SequenceTests
             .SetLoops(2, type);
         host.RunFrames(6); // 0.75 s
         Assert.Equal(2f, box.Value);
-        host.RunFrames(4); // 1.25 s: a quarter into the second pass
+        host.RunFrames(2); // 1.0 s: the second pass begins
+        Assert.Equal(atTurn, box.Value);
+        host.RunFrames(2); // 1.25 s: a quarter into it
         Assert.Equal(type == LoopType.Restart ? 0.5f : 2f, box.Value);
         host.RunFor(1f);
         Assert.Equal(expected, box.Value);

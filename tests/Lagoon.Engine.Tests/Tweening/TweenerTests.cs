@@ -13,9 +13,10 @@ public class TweenerTests
     public void OddFrameSplitsLandExactlyOnTheEndValue(float[] pattern)
     {
         var host = Create();
-        var box = new Box { Value = 0.1f };
+        // 1.3 -> 0.2: a plain lerp at t = 1 misses 0.2 by a rounding step.
+        var box = new Box { Value = 1.3f };
         var completes = 0;
-        var tween = host.Context.Tweens.To(box.Get, box.Set, 0.7f, 1f).SetEase(Ease.InOutCubic).OnComplete(() => completes++);
+        var tween = host.Context.Tweens.To(box.Get, box.Set, 0.2f, 1f).SetEase(Ease.InOutCubic).OnComplete(() => completes++);
         var played = 0.0;
         for (var i = 0; played < 1.5; i++)
         {
@@ -26,10 +27,10 @@ public class TweenerTests
             {
                 Assert.True(tween.IsPlaying);
                 // The value follows the clock, not the number of frames.
-                Assert.Equal(0.1f + 0.6f * EaseFunctions.Evaluate(Ease.InOutCubic, (float)played), box.Value, 3);
+                Assert.Equal(1.3f - 1.1f * EaseFunctions.Evaluate(Ease.InOutCubic, (float)played), box.Value, 3);
             }
         }
-        Assert.Equal(0.7f, box.Value);
+        Assert.Equal(0.2f, box.Value);
         Assert.Equal(1, completes);
         Assert.True(tween.IsComplete);
         Assert.Equal(0, host.Context.Tweens.ActiveCount);
