@@ -1,0 +1,69 @@
+using Lagoon.Engine.Core;
+using Lagoon.Game.Core;
+using Lagoon.Storage.Sqlite;
+
+namespace Lagoon.Game.Tests.Core;
+
+/// <summary>A frame that spends one resource and grants another, played against the real save file.</summary>
+public sealed class DataCenterFrameTests : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "lagoon-frame-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void FrameLandsInTheSaveWholeOrNotAtAll()
+    {
+        var live = Path.Combine(root, "live");
+        var crashed = Path.Combine(root, "crashed");
+        using (var store = SqlitePreferenceStore.Open(live))
+        {
+            var host = SaveLayerFixture.Host(store);
+            G.dc.Load();
+            G.dc.AddItem("Diamond", new Currency(10), 0);
+            PrefsDictionary.SetInt("FishGame_StartCount", 3);
+
+            host.Context.AddSystem(FramePhase.AfterUpdate, new Step(() =>
+            {
+                Assert.True(G.dc.UseItem("Diamond", new Currency(4), 0));
+                PrefsDictionary.SetInt("FishGame_StartCount", 2);
+                G.dc.AddItem("FishingExp", new Currency(250), 0);
+                // What the disk holds if the process dies now, before the frame ends.
+                CopySave(live, crashed);
+            }));
+            host.RunFrame();
+            Assert.Empty(store.Reports);
+        }
+
+        Assert.Equal(("6", "250", 2), Balances(live));
+        Assert.Equal(("10", "0", 3), Balances(crashed));
+    }
+
+    private static (string Diamond, string Exp, int Rounds) Balances(string folder)
+    {
+        using var store = SqlitePreferenceStore.Open(folder);
+        Assert.Empty(store.Reports);
+        SaveLayerFixture.Host(store);
+        G.dc.Load();
+        return (G.dc.GetItemAmountString("Diamond", 0), G.dc.GetItemAmountString("FishingExp", 0),
+            PrefsDictionary.GetInt("FishGame_StartCount", 0));
+    }
+
+    private static void CopySave(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var suffix in new[] { "", "-wal" })
+        {
+            var file = Path.Combine(from, SqliteStoreOptions.DefaultFileName + suffix);
+            if (File.Exists(file))
+            {
+                File.Copy(file, Path.Combine(to, SqliteStoreOptions.DefaultFileName + suffix));
+            }
+        }
+    }
+
+    private sealed class Step(Action action) : IFrameSystem
+    {
+        public void Tick(EngineContext context, FramePhase phase) => action();
+    }
+}
