@@ -1,0 +1,9 @@
+namespace Lagoon.Engine.Haptics;
+
+/// <summary>Strength of an impact pulse.</summary>
+public enum HapticImpact
+{
+    Light,
+    Medium,
+    Heavy,
+}

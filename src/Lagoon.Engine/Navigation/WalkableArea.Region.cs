@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace Lagoon.Engine.Navigation;
+
+public sealed partial class WalkableArea
+{
+    private readonly List<float> meetings = new();
+
+    /// <summary>Inside or on a walkable polygon and neither inside nor on an obstacle.</summary>
+    private bool InRegion(Vector2 p)
+    {
+        var inside = false;
+        for (var i = 0; i < walkables.Count && !inside; i++)
+        {
+            inside = walkables[i].ContainsClosed(p);
+        }
+        if (!inside)
+        {
+            return false;
+        }
+        for (var i = 0; i < obstacles.Count; i++)
+        {
+            if (obstacles[i].ContainsClosed(p))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// True when the whole segment is walkable. The segment is cut wherever it meets an edge; between
+    /// cuts it cannot change sides, so one test in the middle of each piece settles that piece.
+    /// </summary>
+    private bool Visible(Vector2 a, Vector2 b)
+    {
+        meetings.Clear();
+        meetings.Add(0f);
+        meetings.Add(1f);
+        AddMeetings(walkables, a, b);
+        AddMeetings(obstacles, a, b);
+        meetings.Sort();
+        for (var i = 0; i + 1 < meetings.Count; i++)
+        {
+            var t0 = meetings[i];
+            var t1 = meetings[i + 1];
+            if (t1 - t0 > 1e-6f && !InRegion(Vector2.Lerp(a, b, (t0 + t1) * 0.5f)))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private void AddMeetings(List<Outline> outlines, Vector2 a, Vector2 b)
+    {
+        foreach (var o in outlines)
+        {
+            if (!o.BoundsMeetSegment(a, b))
+            {
+                continue;
+            }
+            for (var i = 0; i < o.Count; i++)
+            {
+                Geometry2.AddMeetings(a, b, o.Points[i], o[i + 1], meetings);
+            }
+        }
+    }
+}
