@@ -56,7 +56,7 @@ public sealed partial class CanvasSystem
             var state = new WalkState(canvas, canvas.SortOrder, 1f, true, true, true, false, default);
             Walk(canvas.Node, state);
         }
-        elements.Sort(CanvasElementComparer.Instance);
+        elements.Sort(CanvasElementComparer.Comparison);
         return elements;
     }
 
