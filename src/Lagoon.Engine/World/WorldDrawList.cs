@@ -66,33 +66,32 @@ public sealed partial class WorldDrawList
             ref readonly var item = ref built[i];
             keys[i] = new SortKey(item.SortingLayer, item.SortingOrder, item.Depth, item.sequence, i);
         }
-        keys.AsSpan(0, count).Sort(default(SortKeyComparer));
+        keys.AsSpan(0, count).Sort();
         for (var i = 0; i < count; i++)
         {
             items[i] = built[keys[i].Index];
         }
     }
 
-    private readonly record struct SortKey(int Layer, int Order, float Depth, int Sequence, int Index);
-
-    private readonly struct SortKeyComparer : IComparer<SortKey>
+    /// <summary>Draw order of one item; comparable by itself so sorting needs no comparer delegate (no allocation).</summary>
+    private readonly record struct SortKey(int Layer, int Order, float Depth, int Sequence, int Index) : IComparable<SortKey>
     {
-        public int Compare(SortKey a, SortKey b)
+        public int CompareTo(SortKey other)
         {
-            if (a.Layer != b.Layer)
+            if (Layer != other.Layer)
             {
-                return a.Layer < b.Layer ? -1 : 1;
+                return Layer < other.Layer ? -1 : 1;
             }
-            if (a.Order != b.Order)
+            if (Order != other.Order)
             {
-                return a.Order < b.Order ? -1 : 1;
+                return Order < other.Order ? -1 : 1;
             }
-            if (a.Depth != b.Depth)
+            if (Depth != other.Depth)
             {
                 // Far first: the painter's order.
-                return a.Depth > b.Depth ? -1 : 1;
+                return Depth > other.Depth ? -1 : 1;
             }
-            return a.Sequence.CompareTo(b.Sequence);
+            return Sequence.CompareTo(other.Sequence);
         }
     }
 }
