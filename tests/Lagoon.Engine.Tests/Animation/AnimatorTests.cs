@@ -146,4 +146,22 @@ public class AnimatorTests
         Assert.Equal(0.5f, f.RodSprite.Color.A, 3);
         Assert.Equal(0.5f, f.Animator.NormalizedTime, 3);
     }
+
+    [Fact]
+    public void ACopiedFigureAnimatesItsOwnNodesAndSharesTheStates()
+    {
+        var f = new AnimatorFixture(frameTime: 0.25f);
+        f.Animator.Play("Idle");
+        f.Host.RunFrame();
+
+        var copy = f.Host.Context.Instantiate(f.Figure);
+        var copyAnimator = copy.GetComponent<Animator>()!;
+        copyAnimator.Play("Work");
+        f.Host.RunFrames(3);
+
+        Assert.Equal(10f, copy.Find("Hand/Rod")!.LocalPosition.X, 4);
+        Assert.Equal(0f, f.Rod.LocalPosition.X, 4);
+        Assert.Same(f.Controller, copyAnimator.Controller);
+        Assert.True(f.Animator.IsInState("Idle"));
+    }
 }
