@@ -1,10 +1,11 @@
-using System.Text.Json;
 using Lagoon.Engine.Logging;
 
 namespace Lagoon.Game.Core;
 
 public sealed partial class DataCenter
 {
+    private readonly DataCenterTableWriter tableWriter = new();
+
     /// <summary>Writes the whole balance table as the "data_center" entry.</summary>
     public void Save() => PrefsDictionary.SetString(G.DATA_CENTER, TableJson());
 
@@ -18,31 +19,7 @@ public sealed partial class DataCenter
         Save();
     }
 
-    /// <summary>{"keys":[...],"values":[{"value":[groups]},...]}, in the map's order, without spaces.</summary>
-    internal string TableJson() => PrefsDictionary.Current.WriteJson(items, static (w, map) =>
-    {
-        w.WriteStartObject();
-        w.WriteStartArray("keys");
-        foreach (var (key, _) in map)
-        {
-            w.WriteStringValue(key);
-        }
-        w.WriteEndArray();
-        w.WriteStartArray("values");
-        foreach (var (_, amount) in map)
-        {
-            w.WriteStartObject();
-            w.WriteStartArray("value");
-            foreach (var group in amount.value)
-            {
-                w.WriteNumberValue(group);
-            }
-            w.WriteEndArray();
-            w.WriteEndObject();
-        }
-        w.WriteEndArray();
-        w.WriteEndObject();
-    });
+    internal string TableJson() => tableWriter.Write(items);
 
     private void LoadTable(string text)
     {

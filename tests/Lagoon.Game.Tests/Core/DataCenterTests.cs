@@ -55,6 +55,21 @@ public class DataCenterTests
     }
 
     [Fact]
+    public void KeysThatNeedEscapingSurviveTheRoundTrip()
+    {
+        var store = new MemoryPreferenceStore();
+        SaveLayerFixture.Host(store);
+        string[] keys = ["钱", "a\"b\\c", "tab\t", "\u007f"];
+        foreach (var key in keys)
+        {
+            G.dc.AddItem(key, new Currency(2), 0);
+        }
+        SaveLayerFixture.Host(store);
+        G.dc.Load();
+        Assert.Equal(keys, G.dc.items.Keys);
+    }
+
+    [Fact]
     public void FreshInstallReadsZeroAndWritesOnlyTheKeysTouched()
     {
         var store = new MemoryPreferenceStore();
