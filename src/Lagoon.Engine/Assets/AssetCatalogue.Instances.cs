@@ -7,6 +7,7 @@ public sealed partial class AssetCatalogue
     private readonly List<InstanceRequest> pendingInstances = new();
     private readonly Dictionary<Node, InstanceRequest> instances = new();
     private Node? templateStore;
+    private int purgeAt = 64;
 
     /// <summary>
     /// Builds a new node from the template at <paramref name="address"/> under <paramref name="parent"/>
@@ -63,7 +64,26 @@ public sealed partial class AssetCatalogue
         }
         request.Instance = node;
         instances[node] = request;
+        PurgeDestroyedInstances();
         request.Handle.Finish(node, null);
+    }
+
+    /// <summary>Instances destroyed by their owners (or with their scene) are forgotten now and then, so the table does not grow for ever.</summary>
+    private void PurgeDestroyedInstances()
+    {
+        if (instances.Count < purgeAt)
+        {
+            return;
+        }
+        foreach (var (node, request) in instances.ToArray())
+        {
+            if (node.IsDestroyed)
+            {
+                instances.Remove(node);
+                request.Handle.IsValid = false;
+            }
+        }
+        purgeAt = Math.Max(64, instances.Count * 2);
     }
 
     private bool ReleaseRequest(InstanceRequest request)

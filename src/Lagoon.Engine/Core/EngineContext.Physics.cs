@@ -16,6 +16,6 @@ public sealed partial class EngineContext
     public IHaptics Haptics
     {
         get => Service<IHaptics>(static _ => new NoHaptics());
-        set => SetService(value);
+        set => SetService(value ?? new NoHaptics());
     }
 }

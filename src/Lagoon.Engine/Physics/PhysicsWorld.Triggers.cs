@@ -11,6 +11,7 @@ public sealed partial class PhysicsWorld
     private float[] minX = Array.Empty<float>();
     private float[] maxX = Array.Empty<float>();
     private int[] order = Array.Empty<int>();
+    private bool orderStale = true;
 
     private enum TriggerEvent
     {
@@ -68,9 +69,17 @@ public sealed partial class PhysicsWorld
             boxes[i] = box;
             minX[i] = box.Center.X - reach;
             maxX[i] = box.Center.X + reach;
-            order[i] = i;
         }
-        // Sweep along x: insertion sort by the left edge, then test only boxes whose x spans meet.
+        if (orderStale)
+        {
+            for (var i = 0; i < n; i++)
+            {
+                order[i] = i;
+            }
+            orderStale = false;
+        }
+        // Sweep along x: sort by the left edge (last step's order is nearly right, so insertion sort
+        // is almost free), then test only boxes whose x spans meet.
         for (var i = 1; i < n; i++)
         {
             var v = order[i];

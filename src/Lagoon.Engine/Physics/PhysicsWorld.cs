@@ -30,10 +30,11 @@ public sealed partial class PhysicsWorld : IFrameSystem
             // A fresh serial per enabling: a collider switched off and on again re-enters its triggers.
             collider.serial = ++nextSerial;
             colliders.Add(collider);
+            orderStale = true;
         }
     }
 
-    internal void Remove(BoxCollider collider) => colliders.Remove(collider);
+    internal void Remove(BoxCollider collider) => orderStale |= colliders.Remove(collider);
 
     void IFrameSystem.Tick(EngineContext ctx, FramePhase phase) => StepTriggers();
 
