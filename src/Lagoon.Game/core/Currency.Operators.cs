@@ -58,6 +58,11 @@ public sealed partial class Currency : IComparable<Currency>, IEquatable<Currenc
             {
                 b = b * 1000f % 1000f;
                 sums[j] += CurrencyGroups.Int(b);
+                // A whole slice below 1000 scales exactly, so every further slice would be 0.
+                if (b == MathF.Floor(b) || float.IsNaN(b))
+                {
+                    break;
+                }
             }
         }
         var result = new int[source.Length];

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Lagoon.Game.Core;
 
@@ -13,6 +15,12 @@ internal static class CurrencyGroups
         {
             carry = 0;
             return (int)v;
+        }
+        // One carry or borrow is the common case after adding or subtracting normalised groups.
+        if ((ulong)(v + 1000) < 3000UL)
+        {
+            carry = v < 0 ? -1 : 1;
+            return (int)(v - carry * 1000);
         }
         var q = v / 1000;
         var r = v - q * 1000;
@@ -67,19 +75,18 @@ internal static class CurrencyGroups
     }
 
     /// <summary>Group-wise comparison from the highest group down; missing groups count as 0.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int Compare(ReadOnlySpan<int> a, ReadOnlySpan<int> b)
     {
-        if (a.Length == b.Length)
+        if (Vector256.IsHardwareAccelerated && a.Length == b.Length && a.Length >= Vector256<int>.Count)
         {
-            for (var i = a.Length - 1; i >= 0; i--)
-            {
-                if (a[i] != b[i])
-                {
-                    return a[i] < b[i] ? -1 : 1;
-                }
-            }
-            return 0;
+            return CompareWide(a, b);
         }
+        return CompareNarrow(a, b);
+    }
+
+    private static int CompareNarrow(ReadOnlySpan<int> a, ReadOnlySpan<int> b)
+    {
         for (var i = Math.Max(a.Length, b.Length) - 1; i >= 0; i--)
         {
             var x = i < a.Length ? a[i] : 0;
@@ -90,6 +97,32 @@ internal static class CurrencyGroups
             }
         }
         return 0;
+    }
+
+    // Eight groups at a time from the top. Lane masks of "greater" and "less" are disjoint, so
+    // whichever holds the higher bit holds the highest differing group.
+    private static int CompareWide(ReadOnlySpan<int> a, ReadOnlySpan<int> b)
+    {
+        ref var ra = ref MemoryMarshal.GetReference(a);
+        ref var rb = ref MemoryMarshal.GetReference(b);
+        var start = a.Length - Vector256<int>.Count;
+        while (true)
+        {
+            var va = Vector256.LoadUnsafe(ref ra, (nuint)start);
+            var vb = Vector256.LoadUnsafe(ref rb, (nuint)start);
+            var greater = Vector256.GreaterThan(va, vb).ExtractMostSignificantBits();
+            var less = Vector256.LessThan(va, vb).ExtractMostSignificantBits();
+            if ((greater | less) != 0)
+            {
+                return greater > less ? 1 : -1;
+            }
+            if (start == 0)
+            {
+                return 0;
+            }
+            // The next window may overlap groups already found equal; that is harmless.
+            start = Math.Max(0, start - Vector256<int>.Count);
+        }
     }
 
     /// <summary>The groups of the float amount as the float constructor builds them.</summary>

@@ -90,6 +90,37 @@ public class CurrencyPropertyTests
                 AssertNormalised(product);
             });
 
+    // The slice algorithm as written, without the shortcut that stops once the slices run out.
+    [Property]
+    public Property MultiplyByFloatTakesEverySlice() =>
+        Prop.ForAll(
+            CurrencyArbitraries.Amounts(),
+            Gen.Choose(0, 1_000_000).Select(n => n / 1000f).ToArbitrary(),
+            (a, f) =>
+            {
+                var sums = new long[a.value.Length];
+                for (var i = a.value.Length - 1; i >= 0; i--)
+                {
+                    if (a.value[i] == 0)
+                    {
+                        continue;
+                    }
+                    var b = a.value[i] * f;
+                    sums[i] += (int)b;
+                    for (var j = i - 1; j >= 0; j--)
+                    {
+                        b = b * 1000f % 1000f;
+                        sums[j] += (int)b;
+                    }
+                }
+                BigInteger expected = 0;
+                for (var i = sums.Length - 1; i >= 0; i--)
+                {
+                    expected = expected * 1000 + sums[i];
+                }
+                Assert.Equal(expected, Thousandths(a * f));
+            });
+
     [Property]
     public void DigitStringsRoundTrip(Currency a)
     {
