@@ -2,9 +2,5 @@ namespace Lagoon.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args)
-    {
-        Console.Error.WriteLine("Lagoon: the desktop window is not built yet.");
-        return 1;
-    }
+    private static int Main(string[] args) => CommandLine.Build(DesktopApp.Run).Parse(args).Invoke();
 }

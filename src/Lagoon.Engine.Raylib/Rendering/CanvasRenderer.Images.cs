@@ -20,8 +20,14 @@ public sealed partial class CanvasRenderer
         switch (item.ImageType)
         {
             case ImageType.Sliced when sprite is not null:
-                DrawSliced(item, sprite, color);
+                DrawSliced(item, sprite, Vector2.Zero, Vector2.One, color);
                 break;
+            case ImageType.Filled when item.SlicedFill && sprite is not null && item.FillMethod is FillMethod.Horizontal or FillMethod.Vertical:
+            {
+                var (lo, hi) = LinearRange(item);
+                DrawSliced(item, sprite, lo, hi, color);
+                break;
+            }
             case ImageType.Filled when item.FillMethod is FillMethod.Horizontal or FillMethod.Vertical:
                 DrawLinearFill(item, texture, min, max, color);
                 break;
@@ -58,7 +64,8 @@ public sealed partial class CanvasRenderer
         return (min, min + size);
     }
 
-    private static void DrawSliced(in DrawItem item, SpriteTexture sprite, Color color)
+    /// <summary>Nine-slice drawing of the part [clipMin, clipMax] of the rectangle (a sliced fill shows only that part).</summary>
+    private static void DrawSliced(in DrawItem item, SpriteTexture sprite, Vector2 clipMin, Vector2 clipMax, Color color)
     {
         // Borders in canvas units: the item's own, else the sprite's (one sprite pixel per unit).
         var b = item.Border.IsZero
@@ -80,19 +87,39 @@ public sealed partial class CanvasRenderer
                 {
                     continue;
                 }
-                Part(item, sprite.Texture, new Vector2(xs[col], ys[row]), new Vector2(xs[col + 1], ys[row + 1]),
-                    new Vector2(us[col], vs[row]), new Vector2(us[col + 1], vs[row + 1]), color);
+                var min = new Vector2(xs[col], ys[row]);
+                var max = new Vector2(xs[col + 1], ys[row + 1]);
+                var from = Vector2.Max(min, clipMin);
+                var to = Vector2.Min(max, clipMax);
+                if (to.X <= from.X || to.Y <= from.Y)
+                {
+                    continue;
+                }
+                // The uv of a clipped cell follows the cell's own stretch.
+                var uvMin = new Vector2(us[col], vs[row]);
+                var uvMax = new Vector2(us[col + 1], vs[row + 1]);
+                var k = (uvMax - uvMin) / (max - min);
+                Part(item, sprite.Texture, from, to, uvMin + (from - min) * k, uvMin + (to - min) * k, color);
             }
         }
     }
 
     private static void DrawLinearFill(in DrawItem item, Texture2D texture, Vector2 min, Vector2 max, Color color)
     {
-        var amount = Math.Clamp(item.FillAmount, 0f, 1f);
-        if (amount <= 0f)
+        var (lo, hi) = LinearRange(item);
+        if (hi.X <= lo.X || hi.Y <= lo.Y)
         {
             return;
         }
+        var a = min + (max - min) * lo;
+        var b = min + (max - min) * hi;
+        Part(item, texture, a, b, lo, hi, color);
+    }
+
+    /// <summary>The filled part of the unit square for a horizontal or vertical fill.</summary>
+    private static (Vector2 Lo, Vector2 Hi) LinearRange(in DrawItem item)
+    {
+        var amount = Math.Clamp(item.FillAmount, 0f, 1f);
         Vector2 lo = Vector2.Zero, hi = Vector2.One;
         if (item.FillMethod == FillMethod.Horizontal)
         {
@@ -104,9 +131,7 @@ public sealed partial class CanvasRenderer
             // Origin 0 grows from the bottom, 1 from the top (y runs down here).
             (lo.Y, hi.Y) = item.FillOrigin == 1 ? (0f, amount) : (1f - amount, 1f);
         }
-        var a = min + (max - min) * lo;
-        var b = min + (max - min) * hi;
-        Part(item, texture, a, b, lo, hi, color);
+        return (lo, hi);
     }
 
     private static void DrawRadialFill(in DrawItem item, Texture2D texture, Vector2 min, Vector2 max, Color color)

@@ -16,7 +16,8 @@ public static class StandardSprites
         library.Define("round_white", () => new VectorSprite(64, 64).Add(new RoundRect(0, 0, 1, 1, 0.3f), Color.White).Sliced(24));
         library.Define("circle", () => new VectorSprite(64, 64).Add(Ellipse.Circle(0.5f, 0.5f, 0.48f), Color.White));
         library.Define("particle", () => new VectorSprite(64, 64)
-            .Add(Ellipse.Circle(0.5f, 0.5f, 0.5f), new RadialGradient(Color.White, Color.White.WithAlpha(0f))));
+            .Add(Ellipse.Circle(0.5f, 0.5f, 0.5f), new RadialGradient(Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0f)))
+            .Add(Ellipse.Circle(0.5f, 0.5f, 0.22f), Color.White));
         library.Define("panel", Panel);
         library.Define("bar_bg", () => Pill(new Color(0.1f, 0.2f, 0.35f, 0.35f), new Color(0.1f, 0.2f, 0.35f, 0.25f), Color.White.WithAlpha(0.6f)));
         library.Define("bar_fill", () => Pill(Color.FromHex("#FFE36E"), Color.FromHex("#FF9F1C"), Color.FromHex("#E07B00")));

@@ -1,0 +1,64 @@
+using System.CommandLine;
+
+namespace Lagoon.Desktop;
+
+/// <summary>The executable's options and their usage text.</summary>
+internal static class CommandLine
+{
+    public static readonly string[] GalleryNames = ["main", "stress"];
+
+    public static RootCommand Build(Func<DesktopOptions, int> run)
+    {
+        var dataDir = new Option<string>("--data-dir") { Description = "Keep saves in DIR instead of the user's data folder.", HelpName = "DIR" };
+        var frames = new Option<int?>("--frames") { Description = "Run N frames, then exit.", HelpName = "N" };
+        frames.Validators.Add(r =>
+        {
+            // Validators run even when the value did not convert; read the token, never the value.
+            if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, out var n) && n <= 0)
+            {
+                r.AddError("--frames needs a positive number of frames.");
+            }
+        });
+        var screenshot = new Option<string>("--screenshot") { Description = "Save the window as PNG to FILE after the last of --frames.", HelpName = "FILE" };
+        var script = new Option<FileInfo>("--script") { Description = "Replay timed pointer and key events from FILE.", HelpName = "FILE" };
+        script.AcceptExistingOnly();
+        var headless = new Option<bool>("--headless") { Description = "Run without a window and print frames run and mean frame time." };
+        var dev = new Option<bool>("--dev") { Description = "Allow the developer console (F12 toggles it)." };
+        var gallery = new Option<string>("--gallery")
+        {
+            Description = "Show the engine gallery (or the 'stress' scene) instead of the game.",
+            Arity = ArgumentArity.ZeroOrOne,
+            HelpName = "main|stress",
+        };
+        gallery.AcceptOnlyFromAmong(GalleryNames);
+        var unthrottled = new Option<bool>("--unthrottled") { Description = "Do not wait for the frame rate (frame time figures).", Hidden = true };
+
+        var root = new RootCommand("Lagoon: a casual idle water-park game.")
+        {
+            dataDir, frames, screenshot, script, headless, dev, gallery, unthrottled,
+        };
+        root.Validators.Add(r =>
+        {
+            if (r.GetResult(screenshot) is not null && r.GetResult(frames) is null)
+            {
+                r.AddError("--screenshot needs --frames N: the picture is taken after the last frame.");
+            }
+            if (r.GetResult(screenshot) is not null && r.GetResult(headless) is not null)
+            {
+                r.AddError("--screenshot needs a window; it cannot be used with --headless.");
+            }
+        });
+        root.SetAction(parsed => run(new DesktopOptions
+        {
+            DataDir = parsed.GetValue(dataDir),
+            Frames = parsed.GetValue(frames),
+            Screenshot = parsed.GetValue(screenshot),
+            Script = parsed.GetValue(script)?.FullName,
+            Headless = parsed.GetValue(headless),
+            Dev = parsed.GetValue(dev),
+            Gallery = parsed.GetResult(gallery) is null ? null : parsed.GetValue(gallery) ?? "main",
+            Unthrottled = parsed.GetValue(unthrottled),
+        }));
+        return root;
+    }
+}

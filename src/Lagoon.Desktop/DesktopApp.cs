@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using Lagoon.Desktop.Gallery;
+using Lagoon.Engine.Content;
+using Lagoon.Engine.Core;
+using Lagoon.Engine.Input;
+using Lagoon.Engine.Logging;
+using Lagoon.Engine.Raylib.Hosting;
+using Lagoon.Engine.Storage;
+
+namespace Lagoon.Desktop;
+
+/// <summary>The composition root: the machine's clock, saves and content wired into one engine context, then a mode.</summary>
+internal static class DesktopApp
+{
+    public const int DefaultHeadlessFrames = 600;
+
+    public static int Run(DesktopOptions options)
+    {
+        var content = MachinePaths.ContentFolder;
+        var data = MachinePaths.DataFolder(options.DataDir);
+        Directory.CreateDirectory(data);
+        var context = new EngineContext(new EngineOptions
+        {
+            Seed = Random.Shared.Next(),
+            WallClock = new SystemWallClock(),
+            Preferences = new MemoryPreferenceStore(),
+            TextAssets = new FolderTextAssets(content),
+        });
+        context.MakeCurrent();
+        context.Logger.AddSink(new ConsoleLogSink());
+
+        InputScript? script = null;
+        if (options.Script is not null)
+        {
+            try
+            {
+                script = InputScript.Parse(File.ReadAllText(options.Script));
+            }
+            catch (InputScriptException e)
+            {
+                Console.Error.WriteLine($"{options.Script}: {e.Message}");
+                return 2;
+            }
+        }
+        return options.Headless ? RunHeadless(context, options, script) : RunWindow(context, options, script, content);
+    }
+
+    private static void BuildScene(EngineContext context, DesktopOptions options)
+    {
+        // Until the game boots its own scenes, the gallery is what the window shows.
+        if (options.Gallery == "stress")
+        {
+            StressScene.Build(context);
+        }
+        else
+        {
+            GalleryScreen.Build(context);
+        }
+        if (options.Dev)
+        {
+            DevConsole.Create(context);
+        }
+    }
+
+    private static int RunWindow(EngineContext context, DesktopOptions options, InputScript? script, string content)
+    {
+        var fonts = Path.Combine(content, "Fonts");
+        var codepoints = TextCodepoints.Collect(content);
+        using var host = new RaylibHost(context, new RaylibHostOptions
+        {
+            Fonts =
+            [
+                (Path.Combine(fonts, "LagoonRound-Bold.ttf"), "sans:bold"),
+                (Path.Combine(fonts, "LagoonSansSC-Bold.otf"), "sans:bold:lang=zh-cn"),
+            ],
+            Codepoints = codepoints,
+            Audio = options.Screenshot is null,
+            TargetFps = options.Unthrottled ? -1 : 0,
+        });
+        host.Open();
+        BuildScene(context, options);
+        context.Sounds.RenderAll();
+        if (script is not null)
+        {
+            context.Input.Source = new ScriptInputSource(script, context);
+        }
+        var stats = host.Run(options.Frames, options.Screenshot);
+        if (options.Frames is not null)
+        {
+            Console.WriteLine(stats.ToString());
+        }
+        if (options.Screenshot is not null && !File.Exists(Path.GetFullPath(options.Screenshot)))
+        {
+            Console.Error.WriteLine($"No screenshot was written to {options.Screenshot}.");
+            return 1;
+        }
+        return 0;
+    }
+
+    private static int RunHeadless(EngineContext context, DesktopOptions options, InputScript? script)
+    {
+        context.Screen.SetSize(540, 960);
+        BuildScene(context, options);
+        if (script is not null)
+        {
+            context.Input.Source = new ScriptInputSource(script, context);
+        }
+        var frames = options.Frames ?? DefaultHeadlessFrames;
+        const float frameTime = 1f / 60f;
+        var clock = Stopwatch.StartNew();
+        var run = 0;
+        for (; run < frames && !context.QuitRequested; run++)
+        {
+            context.RunFrame(frameTime);
+            // Headless frames draw nothing, but the canvas still builds its list as a window would.
+            context.UI.BuildDrawList();
+        }
+        context.NotifyQuit();
+        var mean = run == 0 ? 0 : clock.Elapsed.TotalMilliseconds / run;
+        Console.WriteLine($"frames {run}, mean frame time {mean:0.000} ms");
+        return 0;
+    }
+}

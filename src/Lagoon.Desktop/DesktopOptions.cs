@@ -1,0 +1,23 @@
+namespace Lagoon.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record DesktopOptions
+{
+    public string? DataDir { get; init; }
+
+    public int? Frames { get; init; }
+
+    public string? Screenshot { get; init; }
+
+    public string? Script { get; init; }
+
+    public bool Headless { get; init; }
+
+    public bool Dev { get; init; }
+
+    /// <summary>"main" or "stress"; null plays (which shows the gallery until the game boots).</summary>
+    public string? Gallery { get; init; }
+
+    /// <summary>Run without waiting for the frame rate (for frame time figures).</summary>
+    public bool Unthrottled { get; init; }
+}
