@@ -1,0 +1,21 @@
+using Lagoon.Engine.Art;
+using Lagoon.Engine.Core;
+
+namespace Lagoon.Game.Ui;
+
+/// <summary>The quit question: a small card over a dim backdrop with "yes" and "no".</summary>
+public static class QuitPanelTemplate
+{
+    public static Node Build(Node parent)
+    {
+        var root = UIRoot.PanelRoot(parent, UIName.QuitPanel);
+        UIRoot.Backdrop(root);
+        var plane = UIRoot.Card(root, "Plane", 560f, 360f).Node;
+        UIRoot.Label(plane, "Title", 0f, 120f, 480f, 60f, 40, ArtPalette.DeepWater);
+        UIRoot.Label(plane, "Content", 0f, 20f, 480f, 110f, 30, UIRoot.Ink);
+        UIRoot.TextButton(plane, "BtnNo", "gray", -125f, -110f, 210f, 92f);
+        UIRoot.TextButton(plane, "BtnYes", "red", 125f, -110f, 210f, 92f);
+        root.AddComponent<QuitPanel>();
+        return root;
+    }
+}

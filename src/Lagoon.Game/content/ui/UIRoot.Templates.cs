@@ -1,0 +1,19 @@
+using Lagoon.Engine.Assets;
+using Lagoon.Engine.Core;
+
+namespace Lagoon.Game.Ui;
+
+public static partial class UIRoot
+{
+    /// <summary>Registers the templates this folder builds at their panel addresses.</summary>
+    public static void RegisterTemplates(EngineContext context)
+    {
+        Register(context, UIName.QuitPanel, QuitPanelTemplate.Build);
+    }
+
+    public static void Register(EngineContext context, string panelName, Func<Node, Node> build)
+    {
+        context.Templates.Register(panelName, build);
+        context.Assets.RegisterTemplate(UIManager.GetUIPath(panelName), panelName);
+    }
+}

@@ -1,0 +1,23 @@
+using Lagoon.Engine.UI;
+
+namespace Lagoon.Game.Ui;
+
+public sealed partial class UIManager
+{
+    /// <summary>The float nearest 750 / 1334: screens at least this wide for their height scale by height.</summary>
+    private const float PortraitRatio = 0.5622189f;
+
+    public void LandscapeScreen()
+    {
+        var screen = Context.Screen;
+        if ((float)screen.Width / screen.Height < PortraitRatio)
+        {
+            return;
+        }
+        var canvas = Node.GetComponentInParent<Canvas>();
+        if (canvas is not null)
+        {
+            canvas.MatchWidthOrHeight = 1f;
+        }
+    }
+}
