@@ -101,11 +101,25 @@ internal static class CurrencyGroups
 
     // Eight groups at a time from the top. Lane masks of "greater" and "less" are disjoint, so
     // whichever holds the higher bit holds the highest differing group.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int CompareWide(ReadOnlySpan<int> a, ReadOnlySpan<int> b)
     {
         ref var ra = ref MemoryMarshal.GetReference(a);
         ref var rb = ref MemoryMarshal.GetReference(b);
         var start = a.Length - Vector256<int>.Count;
+        if (start <= Vector256<int>.Count)
+        {
+            // Two windows cover the amount; as masks over group indices they merge without a branch.
+            var va = Vector256.LoadUnsafe(ref ra, (nuint)start);
+            var vb = Vector256.LoadUnsafe(ref rb, (nuint)start);
+            var wa = Vector256.LoadUnsafe(ref ra);
+            var wb = Vector256.LoadUnsafe(ref rb);
+            var greater = ((ulong)Vector256.GreaterThan(va, vb).ExtractMostSignificantBits() << start)
+                | Vector256.GreaterThan(wa, wb).ExtractMostSignificantBits();
+            var less = ((ulong)Vector256.LessThan(va, vb).ExtractMostSignificantBits() << start)
+                | Vector256.LessThan(wa, wb).ExtractMostSignificantBits();
+            return greater.CompareTo(less);
+        }
         while (true)
         {
             var va = Vector256.LoadUnsafe(ref ra, (nuint)start);
