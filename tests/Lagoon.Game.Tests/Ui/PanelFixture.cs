@@ -1,0 +1,61 @@
+using Lagoon.Engine.Core;
+using Lagoon.Engine.Hosting;
+using Lagoon.Game.Ui;
+
+namespace Lagoon.Game.Tests.Ui;
+
+/// <summary>A host with the interface root and a few recording panels registered at their addresses.</summary>
+internal sealed class PanelFixture
+{
+    public PanelFixture(params string[] panelNames)
+    {
+        Host = new HeadlessHost();
+        foreach (var name in panelNames)
+        {
+            UIRoot.Register(Host.Context, name, parent => UIRootTestKit.Panel(parent, name));
+        }
+        Window = UIRoot.Build(Host.Context);
+        Hooks.ShowUISound = () => ShowSounds++;
+        Hooks.CloseUISound = () => CloseSounds++;
+        Hooks.AllPanelShow = show => AllPanelShows.Add(show);
+        Hooks.SetParkInput = allowed => ParkInput = allowed;
+        Manager.showUIAction += Shown.Add;
+        Manager.closeUIAction += Closed.Add;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public UIWindown Window { get; }
+
+    public UIManager Manager => UIManager.Instance;
+
+    public PanelHooks Hooks => PanelHooks.Current;
+
+    public int ShowSounds { get; private set; }
+
+    public int CloseSounds { get; private set; }
+
+    public bool? ParkInput { get; private set; }
+
+    public List<bool> AllPanelShows { get; } = new();
+
+    public List<string> Shown { get; } = new();
+
+    public List<string> Closed { get; } = new();
+
+    public RecordingPanel Panel(string name) => Manager.GetPanel<RecordingPanel>(name)!;
+
+    public Node Node(string name) => Panel(name).Node;
+
+    /// <summary>Loads the panels (one frame of catalogue latency) without showing them.</summary>
+    public void Load(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            Manager.CreatePanel(name);
+        }
+        Host.RunFrame();
+    }
+
+    public int? Order(string name) => Node(name).GetComponent<Lagoon.Engine.UI.CanvasOrder>() is { Enabled: true } l ? l.SortingOrder : null;
+}
