@@ -1,0 +1,10 @@
+namespace Lagoon.Game.App;
+
+public sealed partial class GameManager
+{
+    /// <summary>What the hub needs of the main panel: refresh one balance by its resource name.</summary>
+    public interface IMainPanel
+    {
+        void UpdateUI(string item);
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Lagoon.Engine.Audio;
+using Lagoon.Engine.Content;
+using Lagoon.Engine.Core;
+using Lagoon.Engine.Haptics;
+using Lagoon.Engine.Hosting;
+using Lagoon.Engine.Logging;
+using Lagoon.Engine.Storage;
+using Lagoon.Engine.Time;
+using Lagoon.Game.App;
+
+namespace Lagoon.Game.Tests.Support;
+
+/// <summary>
+/// The real game on a headless host: the shipped content, an in-memory store (unless given one), a
+/// hand-set wall clock, counted haptics and a silent audio output that keeps what it played.
+/// Frames are 0.02 s, one fixed step each, unless the options say otherwise.
+/// </summary>
+internal sealed class GameHost
+{
+    public const float DefaultFrameTime = 0.02f;
+
+    public GameHost(IPreferenceStore? store = null, DateTime? startTime = null, float frameTime = DefaultFrameTime)
+    {
+        Store = store ?? new MemoryPreferenceStore();
+        Host = new HeadlessHost(new HeadlessHostOptions
+        {
+            TextAssets = new FolderTextAssets(ContentFolder),
+            Preferences = Store,
+            StartTime = startTime ?? new DateTime(2026, 3, 2, 10, 0, 0),
+            FrameTime = frameTime,
+        });
+        Haptics = new CountingHaptics();
+        Context.Haptics = Haptics;
+        Scenes = SceneRegistry.Of(Context);
+        GameStartup.Register(Scenes);
+    }
+
+    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public HeadlessHost Host { get; }
+
+    public EngineContext Context => Host.Context;
+
+    public IPreferenceStore Store { get; }
+
+    public ManualWallClock Clock => Host.ManualClock!;
+
+    public LogCapture Logs => Host.Logs;
+
+    public CountingHaptics Haptics { get; }
+
+    public SceneRegistry Scenes { get; }
+
+    /// <summary>The park's manager, or null when no park is loaded (never creates one).</summary>
+    public GameManager? Game => Context.FindObjectOfType<GameManager>();
+
+    /// <summary>The effect player's history: clip names in the order they started.</summary>
+    public IEnumerable<string> EffectsPlayed => ((HeadlessAudioOutput)Context.Audio).HeadlessPlayers[1].History.Select(s => s.Clip);
+
+    /// <summary>Opens the start-up scene as the desktop does and runs one frame.</summary>
+    public void Start()
+    {
+        // The start-up scene would switch logging off for release play; tests read the log.
+        Prepare.Verbose = true;
+        GameStartup.Start(Context);
+        Host.RunFrame();
+    }
+
+    /// <summary>Loads "Scene_" + world and runs frames until it is active; the manager has woken and started, nothing more.</summary>
+    public GameManager LoadPark(int world = 1)
+    {
+        Context.MakeCurrent();
+        var load = Scenes.LoadSceneAsync("Scene_" + world);
+        if (!Host.RunUntil(() => load.IsDone, 100) || Game is null)
+        {
+            throw new InvalidOperationException($"Scene_{world} did not load.");
+        }
+        return Game;
+    }
+
+    /// <summary>Loads the park and runs its boot to the end (the loading screen has been told it may finish).</summary>
+    public GameManager BootPark(int world = 1)
+    {
+        var game = LoadPark(world);
+        if (!Host.RunUntil(() => game.InitStep == 3, 100))
+        {
+            throw new InvalidOperationException($"Scene_{world} did not finish booting.");
+        }
+        return game;
+    }
+
+    /// <summary>Holds the pointer at a screen point (pixels, origin top-left) for one frame.</summary>
+    public void PointerDown(Vector2 screen)
+    {
+        var snapshot = Context.Input.Snapshot;
+        snapshot.PointerPosition = screen;
+        snapshot.PointerHeld = true;
+        Host.RunFrame();
+    }
+
+    public void PointerMove(Vector2 screen)
+    {
+        Context.Input.Snapshot.PointerPosition = screen;
+        Host.RunFrame();
+    }
+
+    public void PointerUp(Vector2 screen)
+    {
+        var snapshot = Context.Input.Snapshot;
+        snapshot.PointerPosition = screen;
+        snapshot.PointerHeld = false;
+        Host.RunFrame();
+    }
+
+    /// <summary>Press, move in one step, release there.</summary>
+    public void Swipe(Vector2 from, Vector2 to)
+    {
+        PointerDown(from);
+        PointerMove(to);
+        PointerUp(to);
+    }
+}
