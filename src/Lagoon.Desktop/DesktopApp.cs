@@ -5,7 +5,7 @@ using Lagoon.Engine.Core;
 using Lagoon.Engine.Input;
 using Lagoon.Engine.Logging;
 using Lagoon.Engine.Raylib.Hosting;
-using Lagoon.Engine.Storage;
+using Lagoon.Storage.Sqlite;
 
 namespace Lagoon.Desktop;
 
@@ -19,15 +19,18 @@ internal static class DesktopApp
         var content = MachinePaths.ContentFolder;
         var data = MachinePaths.DataFolder(options.DataDir);
         Directory.CreateDirectory(data);
+        var clock = new SystemWallClock();
+        using var save = new SqlitePreferenceStore(new SqliteStoreOptions { Folder = data, Now = () => clock.Now });
         var context = new EngineContext(new EngineOptions
         {
             Seed = Random.Shared.Next(),
-            WallClock = new SystemWallClock(),
-            Preferences = new MemoryPreferenceStore(),
+            WallClock = clock,
+            Preferences = save,
             TextAssets = new FolderTextAssets(content),
         });
         context.MakeCurrent();
         context.Logger.AddSink(new ConsoleLogSink());
+        SaveReports.Show(save);
 
         InputScript? script = null;
         if (options.Script is not null)
