@@ -30,7 +30,6 @@ internal static class DesktopApp
         });
         context.MakeCurrent();
         context.Logger.AddSink(new ConsoleLogSink());
-        SaveReports.Show(save);
 
         InputScript? script = null;
         if (options.Script is not null)
