@@ -1,0 +1,7 @@
+namespace Lagoon.Game.I18n;
+
+public sealed class NameData
+{
+    public int id;
+    public string name = "";
+}

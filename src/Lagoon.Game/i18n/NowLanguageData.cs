@@ -1,0 +1,6 @@
+namespace Lagoon.Game.I18n;
+
+// The pack read last.
+public sealed class NowLanguageData : AllLanguageData
+{
+}

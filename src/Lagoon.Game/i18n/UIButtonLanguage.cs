@@ -1,0 +1,36 @@
+namespace Lagoon.Game.I18n;
+
+// A label's key when it has no string id: the enumerator's name is the key.
+public enum UIButtonLanguage
+{
+    Button_Nothing = 0,
+    Button_Upgrade = 1,
+    Button_Max = 2,
+    Button_Unlock = 3,
+    Button_Evolve = 4,
+    Button_Claim = 5,
+    Button_GO = 6,
+    Button_Double = 7,
+    Button_Later = 8,
+    Text_DirectorNeed = 10,
+    Button_Build = 11,
+    Button_Finish = 12,
+    Button_Triple = 13,
+    Button_Free = 14,
+    Button_Renovate = 15,
+    Button_ContactUs = 16,
+    Button_Hire = 17,
+    Button_NoThanks = 18,
+    Button_Video = 19,
+    Button_WorldTipsGo = 20,
+    Button_Reject = 21,
+    Button_Accept = 22,
+    Button_SpeedUp = 23,
+    Button_ConFirm = 24,
+    Button_Replace = 25,
+    Button_Raise = 26,
+    Button_Back = 27,
+    Button_FishingStart = 28,
+    Button_OK = 29,
+    Button_Skip = 30,
+}
