@@ -95,7 +95,7 @@ public sealed partial class GameManager
         yield return null;
 
         InitStep = 3;
-        MarkSceneLoadFinished();
+        LoadingManager.isLoadSceneFinish = true;
         ReapplyDebugUnlock();
     }
 
@@ -131,11 +131,6 @@ public sealed partial class GameManager
 
     // CollectionManager.Instance.Init().
     private static void InitCollection()
-    {
-    }
-
-    // LoadingManager.isLoadSceneFinish = true: the loading screen may finish.
-    private static void MarkSceneLoadFinished()
     {
     }
 
