@@ -1,0 +1,21 @@
+namespace Lagoon.Game.App;
+
+/// <summary>A loading screen as the loading manager drives it; a screen overrides what it shows.</summary>
+public interface LoadingBase
+{
+    void StartLoading()
+    {
+    }
+
+    bool IsLoadingAnimationFinish() => true;
+
+    void SetLoadingProgress(float value)
+    {
+    }
+
+    float GetCurProgress() => 1f;
+
+    void EndLoading()
+    {
+    }
+}

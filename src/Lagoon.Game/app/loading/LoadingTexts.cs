@@ -1,0 +1,31 @@
+using Lagoon.Game.I18n;
+
+namespace Lagoon.Game.App;
+
+/// <summary>The loading screens' words: the language tables when they know the key, else these English ones.</summary>
+public static class LoadingTexts
+{
+    private static readonly Dictionary<string, string> english = new(StringComparer.Ordinal)
+    {
+        ["Prepareloading_Loading"] = "Loading",
+        ["Loading_Tips"] = "Tip",
+        ["LoadingTips_1"] = "Bigger hooks carry more fish up from the deep.",
+        ["LoadingTips_2"] = "Rare fish hide further down: upgrade your depth!",
+        ["LoadingTips_3"] = "Every new species opens a page of the collection book.",
+        ["LoadingTips_4"] = "Your park keeps earning while you are away.",
+        ["LoadingTips_5"] = "Watch an advert to double a great catch.",
+        ["LoadingTips_6"] = "Claim milestone rewards in the collection book.",
+        ["LoadingWorld_1Name"] = "Sunny Lagoon",
+        ["LoadingWorld_2Name"] = "Golden Bay",
+        ["LoadingWorld_3Name"] = "Coral Reef",
+    };
+
+    public static IReadOnlyDictionary<string, string> English => english;
+
+    public static string Get(string key)
+    {
+        var word = TextLookup.Get(key);
+        var untranslated = string.IsNullOrEmpty(word) || word == key || word == LanguageManager.NotFound;
+        return untranslated && english.TryGetValue(key, out var fallback) ? fallback : word;
+    }
+}
