@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Lagoon.Engine.Core;
 
 namespace Lagoon.Game.App;
@@ -18,8 +19,10 @@ public sealed class EmitterDefinition
     public int capacity = 100;
 
     /// <summary>Ranges are [min, max]; one value means a constant.</summary>
+    [JsonConverter(typeof(NumberOrArrayConverter))]
     public float[] lifetime = [1f];
 
+    [JsonConverter(typeof(NumberOrArrayConverter))]
     public float[] speed = [2f];
     public string shape = "Cone";
     public float coneAngle = 25f;
@@ -29,7 +32,9 @@ public sealed class EmitterDefinition
     public float endSize = 0.5f;
     public Color startColor = Color.White;
     public Color endColor = Color.White;
+    [JsonConverter(typeof(NumberOrArrayConverter))]
     public float[] rotation = [0f];
+    [JsonConverter(typeof(NumberOrArrayConverter))]
     public float[] spin = [0f];
 
     /// <summary>Local position of the emitter under the effect's root.</summary>

@@ -32,6 +32,7 @@ public sealed partial class ParticleTemplate
             var node = context.Instantiate(effect, parent);
             copy = node.GetComponent<ParticleTemplate>() ?? node.AddComponent<ParticleTemplate>();
             copy.effect = effect;
+            copy.Init();
             state.copies[effect] = copy;
         }
         return copy;

@@ -34,7 +34,9 @@ public sealed partial class ParticleTemplate : Behaviour
         {
             emitter.Capacity = MaxParticles;
             emitCount.Add(emitter.BurstCount > 0 ? emitter.BurstCount : 1);
+            // A copy that played on its own when made would leave a stray burst where it was made.
             emitter.Stop();
+            emitter.Clear();
             emitter.PlayOnEnable = false;
             emitter.Looping = false;
             emitter.RateOverTime = 0f;
