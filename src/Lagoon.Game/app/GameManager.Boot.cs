@@ -1,15 +1,12 @@
 using System.Collections;
 using Lagoon.Engine.Core;
 using Lagoon.Game.Core;
-using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
 
 public sealed partial class GameManager
 {
     private Func<int>? boundWorld;
-    private Action<bool>? setParkInput;
-    private Action<float, Action>? delayAction;
 
     private void BindWorld()
     {
@@ -26,31 +23,11 @@ public sealed partial class GameManager
         {
             cache.GameManagerWorldId = null;
         }
-        var hooks = PanelHooks.Current;
-        if (hooks.SetParkInput == setParkInput)
-        {
-            hooks.SetParkInput = null;
-        }
-        if (hooks.DelayAction == delayAction)
-        {
-            hooks.DelayAction = null;
-        }
-    }
-
-    // The window stack turns park input off while its mask is up, and delays on the manager's clock.
-    private void BindPanelHooks()
-    {
-        var hooks = PanelHooks.Current;
-        setParkInput = on => isUserInput = on;
-        delayAction = DelayAction;
-        hooks.SetParkInput = setParkInput;
-        hooks.DelayAction = delayAction;
     }
 
     // When the manager is created.
     private void Boot()
     {
-        BindPanelHooks();
         CreateSdkManager();
         StartCoroutine(LoadData());
     }

@@ -86,7 +86,8 @@ public sealed class UserInput
     {
         if (touch.Phase == TouchPhase.Began)
         {
-            ignoreUI = !context.UI.IsOverUI(touch.Position);
+            // The first touch is the pointer, which the interface hit-tested at the start of the frame.
+            ignoreUI = !context.UI.IsPointerOverUI();
         }
         prevPos = new Vector3(touch.Position, 0f);
         if (!ignoreUI)
