@@ -120,7 +120,7 @@ public class UtilTests
     }
 
     [Fact]
-    public void ThePoolWarnsOnceItHasCreatedMaxCountBuilders()
+    public void ThePoolWarnsWhileItHasCreatedMaxCountBuilders()
     {
         var host = new HeadlessHost();
         Assert.Equal("<<<x>>>", Deep(3));
