@@ -21,14 +21,11 @@ public static class GameStartup
         {
             return;
         }
+        registry.Register(StartupScene.Name, StartupScreens.Build);
         registry.Register(StartupScene.Name, BuildStartup);
         ParkScene.RegisterAll(registry);
     }
 
-    // The run's first scene: the managers that outlive it move themselves out as they wake.
-    private static void BuildStartup(Scene scene)
-    {
-        new Node("AudioManager").AddComponent<AudioManager>();
-        new Node("Prepare").AddComponent<Prepare>();
-    }
+    // Beside the loading screens: the login marks and the switch to release logging.
+    private static void BuildStartup(Scene scene) => new Node("Prepare").AddComponent<Prepare>();
 }

@@ -55,8 +55,7 @@ public class BootTests
     public void AReloadBootsAgainDroppingPerSecondListenersButKeepingInitFinished()
     {
         var gh = new GameHost();
-        gh.Start();
-        var first = gh.BootPark();
+        var first = gh.StartGame();
         var initFinished = 0;
         var ticks = 0;
         GameManager.InitFinishAction += () => initFinished++;

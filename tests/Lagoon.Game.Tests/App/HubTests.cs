@@ -10,7 +10,6 @@ public class HubTests
     private static (GameHost Host, GameManager Game) Booted()
     {
         var gh = new GameHost();
-        gh.Start();
         return (gh, gh.BootPark());
     }
 

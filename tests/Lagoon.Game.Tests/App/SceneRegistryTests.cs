@@ -40,22 +40,21 @@ public class SceneRegistryTests
     }
 
     [Fact]
-    public void ASingleLoadReplacesTheStartupSceneButKeepsPersistentNodes()
+    public void TheGameStartsInTheStartupSceneAndHandsOverToTheBootedPark()
     {
         var gh = new GameHost();
-        gh.Start();
-        var startup = gh.Context.Scenes.Get(StartupScene.Name)!;
         var kept = new Node("Keeper");
         gh.Context.Scenes.DontDestroyOnLoad(kept);
-        var dropped = new Node("Splash");
 
-        gh.LoadPark();
+        var game = gh.StartGame();
 
-        Assert.False(startup.IsLoaded);
-        Assert.True(dropped.IsDestroyed);
-        Assert.False(kept.IsDestroyed);
-        Assert.NotNull(gh.Host.Find("AudioManager"));
+        Assert.Null(gh.Context.Scenes.Get(StartupScene.Name));
         Assert.Equal("Scene_1", gh.Context.Scenes.ActiveScene.Name);
+        Assert.Equal(1, game.WorldId);
+        Assert.False(kept.IsDestroyed);
+        Assert.NotNull(AudioManager.instance);
+        Assert.False(LoadingManager.IsNull);
+        Assert.Null(gh.Host.Find("Prepare"));
     }
 
     [Fact]

@@ -58,19 +58,34 @@ internal sealed class GameHost
     /// <summary>The effect player's history: clip names in the order they started.</summary>
     public IEnumerable<string> EffectsPlayed => ((HeadlessAudioOutput)Context.Audio).HeadlessPlayers[1].History.Select(s => s.Clip);
 
-    /// <summary>Opens the start-up scene as the desktop does and runs one frame.</summary>
-    public void Start()
+    /// <summary>
+    /// Starts the game as the desktop does: the start-up scene, its loading screen, the park of the
+    /// saved world and its boot, until the loading screen has gone.
+    /// </summary>
+    public GameManager StartGame()
     {
         // The start-up scene would switch logging off for release play; tests read the log.
         Prepare.Verbose = true;
         GameStartup.Start(Context);
-        Host.RunFrame();
+        if (!Host.RunUntil(() => Game is { InitStep: 3 } && LoadingManager.isLoadingFinish, 2000))
+        {
+            throw new InvalidOperationException("The game did not reach a booted park.");
+        }
+        return Game!;
     }
 
-    /// <summary>Loads "Scene_" + world and runs frames until it is active; the manager has woken and started, nothing more.</summary>
+    /// <summary>
+    /// Loads "Scene_" + world straight away (no start-up scene) and runs frames until it is active;
+    /// the manager has woken and started, nothing more. An audio manager is made first when the run
+    /// has none, so the hub's sounds play.
+    /// </summary>
     public GameManager LoadPark(int world = 1)
     {
         Context.MakeCurrent();
+        if (AudioManager.instance is null)
+        {
+            new Node("AudioManager").AddComponent<AudioManager>();
+        }
         var load = Scenes.LoadSceneAsync("Scene_" + world);
         if (!Host.RunUntil(() => load.IsDone, 100) || Game is null)
         {
