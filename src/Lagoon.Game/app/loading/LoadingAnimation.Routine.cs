@@ -13,7 +13,7 @@ public sealed partial class LoadingAnimation
         m_fAutoProgress = value;
         UpdateProgress(0f);
         StartCoroutine(Animate(time, finish));
-        m_strLoadingTips = LoadingTexts.Get("Prepareloading_Loading");
+        m_strLoadingTips = LoadingTexts.LoadingWord();
         RefreshTips();
     }
 

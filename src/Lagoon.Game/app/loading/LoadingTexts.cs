@@ -22,6 +22,9 @@ public static class LoadingTexts
 
     public static IReadOnlyDictionary<string, string> English => english;
 
+    /// <summary>The loading word without dots of its own: the screens add theirs one by one.</summary>
+    public static string LoadingWord() => Get("Prepareloading_Loading").TrimEnd('.', '…', '。', ' ');
+
     public static string Get(string key)
     {
         var word = TextLookup.Get(key);

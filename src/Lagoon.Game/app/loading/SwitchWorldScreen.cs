@@ -27,7 +27,7 @@ internal static class SwitchWorldScreen
         fill.FillMethod = FillMethod.Horizontal;
         fill.SlicedFill = true;
         fill.FillAmount = 0f;
-        var loading = Text(Rect("txtLoading", tipRect.Node, new Vector2(0.5f, 0f), new Vector2(30f, 50f), new Vector2(260f, 50f)), LoadingTexts.Get("Prepareloading_Loading"), 32, Color.White, TextAnchor.MiddleLeft);
+        var loading = Text(Rect("txtLoading", tipRect.Node, new Vector2(0.5f, 0f), new Vector2(30f, 50f), new Vector2(260f, 50f)), LoadingTexts.LoadingWord(), 32, Color.White, TextAnchor.MiddleLeft);
         var tip = tipRect.Node.AddComponent(new LoadWorldTip { imgProgress = fill, txtWorldName = name, txtLoading = loading });
         root.Node.AddComponent(new SwitchWorldLoading { loadWorldTip = tip });
         return root.Node;
