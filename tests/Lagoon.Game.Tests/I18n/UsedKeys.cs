@@ -27,6 +27,7 @@ internal static partial class UsedKeys
         keys.UnionWith(loading.LoadingTips);
         keys.UnionWith([loading.LoadingWorld_1NameText, loading.LoadingWorld_2NameText, loading.LoadingWorld_3NameText]);
         keys.UnionWith(FromSource());
+        keys.UnionWith(FromKeyLists());
         keys.UnionWith(FromContent());
         // Nothing to translate: a label that shows no text.
         keys.Remove("Button_Nothing");
@@ -67,6 +68,13 @@ internal static partial class UsedKeys
             }
         }
     }
+
+    // A type that hands keys around in variables lists them in a static AllKeys array.
+    private static IEnumerable<string> FromKeyLists() =>
+        typeof(LanguageManager).Assembly.GetTypes()
+            .Select(t => t.GetField("AllKeys", BindingFlags.Public | BindingFlags.Static))
+            .Where(f => f?.FieldType == typeof(string[]))
+            .SelectMany(f => (string[])f!.GetValue(null)!);
 
     // Collection entries name their texts by key.
     private static IEnumerable<string> FromContent()
