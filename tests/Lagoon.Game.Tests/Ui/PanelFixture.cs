@@ -1,5 +1,9 @@
+using Lagoon.Engine.Audio;
+using Lagoon.Engine.Content;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Hosting;
+using Lagoon.Game.App;
+using Lagoon.Game.Core;
 using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.Tests.Ui;
@@ -9,14 +13,17 @@ internal sealed class PanelFixture
 {
     public PanelFixture(params string[] panelNames)
     {
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(new HeadlessHostOptions
+        {
+            TextAssets = new FolderTextAssets(Path.Combine(AppContext.BaseDirectory, "content")),
+        });
+        Host.Preferences.SetInt(G.AUDIO, 1);
+        Audio = new Node("AudioManager").AddComponent<AudioManager>();
         foreach (var name in panelNames)
         {
             UIRoot.Register(Host.Context, name, parent => UIRootTestKit.Panel(parent, name));
         }
         Window = UIRoot.Build(Host.Context);
-        Hooks.ShowUISound = () => ShowSounds++;
-        Hooks.CloseUISound = () => CloseSounds++;
         Hooks.AllPanelShow = show => AllPanelShows.Add(show);
         Hooks.SetParkInput = allowed => ParkInput = allowed;
         Manager.showUIAction += Shown.Add;
@@ -31,9 +38,11 @@ internal sealed class PanelFixture
 
     public PanelHooks Hooks => PanelHooks.Current;
 
-    public int ShowSounds { get; private set; }
+    public AudioManager Audio { get; }
 
-    public int CloseSounds { get; private set; }
+    public int ShowSounds => Effects.Count(p => p.Clip == "show_ui");
+
+    public int CloseSounds => Effects.Count(p => p.Clip == "close_ui");
 
     public bool? ParkInput { get; private set; }
 
@@ -42,6 +51,8 @@ internal sealed class PanelFixture
     public List<string> Shown { get; } = new();
 
     public List<string> Closed { get; } = new();
+
+    private IEnumerable<PlayedSound> Effects => ((HeadlessAudioOutput)Host.Context.Audio).HeadlessPlayers[1].History;
 
     public RecordingPanel Panel(string name) => Manager.GetPanel<RecordingPanel>(name)!;
 

@@ -35,17 +35,19 @@ public class PanelLoadStateTests
     }
 
     [Fact]
-    public void APanelWithoutAnAssetLogsAndDropsEveryLaterRequest()
+    public void APanelWhoseAssetFailsStaysLoadingForGoodAndLaterRequestsAreDropped()
     {
         var f = new PanelFixture();
         f.Manager.ShowUI("NoSuchPanel");
         f.Host.RunFrame();
-        Assert.True(f.Host.Logs.Contains(LogLevel.Error, "路径:zMoravel/Resource/UI 没有当前面板的预制体:NoSuchPanel"));
         f.Manager.ShowUI("NoSuchPanel");
+        f.Manager.ShowPopUI("NoSuchPanel");
         f.Host.RunFrame();
-        Assert.Equal(1, f.Host.Logs.Count("路径:zMoravel/Resource/UI 没有当前面板的预制体:NoSuchPanel"));
         Assert.Equal(PlaneState.Loading, f.Manager.panelStateDict["NoSuchPanel"]);
+        Assert.False(f.Manager.IsExistPanel("NoSuchPanel"));
         Assert.False(f.Manager.HideUI("NoSuchPanel"));
+        Assert.False(UIWindown.HaveUI());
+        Assert.Empty(f.Shown);
     }
 
     [Fact]

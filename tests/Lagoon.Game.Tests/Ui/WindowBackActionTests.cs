@@ -43,13 +43,12 @@ public class WindowBackActionTests
     public void WithOnlyTheResourceBarOpenTheBackKeyAsksToQuitAndYesQuits()
     {
         var f = new PanelFixture(UIName.ResPanel);
-        f.Hooks.Text = key => "text of " + key;
         f.Load(UIName.ResPanel);
         f.Manager.ShowPopUI(UIName.ResPanel);
         f.Host.PressKey(Key.Escape);
         f.Host.RunFrame();
         Assert.True(f.Manager.IsShowPanel(UIName.QuitPanel));
-        Assert.Contains("text of " + PanelTexts.QuitContent, f.Host.VisibleTexts());
+        Assert.Contains(PanelTexts.Get(PanelTexts.QuitContent), f.Host.VisibleTexts());
         var quit = f.Manager.GetPanel<QuitPanel>(UIName.QuitPanel)!;
         Assert.Equal(101, quit.Node.GetComponent<Lagoon.Engine.UI.CanvasOrder>()!.SortingOrder);
         Assert.Same(UIWindown.uIWindown!.Node.Parent, quit.Node.Parent);

@@ -79,9 +79,9 @@ public class WindowMaskTests
     [InlineData(1280, 1024)]
     public void ABackdropOverhangsTheScreenByATenthOnEverySide(int width, int height)
     {
-        var host = new HeadlessHost();
+        var f = new PanelFixture();
+        var host = f.Host;
         host.SetScreenSize(width, height);
-        UIRoot.Build(host.Context);
         UIManager.Instance.ShowUI(UIName.QuitPanel);
         host.RunFrame();
         var bg = UIManager.Instance.GetPanel<QuitPanel>(UIName.QuitPanel)!.Node.Find("Bg")!.GetComponent<RectTransform>()!;

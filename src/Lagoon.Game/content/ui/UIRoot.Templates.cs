@@ -1,5 +1,5 @@
-using Lagoon.Engine.Assets;
 using Lagoon.Engine.Core;
+using Lagoon.Game.App;
 
 namespace Lagoon.Game.Ui;
 
@@ -14,6 +14,6 @@ public static partial class UIRoot
     public static void Register(EngineContext context, string panelName, Func<Node, Node> build)
     {
         context.Templates.Register(panelName, build);
-        context.Assets.RegisterTemplate(UIManager.GetUIPath(panelName), panelName);
+        context.Assets.RegisterTemplate(PathUtil.GetUIPath(panelName), panelName);
     }
 }

@@ -3,9 +3,8 @@ using Lagoon.Engine.Core;
 namespace Lagoon.Game.Ui;
 
 /// <summary>
-/// Where the window stack reaches the rest of the game: the main screen, the interface sounds and
-/// the park's camera and touch input. Their owners fill these in when they are created; unset
-/// hooks do nothing. One set per host.
+/// Where the window stack reaches the main screen and the park's camera. Their owners fill these
+/// in when they are created; unset hooks do nothing. One set per host.
 /// </summary>
 public sealed class PanelHooks
 {
@@ -17,16 +16,9 @@ public sealed class PanelHooks
     /// <summary>Asks the main screen to show (or hide) all its groups.</summary>
     public Action<bool>? AllPanelShow { get; set; }
 
-    public Action? ShowUISound { get; set; }
-
-    public Action? CloseUISound { get; set; }
-
     /// <summary>Called with false while the mask is up: the park's camera and taps stop.</summary>
     public Action<bool>? SetParkInput { get; set; }
 
-    /// <summary>The current language's text of a key.</summary>
-    public Func<string, string>? Text { get; set; }
-
-    /// <summary>Runs an action after that many seconds of game time; the window root's own delay when unset.</summary>
+    /// <summary>Runs an action after that many seconds of game time; the game manager's delay when unset.</summary>
     public Action<float, Action>? DelayAction { get; set; }
 }

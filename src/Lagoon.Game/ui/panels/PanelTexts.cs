@@ -1,3 +1,5 @@
+using Lagoon.Game.I18n;
+
 namespace Lagoon.Game.Ui;
 
 /// <summary>Language keys of the texts the panels in this folder show.</summary>
@@ -14,5 +16,5 @@ public static class PanelTexts
     public static readonly string[] AllKeys = [QuitTitle, QuitContent, QuitYes, QuitNo, ComingSoonTitle, ComingSoonContent, ComingSoonOk];
 
     /// <summary>The current language's text of a key.</summary>
-    public static string Get(string key) => PanelHooks.Current.Text?.Invoke(key) ?? key;
+    public static string Get(string key) => TextLookup.Get(key);
 }

@@ -1,3 +1,5 @@
+using Lagoon.Game.App;
+
 namespace Lagoon.Game.Ui;
 
 public sealed partial class UIManager
@@ -12,14 +14,14 @@ public sealed partial class UIManager
         {
             if (!StopPlayAudio(name))
             {
-                PanelHooks.Current.ShowUISound?.Invoke();
+                AudioManager.instance?.Show_UI();
             }
         };
         closeUIAction += name =>
         {
             if (!StopPlayAudio(name))
             {
-                PanelHooks.Current.CloseUISound?.Invoke();
+                AudioManager.instance?.Close_UI();
             }
         };
         showUIAction += static _ => { };

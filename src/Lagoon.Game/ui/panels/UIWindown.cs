@@ -1,5 +1,6 @@
 using Lagoon.Engine.Core;
 using Lagoon.Engine.UI;
+using Lagoon.Game.App;
 
 namespace Lagoon.Game.Ui;
 
@@ -92,6 +93,10 @@ public sealed partial class UIWindown : Behaviour
             m.SetActive(show);
         }
         state.parkInput = !show;
+        if (!GameManager.IsNull)
+        {
+            GameManager.Instance.isUserInput = !show;
+        }
         PanelHooks.Current.SetParkInput?.Invoke(!show);
     }
 
@@ -112,6 +117,11 @@ public sealed partial class UIWindown : Behaviour
         if (hook is not null)
         {
             hook(seconds, action);
+            return;
+        }
+        if (!GameManager.IsNull)
+        {
+            GameManager.Instance.DelayAction(seconds, action);
             return;
         }
         var runner = (Behaviour?)State.instance ?? UIManager.Instance;
