@@ -1,6 +1,7 @@
 using System.Collections;
 using Lagoon.Engine.Core;
 using Lagoon.Game.Core;
+using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
 
@@ -86,9 +87,21 @@ public sealed partial class GameManager
     {
     }
 
-    // UIManager.CreatePanel("MainPanel"); when loaded: register it as the bottom UI with its ShowPanel/HidePanel, store it in mainUI, call its Init.
-    private static void CreateMainPanel()
+    // The main screen goes on the bottom layer once loaded, then initialises.
+    private void CreateMainPanel()
     {
+        var ui = UIManager.Instance;
+        ui.CreatePanel(UIName.MainPanel, () =>
+        {
+            var panel = ui.GetPanel<PanelBase>(UIName.MainPanel);
+            if (panel is null)
+            {
+                return;
+            }
+            ui.ShowButtomUI(panel.Node, panel.ShowPanel, panel.HidePanel);
+            mainUI = panel as IMainPanel;
+            panel.Init();
+        });
     }
 
     // NoviceGuidance.Instance.Init().
@@ -96,10 +109,8 @@ public sealed partial class GameManager
     {
     }
 
-    // UIManager.CreatePanel("ResPanel"); when loaded: FishingGameManager.InFishingGame().
-    private static void CreateResPanel()
-    {
-    }
+    // When loaded: FishingGameManager.InFishingGame().
+    private static void CreateResPanel() => UIManager.Instance.CreatePanel(UIName.ResPanel);
 
     // ConditionManager.Instance.Init().
     private static void InitConditions()

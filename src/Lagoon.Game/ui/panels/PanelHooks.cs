@@ -16,9 +16,6 @@ public sealed class PanelHooks
     /// <summary>Asks the main screen to show (or hide) all its groups.</summary>
     public Action<bool>? AllPanelShow { get; set; }
 
-    /// <summary>Called with false while the mask is up: the park's camera and taps stop.</summary>
+    /// <summary>Called with false while the mask is up, for the park's camera (the game manager's taps stop on their own).</summary>
     public Action<bool>? SetParkInput { get; set; }
-
-    /// <summary>Runs an action after that many seconds of game time; the game manager's delay when unset.</summary>
-    public Action<float, Action>? DelayAction { get; set; }
 }

@@ -113,12 +113,6 @@ public sealed partial class UIWindown : Behaviour
 
     private static void DelayAction(float seconds, Action action)
     {
-        var hook = PanelHooks.Current.DelayAction;
-        if (hook is not null)
-        {
-            hook(seconds, action);
-            return;
-        }
         if (!GameManager.IsNull)
         {
             GameManager.Instance.DelayAction(seconds, action);
