@@ -25,6 +25,7 @@ public sealed partial class UIManager : SingleInstance<UIManager>
         LandscapeScreen();
         UIWindown.Init();
         SubscribeSounds();
+        PreLoadShippedAtlases();
     }
 
     public bool IsExistPanel(string name) => panelNameDict.TryGetValue(name, out var panel) && panel is not null;
