@@ -1,12 +1,15 @@
 using System.Numerics;
 using Lagoon.Engine.Logging;
 using Lagoon.Game.Core;
+using Lagoon.Game.I18n;
+using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
 
 public sealed partial class GameManager
 {
     private const int MoneyIconCount = 5;
+    private const float NoAdTipSeconds = 1.5f;
 
     /// <summary>Routes a reward: flying icons and the bar's burst for the types that have them, then the credit.</summary>
     public void GetReward(ResourcesType rewardType, int rewardValue, string channel, Currency currency, object? params1 = null)
@@ -60,15 +63,15 @@ public sealed partial class GameManager
         ShowMoneyText(currency.GetValueOmit(), pos);
     }
 
-    // UIEffect.FlyResCenter(type, count): icons fly from the screen centre to the resource bar.
-    private static void FlyRewardIcons(ResourcesType type, int count)
-    {
-    }
+    // Icons fly from the screen centre to the type's counter.
+    private static void FlyRewardIcons(ResourcesType type, int count) => UIEffect.FlyResCenter(type, count);
 
-    // UIEffect.ShowRes(type): the resource bar's burst for the type.
-    private static void ShowRewardBurst(ResourcesType type)
-    {
-    }
+    // The counter's burst for the type.
+    private static void ShowRewardBurst(ResourcesType type) => UIEffect.ShowRes(type);
+
+    /// <summary>Tells the player no advert is ready.</summary>
+    public void ShowNoAdTip() =>
+        ToastManager.Show(LanguageManager.Instance.GetNewLanguage(G.dc.Ltext?.ToastData.Toast_NoAdsYet), NoAdTipSeconds, ResourcesType.None);
 
     // The scene overlay's floating money text at the position.
     private static void ShowMoneyText(string text, Vector3 pos)
