@@ -1,6 +1,7 @@
 using System.Collections;
 using Lagoon.Engine.Core;
 using Lagoon.Game.Core;
+using Lagoon.Game.Fishing;
 using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
@@ -82,10 +83,7 @@ public sealed partial class GameManager
     {
     }
 
-    // FishingGameManager.Instance.Init().
-    private static void InitFishingManager()
-    {
-    }
+    private static void InitFishingManager() => FishingGameManager.Instance.Init();
 
     // The main screen goes on the bottom layer once loaded, then initialises.
     private void CreateMainPanel()
