@@ -9,6 +9,7 @@ public static partial class UIRoot
     public static void RegisterTemplates(EngineContext context)
     {
         Register(context, UIName.QuitPanel, QuitPanelTemplate.Build);
+        MainPanelTemplate.Register(context);
     }
 
     public static void Register(EngineContext context, string panelName, Func<Node, Node> build)

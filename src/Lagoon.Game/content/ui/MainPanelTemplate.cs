@@ -1,0 +1,66 @@
+using System.Numerics;
+using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
+using Lagoon.Game.App;
+using static Lagoon.Game.Ui.MainPanelKit;
+
+namespace Lagoon.Game.Ui;
+
+/// <summary>
+/// The main screen "MainPanel": the resource plane across the top, a task strip under it, button
+/// columns down both sides with their advert offers below, and the fishing row at the bottom.
+/// A new player sees the diamond counter, the fishing and collection buttons and the settings button.
+/// </summary>
+public static partial class MainPanelTemplate
+{
+    public const float ResHeight = 150f;
+    public const float TaskHeight = 80f;
+    public const float Cell = 140f;
+    public const float SideWidth = 130f;
+    public const float FunctionalHeight = 4 * Cell;
+    public const float LeftFunctionHeight = 2 * Cell;
+    public const float StatusHeight = 120f;
+    public const float AdsHeight = 150f;
+    public const float BottomHeight = 230f;
+
+    /// <summary>Registers the main screen, the resource bar and the "coming soon" cards its buttons open.</summary>
+    public static void Register(EngineContext context)
+    {
+        ButtonsArt.Define(context.Sprites);
+        UIRoot.Register(context, UIName.MainPanel, Build);
+        ResPanelTemplate.Register(context);
+        foreach (var name in MainPanelTable.ComingSoon)
+        {
+            if (!context.Assets.Contains(PathUtil.GetUIPath(name)))
+            {
+                ComingSoonPanelTemplate.Register(context, name);
+            }
+        }
+    }
+
+    public static Node Build(Node parent)
+    {
+        var root = new Node(parent.Context, UIName.MainPanel, parent);
+        root.AddComponent<RectTransform>().Stretch();
+        var tags = new List<MainUITag>();
+        var setBtn = ResPlane(root, tags);
+        TaskPanel(root, tags);
+        RightSide(root, tags);
+        LeftSide(root, tags);
+        Bottom(root, tags);
+        root.AddComponent(new MainUI { uITags = tags, mainPanelShow = MainPanelTable.Build(), setBtn = setBtn });
+        return root;
+    }
+
+    private static Vector2 TopStretch(float h) => new(0f, h);
+
+    private static void TaskPanel(Node root, List<MainUITag> tags)
+    {
+        var group = Group(root, MainUIName.TaskPanel, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), TopStretch(TaskHeight), ResHeight);
+        tags.Add(GroupTag(group.Node, MainUIAnimationType.Top));
+        var (capsule, value, plus) = Counter(group.Node, "IncomeBar", MainUIName.IncomeText, "IncomePlus", GameAssets.IconName(ResourcesType.Income), 375f, 40f, 220f);
+        plus.Node.SetActive(false);
+        value.Value = "+0/s";
+        tags.Add(Tag(value.Node, unlocked: false, obj: capsule));
+    }
+}
