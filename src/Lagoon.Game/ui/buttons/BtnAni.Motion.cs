@@ -90,10 +90,8 @@ public sealed partial class BtnAni
         {
             return;
         }
-        if (anchoredPosition.LengthSquared() < 1e-10f)
-        {
-            anchoredPosition = rt.AnchoredPosition;
-        }
+        // A press before the rest was taken takes it now; a rest at (0, 0) is a rest like any other.
+        RecordRest();
         pushTween?.Kill();
         shadowTween?.Kill();
         var targetY = anchoredPosition.Y + (down ? shadowHeight : 0f);

@@ -35,6 +35,7 @@ public sealed partial class BtnAni : Behaviour
     public Borders newVec4;
 
     private Button? button;
+    private bool restRecorded;
 
     protected override void Start()
     {
@@ -51,7 +52,7 @@ public sealed partial class BtnAni : Behaviour
             newVec4 = new Borders(sideX, sideY + ownShadow, sideX, sideY);
             oldColor = colorImg.Color;
         }
-        Delay(0.03f, () => anchoredPosition = scaleElement.GetComponent<RectTransform>()?.AnchoredPosition ?? Vector2.Zero);
+        Delay(0.03f, RecordRest);
         shadowHeight = scaleElement.GetComponent<UIShadow>()?.EffectDistance.Y ?? 0f;
         if (button is null)
         {
@@ -78,6 +79,15 @@ public sealed partial class BtnAni : Behaviour
         }
         scaleElement.LocalScale = baseScale;
         isButtonDown = false;
+    }
+
+    private void RecordRest()
+    {
+        if (!restRecorded && scaleElement?.GetComponent<RectTransform>() is { } rt)
+        {
+            anchoredPosition = rt.AnchoredPosition;
+            restRecorded = true;
+        }
     }
 
     private bool CanPress => isPressing && button is not null && button.IsInteractable();

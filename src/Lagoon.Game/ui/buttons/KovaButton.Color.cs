@@ -101,6 +101,7 @@ public sealed partial class KovaButton
         shiny.Brightness = 0.175f;
         shiny.Gloss = 0f;
         shiny.Duration = 1f;
+        shiny.Refresh();
     }
 
     // The preset's label outline, for the button's own texts (a clear outline is none).
