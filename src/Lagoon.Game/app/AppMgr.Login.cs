@@ -2,6 +2,7 @@ using System.Globalization;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Logging;
 using Lagoon.Game.Core;
+using Lagoon.Game.Sdk;
 
 namespace Lagoon.Game.App;
 
@@ -82,10 +83,7 @@ public sealed partial class AppMgr
         return PrefsDictionary.GetInt(key, 0) == 1;
     }
 
-    // SDKLog.Login(days) once analytics exists.
-    private static void ReportLoginDay(int days)
-    {
-    }
+    private static void ReportLoginDay(int days) => SDKLog.Login(days);
 
     private static string NowText() => GameTimeManager.DateText(EngineContext.Current.WallClock.Now);
 

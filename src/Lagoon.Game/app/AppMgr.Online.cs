@@ -1,3 +1,5 @@
+using Lagoon.Game.Sdk;
+
 namespace Lagoon.Game.App;
 
 public sealed partial class AppMgr
@@ -33,10 +35,7 @@ public sealed partial class AppMgr
         || (minutes <= 300 && minutes % 10 == 0)
         || minutes % 30 == 0;
 
-    // SDKLog.DesignEvent(text) once analytics exists.
-    private static void ReportDesignEvent(string text)
-    {
-    }
+    private static void ReportDesignEvent(string text) => SDKLog.DesignEvent(text);
 
     // The asset catalogue releases what nothing holds, and the runtime collects on its own; nothing to do yet.
     private static void FreeUnusedMemory()

@@ -1,4 +1,5 @@
 using Lagoon.Game.Core;
+using Lagoon.Game.Sdk;
 
 namespace Lagoon.Game.App;
 
@@ -99,13 +100,9 @@ public sealed partial class GameManager
         }
     }
 
-    // SDKLog's event for gained resources (item, amount, channel).
-    private static void ReportResourceAdded(ResourcesType item, float amount, string channel)
-    {
-    }
+    private static void ReportResourceAdded(ResourcesType item, float amount, string channel) =>
+        SDKLog.AddResourcesEvent(item, amount, channel);
 
-    // SDKLog's event for spent resources (item, amount, channel, 0).
-    private static void ReportResourceUsed(ResourcesType item, float amount, string channel, int extra)
-    {
-    }
+    private static void ReportResourceUsed(ResourcesType item, float amount, string channel, int extra) =>
+        SDKLog.DeleteResourcesEvent(item, amount, channel, extra);
 }

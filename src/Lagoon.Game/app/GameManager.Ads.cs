@@ -1,0 +1,77 @@
+using Lagoon.Engine.Logging;
+using Lagoon.Game.Core;
+using Lagoon.Game.I18n;
+using Lagoon.Game.Sdk;
+using Lagoon.Game.Ui;
+
+namespace Lagoon.Game.App;
+
+public sealed partial class GameManager
+{
+    public const string AdsLookGetRewardKey = "Ads_look_get_reward";
+
+    /// <summary>
+    /// The one entry for rewarded adverts: a held ticket pays at once; otherwise a loaded advert is
+    /// shown and <paramref name="action"/> runs on the frame after the network confirms the reward.
+    /// </summary>
+    public void PlayAd(string placement, Action? action)
+    {
+        if (string.IsNullOrEmpty(placement))
+        {
+            Log.Error("广告 placement 不能为空，请检查");
+        }
+        var world = WorldId;
+        var counterKey = placement + "_Number_" + world;
+        Action chain = () =>
+        {
+            action?.Invoke();
+            PrefsDictionary.SetInt(counterKey, PrefsDictionary.GetInt(counterKey, 0) + 1);
+            curPlayAdCount++;
+        };
+
+        // The spend and the reward land in the same frame, so they commit together.
+        if (UseResource(ResourcesType.Ticket, new Currency(1), placement))
+        {
+            playAdMode = G.USETICKET;
+            chain();
+            return;
+        }
+
+        if (!HaveRewardAd())
+        {
+            Log.Info("KOVA::播放失败，广告还没加载好!");
+            ToastManager.Show(LanguageManager.Instance.GetNewLanguage(G.dc.Ltext?.ToastData.Toast_NoAdsYet));
+            RequestRewardLoad();
+            return;
+        }
+
+        SDKLog.AdsPlacementEvent(placement);
+        SDKLog.GALogRewardAdShow(world, placement);
+        chain += () =>
+        {
+            SDKLog.GALogRewardAd(world, placement);
+            SDKLog.AdsRewardPlacementEvent(placement);
+            SDKLog.SDKLogGetRewardAdCount(placement);
+        };
+        SDKLog.SDKLogFirstAdLog(placement);
+        AudioManager.instance?.CloseAudio();
+        chain += () =>
+        {
+            PrefsDictionary.SetInt(AdsLookGetRewardKey, PrefsDictionary.GetInt(AdsLookGetRewardKey, 0) + 1);
+            ToastManager.Show(LanguageManager.Instance.GetNewLanguage(G.dc.Ltext?.ToastData.Toast_ADS_REWARD_SUCCESSCE));
+        };
+        playAdMode = G.SHOWADS;
+        AdsManager.successCallback = chain;
+        AdsManager.Instance.ShowRewardedVideo(placement);
+    }
+
+    public static void ShowInterstitialVideo(string placement) => AdsManager.Instance.showInterstitialVideo(placement);
+
+    // SDKManager.haveRewardAd once the bridge exists.
+    private static bool HaveRewardAd() => false;
+
+    // SDKManager.SDKRewardLoad() once the bridge exists.
+    private static void RequestRewardLoad()
+    {
+    }
+}

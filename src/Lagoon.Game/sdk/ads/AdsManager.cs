@@ -1,0 +1,105 @@
+using Lagoon.Engine.Core;
+
+namespace Lagoon.Game.Sdk;
+
+/// <summary>
+/// Wraps the advert mediation service: shows rewarded adverts and pays their reward chain on the
+/// frame after the reward is earned, and shows an interstitial after every stretch of play.
+/// Made on first use on a node named "AdsManager" that outlives scene loads.
+/// </summary>
+public sealed partial class AdsManager : Behaviour, IAdMediationListener
+{
+    public const float DefaultInterstitialInterval = 30f;
+    public const float InterstitialRetrySeconds = 3f;
+    public const string DeveloperShow = "Developer show video....";
+
+    private static readonly IReadOnlyDictionary<string, string> noExtras = new Dictionary<string, string>();
+
+    public float InterstitialAdTime;
+    public float aimInterstitialAdTime = DefaultInterstitialInterval;
+    public bool isSuccessCallback;
+    public bool isPlayFail;
+    public Dictionary<InterstitialType, int> interstitialSwitch = new();
+    public bool isInitInterstitialAdTime;
+    public string rewardId = "";
+    public string adsRewardedId = "lagoon_rewarded";
+    public string adsInterstitialId = "lagoon_interstitial";
+
+#pragma warning disable IDE1006 // The name is part of the advert manager's contract.
+    public double _nextAdTime;
+#pragma warning restore IDE1006
+
+    public static AdsManager? instance => State.instance is { IsDestroyed: false } a ? a : null;
+
+    public static AdsManager Instance => instance ?? new Node("AdsManager").AddComponent<AdsManager>();
+
+    public static bool isCanPlayAd
+    {
+        get => State.isCanPlayAd;
+        set => State.isCanPlayAd = value;
+    }
+
+    /// <summary>What runs once the current rewarded advert pays out.</summary>
+    public static Action? successCallback
+    {
+        get => State.successCallback;
+        set => State.successCallback = value;
+    }
+
+    /// <summary>The mediation service of this host; none loads anything until one is given.</summary>
+    public static IAdMediation Mediation
+    {
+        get => State.mediation ??= new NoAdMediation();
+        set => State.mediation = value;
+    }
+
+    private static AdsManagerState State => AdsManagerState.Current;
+
+    public bool IsAdReady() => true;
+
+    public void Init() => isCanPlayAd = true;
+
+    public void LoadRewardedAd() => isCanPlayAd = true;
+
+    public void ShowBannerVideo()
+    {
+    }
+
+    public void LoadInterstitialAd()
+    {
+    }
+
+    /// <summary>Registers for the mediation events and loads the first rewarded and interstitial adverts.</summary>
+    public void loadVideo()
+    {
+        Mediation.SetListener(this);
+        LoadRewardAdVideo();
+        LoadInterstitialAdVideo();
+    }
+
+    protected override void Awake()
+    {
+        if (instance is { } other && other != this)
+        {
+            return;
+        }
+        State.instance = this;
+        Context.Scenes.DontDestroyOnLoad(Node);
+    }
+
+    protected override void Start() => isCanPlayAd = true;
+
+    protected override void Update()
+    {
+        DeliverReward();
+        StepInterstitialTimer();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (State.instance == this)
+        {
+            State.instance = null;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Lagoon.Game.Sdk;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

@@ -1,0 +1,7 @@
+namespace Lagoon.Game.Sdk;
+
+public enum ResourceFlow
+{
+    Source,
+    Sink,
+}
