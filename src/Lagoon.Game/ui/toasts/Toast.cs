@@ -18,8 +18,10 @@ public sealed class Toast : Behaviour
     public Node? extraToast;
     public Text? extraToastText;
 
-    /// <summary>Where the message sits with the icon shown and without it.</summary>
-    public float textOffsetWithIcon = 36f;
+    /// <summary>Space between the icon and the message, which are centred together.</summary>
+    public float iconGap = 14f;
+
+    private bool showsIcon;
 
     /// <summary>True from the moment a toast is accepted until it has faded out.</summary>
     public bool IsShowing { get; private set; }
@@ -44,11 +46,7 @@ public sealed class Toast : Behaviour
                 icons.ShowIcon(type);
             }
         }
-        if (toastText is not null)
-        {
-            var rt = toastText.RectTransform;
-            rt.AnchoredPosition = rt.AnchoredPosition with { X = withIcon ? textOffsetWithIcon : 0f };
-        }
+        showsIcon = withIcon;
         extraToast?.SetActive(false);
         StartCoroutine(Sequence(text, duration));
     }
@@ -79,6 +77,7 @@ public sealed class Toast : Behaviour
         {
             toastText.Value = text;
             toastText.FontSize = (int)FontSizeFor(text.Length);
+            LayOut();
         }
         yield return Fade(0f, 1f);
         for (var held = 0f; held < duration; held += Context.Time.DeltaTime)
@@ -92,6 +91,23 @@ public sealed class Toast : Behaviour
         }
         IsShowing = false;
         Node.SetActive(false);
+    }
+
+    // The icon sits just before the message and the pair is centred on the plate.
+    private void LayOut()
+    {
+        var text = toastText!.RectTransform;
+        if (!showsIcon || icons is null)
+        {
+            text.AnchoredPosition = text.AnchoredPosition with { X = 0f };
+            return;
+        }
+        var icon = icons.Node.GetComponent<RectTransform>()!;
+        var textWidth = MathF.Min(toastText.PreferredWidth, text.Rect.Width);
+        var iconWidth = icon.Rect.Width;
+        var left = -(iconWidth + iconGap + textWidth) / 2f;
+        icon.AnchoredPosition = icon.AnchoredPosition with { X = left + iconWidth / 2f };
+        text.AnchoredPosition = text.AnchoredPosition with { X = left + iconWidth + iconGap + textWidth / 2f };
     }
 
     private IEnumerator Fade(float from, float to)
