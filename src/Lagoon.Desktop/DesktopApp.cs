@@ -5,6 +5,7 @@ using Lagoon.Engine.Core;
 using Lagoon.Engine.Input;
 using Lagoon.Engine.Logging;
 using Lagoon.Engine.Raylib.Hosting;
+using Lagoon.Game.App;
 using Lagoon.Storage.Sqlite;
 
 namespace Lagoon.Desktop;
@@ -49,8 +50,11 @@ internal static class DesktopApp
 
     private static void BuildScene(EngineContext context, DesktopOptions options)
     {
-        // Until the game boots its own scenes, the gallery is what the window shows.
-        if (options.Gallery == "stress")
+        if (options.Gallery is null)
+        {
+            GameStartup.Start(context);
+        }
+        else if (options.Gallery == "stress")
         {
             StressScene.Build(context);
         }

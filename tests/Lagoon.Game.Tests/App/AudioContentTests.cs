@@ -19,12 +19,9 @@ public class AudioContentTests
     public void EveryNamedSoundIsShippedAudibleAndShortOrALoopOfSeveralBars()
     {
         var host = new HeadlessHost(new HeadlessHostOptions { TextAssets = new FolderTextAssets(Path.Combine(AppContext.BaseDirectory, "content")) });
-        GameSounds.EnsureDefined(host.Context);
-        var library = host.Context.Sounds;
-
         foreach (var name in effects.Concat(loops))
         {
-            var clip = library.Clip(name);
+            var clip = GameSounds.Clip(host.Context, name);
             Assert.True(clip is not null, name + " is not defined");
             Assert.True(clip.Samples.Max(Math.Abs) > 0.05f, name + " is silent");
             Assert.True(clip.Samples.Max(Math.Abs) <= 1f, name + " clips");

@@ -75,7 +75,7 @@ public sealed partial class AudioManager : Behaviour
     private static bool BgmOn => PrefsDictionary.GetInt(G.BGM, 1) != 0;
 
     /// <summary>The clip in <paramref name="field"/>, or the library's sound of that name kept there.</summary>
-    private AudioClip? Resolve(ref AudioClip? field, string name) => field ??= Context.Sounds.Clip(name);
+    private AudioClip? Resolve(ref AudioClip? field, string name) => field ??= GameSounds.Clip(Context, name);
 
     private sealed class InstanceSlot
     {

@@ -6,7 +6,11 @@ using Lagoon.Engine.Logging;
 
 namespace Lagoon.Game.App;
 
-/// <summary>The game's sounds, read from "Sounds/effects" and "Sounds/music" into the host's sound library.</summary>
+/// <summary>
+/// The game's sounds, read from "Sounds/effects" and "Sounds/music". Effects go into the host's
+/// sound library at once; a song joins it when first asked for, so that a start-up that renders
+/// the library does not pay for music nobody plays yet.
+/// </summary>
 public static class GameSounds
 {
     public const string EffectsPath = "Sounds/effects";
@@ -27,7 +31,8 @@ public static class GameSounds
         {
             return;
         }
-        context.SetService(new Defined());
+        var defined = new Defined();
+        context.SetService(defined);
         var library = context.Sounds;
         var effects = context.TextAssets.ReadText(EffectsPath);
         var music = context.TextAssets.ReadText(MusicPath);
@@ -39,7 +44,10 @@ public static class GameSounds
                 return;
             }
             library.LoadJson(effects, EffectsPath);
-            DefineSongs(library, music, MusicPath);
+            foreach (var (name, song) in ReadSongs(music, MusicPath))
+            {
+                defined.Songs[name] = song.ToSound();
+            }
         }
         catch (FormatException e)
         {
@@ -47,23 +55,41 @@ public static class GameSounds
         }
     }
 
+    /// <summary>The clip of a named game sound, a song synthesised on its first call; null when unknown.</summary>
+    public static AudioClip? Clip(EngineContext context, string name)
+    {
+        EnsureDefined(context);
+        var library = context.Sounds;
+        if (!library.Contains(name) && context.TryGetService<Defined>()!.Songs.Remove(name, out var song))
+        {
+            library.Define(name, song);
+        }
+        return library.Clip(name);
+    }
+
     /// <summary>Adds every song of a JSON object { "name": { song }, ... }.</summary>
     public static void DefineSongs(SoundLibrary library, string text, string source)
     {
-        Dictionary<string, SongDefinition>? songs;
-        try
-        {
-            songs = JsonSerializer.Deserialize<Dictionary<string, SongDefinition>>(text, json);
-        }
-        catch (JsonException e)
-        {
-            throw new FormatException($"{source}: {e.Message}", e);
-        }
-        foreach (var (name, song) in songs ?? new())
+        foreach (var (name, song) in ReadSongs(text, source))
         {
             library.Define(name, song.ToSound());
         }
     }
 
-    private sealed class Defined;
+    private static Dictionary<string, SongDefinition> ReadSongs(string text, string source)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, SongDefinition>>(text, json) ?? new();
+        }
+        catch (JsonException e)
+        {
+            throw new FormatException($"{source}: {e.Message}", e);
+        }
+    }
+
+    private sealed class Defined
+    {
+        public readonly Dictionary<string, SoundDefinition> Songs = new(StringComparer.Ordinal);
+    }
 }

@@ -20,11 +20,11 @@ internal static class LoadingScreen
         var figures = Rect("Img", bg.Node, new Vector2(0.5f), Vector2.Zero, new Vector2(750f, 1334f)).Node;
         Figure(figures, "imgRole1", LoadingArt.RoleDuck, new Vector2(-200f, -80f), 250f);
         Figure(figures, "imgRole2", LoadingArt.RoleFish, new Vector2(210f, -40f), 220f);
-        var back = Bubbles(root.Node, "imgSnowBack", 0.45f, 46f);
+        var back = Bubbles(root.Node, "imgSnowBack", 0.4f, 40f, 0, 6);
         var title = Image(Rect("Title", root.Node, new Vector2(0.5f, 1f), new Vector2(0f, -290f), new Vector2(600f, 300f)), LoadingArt.Title);
         Text(Rect("Name", title.Node, new Vector2(0.5f), new Vector2(0f, 30f), new Vector2(560f, 120f)), "LAGOON", 92, Color.White, outline: Color.FromHex("#C2410C"));
         Text(Rect("Sub", title.Node, new Vector2(0.5f), new Vector2(0f, -62f), new Vector2(560f, 50f)), "WATER PARK", 34, Color.White, outline: Color.FromHex("#1B64B8"));
-        var front = Bubbles(root.Node, "imgSnowFront", 0.8f, 70f);
+        var front = Bubbles(root.Node, "imgSnowFront", 0.6f, 64f, 3, 2);
         var animation = root.Node.AddComponent<LoadingAnimation>();
         animation.imgSnowBack = back;
         animation.imgSnowFront = front;
@@ -43,7 +43,7 @@ internal static class LoadingScreen
         Image(Rect(name, holder.Node, new Vector2(0.5f), Vector2.Zero, new Vector2(size)), sprite);
     }
 
-    private static DriftingLayer Bubbles(Node parent, string name, float alpha, float size)
+    private static DriftingLayer Bubbles(Node parent, string name, float alpha, float size, int first, int perTile)
     {
         var layer = Rect(name, parent, new Vector2(0.5f), Vector2.Zero, new Vector2(750f, 1334f));
         var drift = layer.Node.AddComponent(new DriftingLayer { TileSize = new Vector2(375f, 667f) });
@@ -53,9 +53,9 @@ internal static class LoadingScreen
         {
             for (var ty = -2; ty <= 1; ty++)
             {
-                for (var i = 0; i < scatter.Length; i++)
+                for (var i = 0; i < perTile; i++)
                 {
-                    var p = scatter[i] + new Vector2((tx + 0.5f) * 375f, (ty + 0.5f) * 667f);
+                    var p = scatter[(first + i) % scatter.Length] * new Vector2(first == 0 ? 1f : -1f, 1f) + new Vector2((tx + 0.5f) * 375f, (ty + 0.5f) * 667f);
                     var s = size * (0.6f + 0.15f * (i % 3));
                     Image(Rect("b", layer.Node, new Vector2(0.5f), p, new Vector2(s)), LoadingArt.Bubble, Color.White.WithAlpha(alpha));
                 }

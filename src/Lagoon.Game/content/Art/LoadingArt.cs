@@ -47,7 +47,8 @@ public static class LoadingArt
     {
         var sprite = new VectorSprite(300, 534)
             .Add(new RoundRect(0, 0, 1, 1), new LinearGradient(Color.FromHex("#7FDBFF"), Color.FromHex("#D9F6FF"), 0, 0, 0, 0.45f))
-            .Add(new ArtLayer(Ellipse.Circle(0.78f, 0.12f, 0.09f)) { Fill = new RadialGradient(Color.FromHex("#FFF6B0"), Color.FromHex("#FFD54A"), 0.78f, 0.12f, 0.09f), ShadowColor = Color.FromHex("#FFE98A").WithAlpha(0.6f), ShadowBlur = 0.12f })
+            // The box is taller than wide: a round sun has a shorter radius on y.
+            .Add(new ArtLayer(new Ellipse(0.84f, 0.055f, 0.1f, 0.1f * 300f / 534f)) { Fill = new RadialGradient(Color.FromHex("#FFF6B0"), Color.FromHex("#FFD54A"), 0.84f, 0.055f, 0.1f), ShadowColor = Color.FromHex("#FFE98A").WithAlpha(0.6f), ShadowBlur = 0.12f })
             .Add(new ArtLayer(new Ellipse(0.2f, 0.16f, 0.16f, 0.035f)) { Fill = Color.White.WithAlpha(0.9f) })
             .Add(new ArtLayer(new Ellipse(0.3f, 0.14f, 0.1f, 0.03f)) { Fill = Color.White.WithAlpha(0.9f) })
             .Add(new ArtLayer(new Ellipse(0.62f, 0.27f, 0.12f, 0.025f)) { Fill = Color.White.WithAlpha(0.75f) })

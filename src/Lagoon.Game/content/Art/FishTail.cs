@@ -1,0 +1,10 @@
+namespace Lagoon.Game.Fishing;
+
+/// <summary>Tail shape of a species' sprite.</summary>
+public enum FishTail
+{
+    Fork,
+    Round,
+    Fan,
+    Pointed,
+}
