@@ -2,6 +2,7 @@ using System.Collections;
 using Lagoon.Engine.Core;
 using Lagoon.Game.Core;
 using Lagoon.Game.Fishing;
+using Lagoon.Game.Sdk;
 using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
@@ -78,9 +79,13 @@ public sealed partial class GameManager
         ReapplyDebugUnlock();
     }
 
-    // SDKManager: create and Init it when it has no instance yet.
+    // The bridge outlives the park, so a later park finds it and leaves it be.
     private static void CreateSdkManager()
     {
+        if (SDKManager.IsNull)
+        {
+            SDKManager.Instance.Init();
+        }
     }
 
     private static void InitFishingManager() => FishingGameManager.Instance.Init();

@@ -1,0 +1,13 @@
+namespace Lagoon.Game.Sdk;
+
+/// <summary>The "data" member of a host message; the payload is kept as JSON text.</summary>
+public sealed class SDKData
+{
+    /// <summary>1 is success, anything else a failure.</summary>
+    public int code;
+
+    public string message = "";
+
+    /// <summary>"data.data" re-serialised, or null when the message had none.</summary>
+    public string? data;
+}

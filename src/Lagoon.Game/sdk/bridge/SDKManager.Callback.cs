@@ -1,0 +1,82 @@
+using Lagoon.Engine.Logging;
+using Lagoon.Game.App;
+using Lagoon.Game.Core;
+using Lagoon.Game.I18n;
+using Lagoon.Game.Ui;
+
+namespace Lagoon.Game.Sdk;
+
+public sealed partial class SDKManager
+{
+    // How much of a refused oversized message still reaches the log.
+    private const int LoggedPrefix = 200;
+
+    /// <summary>The host's message entry. Whatever the text, nothing throws and nothing unread is acted on.</summary>
+    public void SDKCallback(string data)
+    {
+        Log.Info("KOVA::" + (data is { Length: > SDKMessageReader.MaxLength } ? data[..LoggedPrefix] + "…" : data));
+        if (!SDKMessageReader.TryRead(data, out var json, out var reason))
+        {
+            Log.Warning("KOVA::dropped host message: " + reason);
+            return;
+        }
+        if (json.data.data is null)
+        {
+            Log.Info("KOVA::没有data数据");
+        }
+        switch ((SDKCallbackType)json.eventType)
+        {
+            case SDKCallbackType.Init:
+                OnInit(json.data);
+                break;
+            case SDKCallbackType.Login:
+                Log.Info(json.data.code == 1 ? "KOVA::登录成功" : "KOVA::登录失败");
+                break;
+            case SDKCallbackType.RewardAdLoad:
+                OnRewardAdLoad(json.data);
+                break;
+            case SDKCallbackType.RewardAdShow:
+                OnRewardAdShow(json.data);
+                break;
+            default:
+                if (!Enum.IsDefined((SDKCallbackType)json.eventType))
+                {
+                    Log.Info("KOVA::unknown eventType " + json.eventType + ", ignored");
+                }
+                break;
+        }
+    }
+
+    private void OnInit(SDKData data)
+    {
+        if (data.code != 1)
+        {
+            Log.Info("KOVA::初始化失败");
+            return;
+        }
+        IsInit = true;
+        Log.Info("KOVA::初始化成功");
+        IsGRDP = SDKMessageReader.IsRegulatedRegion(data.data);
+        Log.Info("KOVA::IsGRDP:" + IsGRDP);
+        Login();
+        AbtestConfig();
+        SDKRewardLoad();
+    }
+
+    private void OnRewardAdShow(SDKData data)
+    {
+        if (data.code == 1)
+        {
+            Log.Info("KOVA::播放激励成功给予奖励");
+            RewardAdEarned?.Invoke();
+            haveRewardAd = false;
+        }
+        else
+        {
+            Log.Info("KOVA::播放激励失败");
+            ToastManager.Show(LanguageManager.Instance.GetNewLanguage(G.dc.Ltext?.ToastData.Toast_NoAdsYet));
+        }
+        SDKRewardLoad();
+        AudioManager.instance?.OpenAudio();
+    }
+}
