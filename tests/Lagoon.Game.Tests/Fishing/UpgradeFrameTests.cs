@@ -1,0 +1,72 @@
+using Lagoon.Engine.Core;
+using Lagoon.Game.Core;
+using Lagoon.Game.Fishing;
+using Lagoon.Game.Tests.Core;
+using Lagoon.Storage.Sqlite;
+
+namespace Lagoon.Game.Tests.Fishing;
+
+/// <summary>A paid upgrade played against the real save file, with a crash in the middle of its frame.</summary>
+public sealed class UpgradeFrameTests : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "lagoon-upgrade-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Fact]
+    public void APaidUpgradeLandsWholeInOneFrame()
+    {
+        var live = Path.Combine(root, "live");
+        var crashed = Path.Combine(root, "crashed");
+        int price;
+        using (var store = SqlitePreferenceStore.Open(live))
+        {
+            var (gh, fishing) = DataFixture.Booted(store);
+            price = fishing.GetFishingUpgradeData(FishingUpgradeType.depth)!.costCur.GetValueInt();
+            DataFixture.GrantExp(price + 5);
+            gh.Host.RunFrame();
+
+            gh.Context.AddSystem(FramePhase.AfterUpdate, new Step(() =>
+            {
+                if (fishing.depthLevel == 1)
+                {
+                    Assert.True(fishing.UpgradeCost(FishingUpgradeType.depth));
+                    // What the disk holds if the process dies now, before the frame ends.
+                    CopySave(live, crashed);
+                }
+            }));
+            gh.Host.RunFrame();
+            Assert.Empty(store.Reports);
+        }
+
+        Assert.Equal(("5", 2), Saved(live));
+        Assert.Equal(((price + 5).ToString(), 1), Saved(crashed));
+    }
+
+    private static (string Exp, int Level) Saved(string folder)
+    {
+        using var store = SqlitePreferenceStore.Open(folder);
+        Assert.Empty(store.Reports);
+        SaveLayerFixture.Host(store);
+        G.dc.Load();
+        return (G.dc.GetItemAmountString("FishingExp", 0), PrefsDictionary.GetInt("FishGame_depthLevel", 1));
+    }
+
+    private static void CopySave(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var suffix in new[] { "", "-wal" })
+        {
+            var file = Path.Combine(from, SqliteStoreOptions.DefaultFileName + suffix);
+            if (File.Exists(file))
+            {
+                File.Copy(file, Path.Combine(to, SqliteStoreOptions.DefaultFileName + suffix));
+            }
+        }
+    }
+
+    private sealed class Step(Action action) : IFrameSystem
+    {
+        public void Tick(EngineContext context, FramePhase phase) => action();
+    }
+}
