@@ -4,7 +4,7 @@ namespace Lagoon.Game.Fishing;
 public enum FishTail
 {
     Fork,
-    Round,
+    Paddle,
     Fan,
     Pointed,
 }

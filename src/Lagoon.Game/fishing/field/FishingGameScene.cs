@@ -1,0 +1,101 @@
+using System.Numerics;
+using Lagoon.Engine.Core;
+using Lagoon.Engine.World;
+
+namespace Lagoon.Game.Fishing;
+
+/// <summary>
+/// The fishing scene's decoration: the background pieces that follow the camera, the depth marks
+/// and the depth number down the right edge, and the bubbles that rise while the hook moves.
+/// </summary>
+public sealed partial class FishingGameScene : Behaviour
+{
+    public const float MarkSpacing = 0.6f;
+
+    public Camera? fishingCamera;
+    public Node? cameraButtom;
+    public Node? cameraTop;
+    public Node? cameraLeft;
+    public Node? cameraRight;
+    public Node? bg;
+    public Node? startBg;
+    public Node? endBg;
+    public Node? bubble;
+    public Node? depthMark;
+    public Node? depthNumber;
+    public Node? depthMarkParent;
+    public Node? bubbleParent;
+    public FishingGameManager? controller;
+
+    public float bubbleTime;
+    public float createBubbleTime = 1f;
+
+    /// <summary>The marks from the top one down.</summary>
+    public readonly List<Node> depthMarks = new();
+
+    protected override void Start()
+    {
+        UpdateEdges();
+        CreateBubblePool();
+        LayDepthMarks();
+    }
+
+    protected override void Update()
+    {
+        var running = false;
+        var bubbling = false;
+        var speed = 0f;
+        ReadRound(ref running, ref bubbling, ref speed);
+        SceneUpdate(running, bubbling, speed, Context.Time.DeltaTime);
+    }
+
+    /// <summary>One frame of decoration: edges, background, bubbles while the hook moves, marks and number while a round runs.</summary>
+    public void SceneUpdate(bool running, bool bubbling, float curSpeed, float deltaTime)
+    {
+        UpdateEdges();
+        UpdateBackground();
+        if (bubbling)
+        {
+            UpdateBubbles(curSpeed, deltaTime);
+        }
+        if (running)
+        {
+            UpdateDepthMarks(curSpeed);
+            UpdateDepthNumber(curSpeed);
+        }
+    }
+
+    // The round controller answers these once it is in: whether a round runs, whether bubbles rise, the hook's sink speed.
+    partial void ReadRound(ref bool running, ref bool bubbling, ref float speed);
+
+    public float TopY => cameraTop?.Position.Y ?? 0f;
+
+    public float BottomY => cameraButtom?.Position.Y ?? 0f;
+
+    public float LeftX => cameraLeft?.Position.X ?? 0f;
+
+    public float RightX => cameraRight?.Position.X ?? 0f;
+
+    // The four markers sit on the view's edges whatever the window's shape.
+    private void UpdateEdges()
+    {
+        if (fishingCamera is null)
+        {
+            return;
+        }
+        var half = fishingCamera.OrthographicSize;
+        var halfWidth = half * fishingCamera.Aspect;
+        SetLocal(cameraTop, new Vector3(0f, half, 0f));
+        SetLocal(cameraButtom, new Vector3(0f, -half, 0f));
+        SetLocal(cameraLeft, new Vector3(-halfWidth, 0f, 0f));
+        SetLocal(cameraRight, new Vector3(halfWidth, 0f, 0f));
+    }
+
+    private static void SetLocal(Node? node, Vector3 position)
+    {
+        if (node is not null)
+        {
+            node.LocalPosition = position;
+        }
+    }
+}
