@@ -30,7 +30,11 @@ public static partial class MainPanelTemplate
         var button = rt.Node.AddComponent(new KovaButton { isCustomizeColor = true, buttonColor = ButtonColorType.GreenShiny });
         button.Transition = SelectionTransition.None;
         Sprite(rt.Node, "Icon", ButtonsArt.IconFishing, 62f, h / 2f - 2f, 96f, 96f);
-        Localised(Text(rt.Node, "Label", 178f, h / 2f - 2f, 190f, 70f, 44), MainUITexts.Fishing);
+        var label = Localised(Text(rt.Node, "Label", 192f, h / 2f - 2f, 176f, 80f, 40), MainUITexts.Fishing);
+        label.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        label.BestFit = true;
+        label.MinSize = 24;
+        label.MaxSize = 40;
         rt.Node.AddComponent(new BtnAni { type = ButtonAnimationType.PressDown });
         return button;
     }

@@ -23,18 +23,26 @@ public static partial class MainPanelTemplate
     public const float AdsHeight = 150f;
     public const float BottomHeight = 230f;
 
-    /// <summary>Registers the main screen, the resource bar and the "coming soon" cards its buttons open.</summary>
+    /// <summary>
+    /// Registers the main screen, the resource bar and the "coming soon" cards its buttons open;
+    /// a panel registered before (by its own content, or a test) keeps its registration.
+    /// </summary>
     public static void Register(EngineContext context)
     {
         ButtonsArt.Define(context.Sprites);
-        UIRoot.Register(context, UIName.MainPanel, Build);
-        ResPanelTemplate.Register(context);
+        RegisterMissing(context, UIName.MainPanel, () => UIRoot.Register(context, UIName.MainPanel, Build));
+        RegisterMissing(context, UIName.ResPanel, () => ResPanelTemplate.Register(context));
         foreach (var name in MainPanelTable.ComingSoon)
         {
-            if (!context.Assets.Contains(PathUtil.GetUIPath(name)))
-            {
-                ComingSoonPanelTemplate.Register(context, name);
-            }
+            RegisterMissing(context, name, () => ComingSoonPanelTemplate.Register(context, name));
+        }
+    }
+
+    private static void RegisterMissing(EngineContext context, string name, Action register)
+    {
+        if (!context.Assets.Contains(PathUtil.GetUIPath(name)))
+        {
+            register();
         }
     }
 

@@ -33,6 +33,8 @@ public sealed partial class ResPanel : PanelBase
             }
         }
         Rlist.Clear();
+        // Loaded at boot, shown only when a panel opens it.
+        Parent?.SetActive(false);
         isInit = true;
     }
 
