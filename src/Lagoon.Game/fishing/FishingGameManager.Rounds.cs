@@ -1,4 +1,5 @@
 using Lagoon.Game.Core;
+using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.Fishing;
 
@@ -58,13 +59,15 @@ public sealed partial class FishingGameManager
         RefreshFishCountRedDots();
     }
 
-    // RedDotMgr: FishingGame_FishCount and FishingGame_FishCount2, both true while rounds are left.
     private void RegisterFishCountRedDots()
     {
+        RedDotMgr.Instance.AddRedDotCallBack(RedDotTag.FishingGame_FishCount, () => iceFishingCount > 0);
+        RedDotMgr.Instance.AddRedDotCallBack(RedDotTag.FishingGame_FishCount2, () => iceFishingCount > 0);
     }
 
-    // RedDotMgr: refresh FishingGame_FishCount and FishingGame_FishCount2.
     private static void RefreshFishCountRedDots()
     {
+        RedDotMgr.Instance.UpdateRedDot(RedDotTag.FishingGame_FishCount);
+        RedDotMgr.Instance.UpdateRedDot(RedDotTag.FishingGame_FishCount2);
     }
 }

@@ -1,5 +1,6 @@
 using Lagoon.Game.App;
 using Lagoon.Game.Core;
+using Lagoon.Game.Sdk;
 
 namespace Lagoon.Game.Fishing;
 
@@ -30,12 +31,7 @@ public sealed partial class FishingGameManager
         iceFishingExp -= need.GetValueInt();
         PrefsDictionary.SetInt(IceFishLevelKey, iceFishLevel);
         PrefsDictionary.SetInt(IceFishingExpKey, iceFishingExp);
-        ReportSkillLevel(iceFishLevel, GameTimeManager.GetActualDay());
+        SDKLog.FishingGameLv(iceFishLevel, GameTimeManager.GetActualDay());
         return true;
-    }
-
-    // SDKLog's FishingGameLv event (new skill level, day count).
-    private static void ReportSkillLevel(int level, int day)
-    {
     }
 }

@@ -1,4 +1,5 @@
 using Lagoon.Game.Core;
+using Lagoon.Game.Sdk;
 
 namespace Lagoon.Game.Fishing;
 
@@ -12,14 +13,14 @@ public sealed partial class FishingGameManager
         CreateFish();
         FishRareRatioChangeFish();
         protectDepth = MathF.Min(maxDepth, fishingData.GetProtectDepthValue(protectDepthLevel).value);
-        ReportUpgrade("depth", depthLevel);
+        SDKLog.FishingGameUpgrade(FishingUpgradeWord.depth, depthLevel);
     }
 
     public void FishCountUpgrade()
     {
         fishCountLevel = Raise(FishCountLevelKey, fishCountLevel);
         maxFishCount = fishingData.GetFishCountValue(fishCountLevel).value;
-        ReportUpgrade("fishCount", fishCountLevel);
+        SDKLog.FishingGameUpgrade(FishingUpgradeWord.fishCount, fishCountLevel);
     }
 
     public void ProtectUpgrade()
@@ -27,21 +28,21 @@ public sealed partial class FishingGameManager
         protectDepthLevel = Raise(ProtectLevelKey, protectDepthLevel);
         protectDepth = isBTest ? maxDepth : fishingData.GetProtectDepthValue(protectDepthLevel).value;
         protectDepth = MathF.Min(protectDepth, maxDepth);
-        ReportUpgrade("protect", protectDepthLevel);
+        SDKLog.FishingGameUpgrade(FishingUpgradeWord.protect, protectDepthLevel);
     }
 
     public void ExpBonusUpgrade()
     {
         expBonusLevel = Raise(ExpBonusLevelKey, expBonusLevel);
         expBonus = fishingData.GetExpBonusValue(expBonusLevel).value;
-        ReportUpgrade("expBonus", expBonusLevel);
+        SDKLog.FishingGameUpgrade(FishingUpgradeWord.expBonus, expBonusLevel);
     }
 
     public void UpSpeedSlowUpgrade()
     {
         upSpeedSlowLevel = Raise(UpSpeedSlowLevelKey, upSpeedSlowLevel);
         upSpeedSlow = fishingData.GetUpSpeedSlowValue(upSpeedSlowLevel).value;
-        ReportUpgrade("upSpeedSlow", upSpeedSlowLevel);
+        SDKLog.FishingGameUpgrade(FishingUpgradeWord.upSpeedSlow, upSpeedSlowLevel);
     }
 
     public void FishRareRatioUpgrade()
@@ -50,17 +51,12 @@ public sealed partial class FishingGameManager
         fishRareRatio = fishingData.GetFishRareRatioValue(fishRareRatioLevel).value;
         UpdateWeight();
         FishRareRatioChangeFish();
-        ReportUpgrade("fishRareRatio", fishRareRatioLevel);
+        SDKLog.FishingGameUpgrade(FishingUpgradeWord.fishRareRatio, fishRareRatioLevel);
     }
 
     private static int Raise(string key, int level)
     {
         PrefsDictionary.SetInt(key, level + 1);
         return level + 1;
-    }
-
-    // SDKLog's FishingGameUpgrade event (track word, new level).
-    private static void ReportUpgrade(string track, int level)
-    {
     }
 }
