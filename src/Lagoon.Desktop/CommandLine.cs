@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Lagoon.Desktop.Host;
 
 namespace Lagoon.Desktop;
 
@@ -31,11 +32,18 @@ internal static class CommandLine
             HelpName = "main|stress",
         };
         gallery.AcceptOnlyFromAmong(GalleryNames);
+        var ads = new Option<string[]>("--ads")
+        {
+            Description = "Make adverts misbehave: none (never load), fail-show, slow (slow to load), interstitials (offer them).",
+            AllowMultipleArgumentsPerToken = true,
+            HelpName = "none|fail-show|slow|interstitials",
+        };
+        ads.AcceptOnlyFromAmong(DesktopHostOptions.Switches);
         var unthrottled = new Option<bool>("--unthrottled") { Description = "Do not wait for the frame rate (frame time figures).", Hidden = true };
 
         var root = new RootCommand("Lagoon: a casual idle water-park game.")
         {
-            dataDir, frames, screenshot, script, headless, dev, gallery, unthrottled,
+            dataDir, frames, screenshot, script, headless, dev, gallery, ads, unthrottled,
         };
         root.Validators.Add(r =>
         {
@@ -58,6 +66,7 @@ internal static class CommandLine
             Dev = parsed.GetValue(dev),
             Gallery = parsed.GetResult(gallery) is null ? null : parsed.GetValue(gallery) ?? "main",
             Unthrottled = parsed.GetValue(unthrottled),
+            Ads = DesktopHostOptions.FromSwitches(parsed.GetValue(ads) ?? []),
         }));
         return root;
     }

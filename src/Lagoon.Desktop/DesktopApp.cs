@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lagoon.Desktop.Gallery;
+using Lagoon.Desktop.Host;
 using Lagoon.Engine.Content;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Input;
@@ -31,6 +32,7 @@ internal static class DesktopApp
         });
         context.MakeCurrent();
         context.Logger.AddSink(new ConsoleLogSink());
+        DesktopHost.Install(context, options.Ads);
 
         InputScript? script = null;
         if (options.Script is not null)

@@ -1,3 +1,5 @@
+using Lagoon.Desktop.Host;
+
 namespace Lagoon.Desktop;
 
 /// <summary>What the command line asked for.</summary>
@@ -17,6 +19,9 @@ internal sealed record DesktopOptions
 
     /// <summary>"main" or "stress"; null plays (which shows the gallery until the game boots).</summary>
     public string? Gallery { get; init; }
+
+    /// <summary>What the desktop host does with adverts (the --ads switches).</summary>
+    public DesktopHostOptions Ads { get; init; } = new();
 
     /// <summary>Run without waiting for the frame rate (for frame time figures).</summary>
     public bool Unthrottled { get; init; }

@@ -1,0 +1,62 @@
+using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
+
+namespace Lagoon.Desktop.Host;
+
+/// <summary>
+/// A full-window advert that counts down in real seconds (the game may be paused or muted under
+/// it). Watched to the end it reports true; closed before that, false. It reports once and goes.
+/// </summary>
+public sealed class AdOverlay : Behaviour
+{
+    public AdvertKind Kind { get; internal set; }
+
+    public float Seconds { get; internal set; }
+
+    public Text Countdown { get; internal set; } = null!;
+
+    internal Action<bool>? Finished { get; set; }
+
+    private double startedAt = -1;
+    private bool done;
+
+    /// <summary>Whole seconds left, as shown.</summary>
+    public int SecondsLeft { get; private set; }
+
+    protected override void Start()
+    {
+        startedAt = Context.Time.RealtimeSinceStartup;
+        Show(Seconds);
+    }
+
+    protected override void Update()
+    {
+        var left = Seconds - (float)(Context.Time.RealtimeSinceStartup - startedAt);
+        if (left <= 0f)
+        {
+            Finish(true);
+            return;
+        }
+        Show(left);
+    }
+
+    /// <summary>The close button.</summary>
+    public void Close() => Finish(false);
+
+    private void Show(float left)
+    {
+        SecondsLeft = (int)MathF.Ceiling(left);
+        Countdown.Value = Kind == AdvertKind.Rewarded ? $"Reward in {SecondsLeft}" : $"Advert ends in {SecondsLeft}";
+    }
+
+    private void Finish(bool watched)
+    {
+        if (done)
+        {
+            return;
+        }
+        done = true;
+        Context.Destroy(Node);
+        Finished?.Invoke(watched);
+    }
+}

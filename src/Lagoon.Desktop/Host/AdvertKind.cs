@@ -1,0 +1,7 @@
+namespace Lagoon.Desktop.Host;
+
+public enum AdvertKind
+{
+    Rewarded,
+    Interstitial,
+}
