@@ -18,6 +18,7 @@ internal sealed class BridgeFixture
         Manager = SDKManager.Instance;
         Manager.RewardAdEarned += () => Earned++;
         Manager.AbtestDefaultsRequested += () => AbtestDefaults++;
+        Manager.MessageReceived += m => Received.Add((SDKCallbackType)m.eventType);
         Host.RunFrame();
     }
 
@@ -30,6 +31,9 @@ internal sealed class BridgeFixture
     public int Earned { get; private set; }
 
     public int AbtestDefaults { get; private set; }
+
+    /// <summary>Types of the messages the bridge read and passed on.</summary>
+    public List<SDKCallbackType> Received { get; } = new();
 
     public static string Message(SDKCallbackType type, int code, string? payload = null) =>
         "{\"eventType\":" + (int)type + ",\"data\":{\"code\":" + code + ",\"message\":\"m\"" + (payload is null ? "" : ",\"data\":" + payload) + "}}";

@@ -140,5 +140,6 @@ public class BridgeInboundTests
         Assert.Empty(f.Scripted.Calls);
         Assert.False(f.Manager.IsInit || f.Manager.haveRewardAd || f.Manager.loadingRewardAd);
         Assert.Equal(0, f.Earned);
+        Assert.Equal([(SDKCallbackType)type], f.Received);
     }
 }

@@ -49,6 +49,7 @@ public class BridgeMalformedTests
         Assert.False(f.Manager.IsInit || f.Manager.haveRewardAd || f.Manager.loadingRewardAd);
         Assert.Equal(0, f.Earned);
         Assert.Empty(f.Scripted.Calls);
+        Assert.Empty(f.Received);
     }
 
     [Fact]

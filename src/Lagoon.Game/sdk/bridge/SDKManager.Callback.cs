@@ -45,6 +45,7 @@ public sealed partial class SDKManager
                 }
                 break;
         }
+        MessageReceived?.Invoke(json);
     }
 
     private void OnInit(SDKData data)

@@ -37,6 +37,12 @@ public sealed partial class SDKManager : SingleInstance<SDKManager>
     /// <summary>The host reported a rewarded advert watched to the end: the reward is earned.</summary>
     public event Action? RewardAdEarned;
 
+    /// <summary>
+    /// Every message that was read, after the bridge acted on it: the advert side reads the
+    /// interstitial answers here, which the bridge itself leaves alone.
+    /// </summary>
+    public event Action<SDKJson>? MessageReceived;
+
     /// <summary>The built-in A/B defaults are to be applied.</summary>
     public event Action? AbtestDefaultsRequested;
 
