@@ -45,10 +45,10 @@ public static class LoadingArt
 
     private static VectorSprite DrawBackdrop()
     {
-        var sprite = new VectorSprite(300, 534)
+        var sprite = new VectorSprite(225, 400)
             .Add(new RoundRect(0, 0, 1, 1), new LinearGradient(Color.FromHex("#7FDBFF"), Color.FromHex("#D9F6FF"), 0, 0, 0, 0.45f))
             // The box is taller than wide: a round sun has a shorter radius on y.
-            .Add(new ArtLayer(new Ellipse(0.84f, 0.055f, 0.1f, 0.1f * 300f / 534f)) { Fill = new RadialGradient(Color.FromHex("#FFF6B0"), Color.FromHex("#FFD54A"), 0.84f, 0.055f, 0.1f), ShadowColor = Color.FromHex("#FFE98A").WithAlpha(0.6f), ShadowBlur = 0.12f })
+            .Add(new ArtLayer(new Ellipse(0.84f, 0.055f, 0.1f, 0.1f * 225f / 400f)) { Fill = new RadialGradient(Color.FromHex("#FFF6B0"), Color.FromHex("#FFD54A"), 0.84f, 0.055f, 0.1f), ShadowColor = Color.FromHex("#FFE98A").WithAlpha(0.6f), ShadowBlur = 0.12f })
             .Add(new ArtLayer(new Ellipse(0.2f, 0.16f, 0.16f, 0.035f)) { Fill = Color.White.WithAlpha(0.9f) })
             .Add(new ArtLayer(new Ellipse(0.3f, 0.14f, 0.1f, 0.03f)) { Fill = Color.White.WithAlpha(0.9f) })
             .Add(new ArtLayer(new Ellipse(0.62f, 0.27f, 0.12f, 0.025f)) { Fill = Color.White.WithAlpha(0.75f) })
@@ -62,9 +62,9 @@ public static class LoadingArt
         {
             // Gentle wave crests across the water.
             var y = 0.5f + i * 0.11f;
-            for (var j = 0; j < 4; j++)
+            for (var j = 0; j < 2; j++)
             {
-                var x = (j + (i % 2) * 0.5f) * 0.3f + 0.05f;
+                var x = (j + (i % 2) * 0.5f) * 0.5f + 0.15f;
                 sprite.Add(new ArtLayer(new Ellipse(x, y, 0.09f, 0.008f)) { Fill = Color.White.WithAlpha(0.35f - i * 0.05f) });
             }
         }
@@ -103,7 +103,7 @@ public static class LoadingArt
     private static VectorSprite DrawDuck()
     {
         Vector2[] beak = [new(0.72f, 0.36f), new(0.92f, 0.4f), new(0.72f, 0.46f)];
-        return new VectorSprite(256, 256)
+        return new VectorSprite(192, 192)
             .Add(new Ellipse(0.5f, 0.8f, 0.46f, 0.14f), new LinearGradient(Color.FromHex("#FF7B7B"), Color.FromHex("#E84A5F")), Color.FromHex("#B02E45"), 0.02f, ArtPalette.Shadow, 0.03f, 0.04f)
             .Add(new ArtLayer(new Ellipse(0.5f, 0.78f, 0.3f, 0.06f)) { Fill = Color.FromHex("#FFFFFF").WithAlpha(0.5f) })
             .Add(new Ellipse(0.46f, 0.64f, 0.3f, 0.18f), new LinearGradient(Color.FromHex("#FFEA70"), Color.FromHex("#FFC21F")), Color.FromHex("#D99500"), 0.02f)
@@ -118,7 +118,7 @@ public static class LoadingArt
     {
         Vector2[] tail = [new(0.74f, 0.5f), new(0.96f, 0.26f), new(0.96f, 0.74f)];
         Vector2[] fin = [new(0.42f, 0.3f), new(0.56f, 0.14f), new(0.62f, 0.32f)];
-        return new VectorSprite(256, 256)
+        return new VectorSprite(192, 192)
             .Add(new Polygon(tail), Color.FromHex("#FF86C8"), Color.FromHex("#C2408C"), 0.02f)
             .Add(new Polygon(fin), Color.FromHex("#FF86C8"), Color.FromHex("#C2408C"), 0.02f)
             .Add(new Ellipse(0.44f, 0.5f, 0.34f, 0.24f), new LinearGradient(Color.FromHex("#FFB3DE"), Color.FromHex("#F25AAE")), Color.FromHex("#C2408C"), 0.02f, ArtPalette.Shadow, 0.03f, 0.04f)
