@@ -10,7 +10,9 @@ public class HubTests
     private static (GameHost Host, GameManager Game) Booted()
     {
         var gh = new GameHost();
-        return (gh, gh.BootPark());
+        var game = gh.BootPark();
+        gh.ForgetEffectsPlayed();
+        return (gh, game);
     }
 
     [Theory]
@@ -121,6 +123,8 @@ public class HubTests
     {
         var gh = new GameHost(frameTime: 0.05f);
         var game = gh.BootPark();
+        // The real main screen is up after the boot; take it away to see the hub wait for one.
+        game.mainUI = null;
         var panel = new FakeMainPanel();
         game.AddResource(ResourcesType.Income, new Currency(1), "GM");
         game.AddResource(ResourcesType.Diamond, new Currency(1), "GM");

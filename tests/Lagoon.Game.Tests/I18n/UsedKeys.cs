@@ -61,7 +61,8 @@ internal static partial class UsedKeys
                 {
                     yield return argument.Trim('"');
                 }
-                else if (constants.TryGetValue(argument[(argument.LastIndexOf('.') + 1)..], out var value))
+                // "info.Name" is a variable's member, not a constant: only bare names and Type.Name resolve.
+                else if (!char.IsLower(argument[0]) && constants.TryGetValue(argument[(argument.LastIndexOf('.') + 1)..], out var value))
                 {
                     yield return value;
                 }

@@ -58,6 +58,9 @@ internal sealed class GameHost
     /// <summary>The effect player's history: clip names in the order they started.</summary>
     public IEnumerable<string> EffectsPlayed => ((HeadlessAudioOutput)Context.Audio).HeadlessPlayers[1].History.Select(s => s.Clip);
 
+    /// <summary>Forgets the effects played so far (the boot's own interface sounds), so a test hears only what it causes.</summary>
+    public void ForgetEffectsPlayed() => ((HeadlessAudioOutput)Context.Audio).HeadlessPlayers[1].ClearHistory();
+
     /// <summary>
     /// Starts the game as the desktop does: the start-up scene, its loading screen, the park of the
     /// saved world and its boot, until the loading screen has gone.
