@@ -9,11 +9,11 @@ namespace Lagoon.Game.App;
 /// <summary>The start-up loading screen: lagoon backdrop, title, side figures, drifting bubbles, tip panel, bar with a fish riding it.</summary>
 internal static class LoadingScreen
 {
-    public const string Name = "LoadingCanvas";
+    public const string ScreenName = "LoadingCanvas";
 
     public static LoadingCanvas Build(Node parent)
     {
-        var root = Stretch(Name, parent);
+        var root = Stretch(ScreenName, parent);
         Image(Stretch("Sky", root.Node), "white", Color.FromHex("#8FE0FF"));
         var bg = Image(Rect("LoadingBg", root.Node, new Vector2(0.5f), Vector2.Zero, new Vector2(750f, 1334f)), LoadingArt.Backdrop);
         bg.Node.AddComponent<UIBgSizeFitter>();

@@ -8,11 +8,11 @@ namespace Lagoon.Game.App;
 /// <summary>The splash: the studio's drop emblem and name on a bright page, faded in and out by the loading manager.</summary>
 internal static class SplashScreen
 {
-    public const string Name = "Splash";
+    public const string SplashName = "Splash";
 
     public static Image Build(Node parent)
     {
-        var page = Stretch(Name, parent);
+        var page = Stretch(SplashName, parent);
         Image(page, "white", Color.FromHex("#F4FCFF"));
         page.Node.SetActive(false);
         var logo = Image(Rect("Logo", page.Node, new Vector2(0.5f), new Vector2(0f, 60f), new Vector2(260f, 260f)), LoadingArt.SplashEmblem);

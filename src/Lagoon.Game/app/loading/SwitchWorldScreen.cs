@@ -9,11 +9,11 @@ namespace Lagoon.Game.App;
 /// <summary>The world-switch screen built at "UI/SwitchWorldLoading": deep water, the world's name, a bar and the loading word.</summary>
 internal static class SwitchWorldScreen
 {
-    public const string Name = "SwitchWorldLoading";
+    public const string ScreenName = "SwitchWorldLoading";
 
     public static Node Build(Node parent)
     {
-        var root = Stretch(Name, parent);
+        var root = Stretch(ScreenName, parent);
         Image(root, "white", Color.FromHex("#1C7FC4"));
         var bg = Image(Rect("LoadingBg", root.Node, new Vector2(0.5f), Vector2.Zero, new Vector2(750f, 1334f)), LoadingArt.Backdrop, Color.White.WithAlpha(0.5f));
         bg.Node.AddComponent<UIBgSizeFitter>();
