@@ -1,0 +1,61 @@
+using System.Numerics;
+using Lagoon.Engine.World;
+using Lagoon.Game.App;
+using Lagoon.Game.Fishing;
+using Lagoon.Game.Ui;
+
+namespace Lagoon.Game.Tests.Fishing;
+
+public class RoundEntryTests
+{
+    [Fact]
+    public void TheMinigameShowsOverABlankParkWithParkInputOffAndLeavingGivesTheParkBack()
+    {
+        var f = RoundFixture.Start();
+        var m = f.Fishing;
+        var park = f.Host.Host.Get(ParkScene.CameraRootName + "/" + ParkScene.CameraName).GetComponent<Camera>()!;
+
+        Assert.True(m.fishingGaming);
+        Assert.False(GameManager.Instance.isUserInput);
+        Assert.Equal(0, park.CullingMask);
+        Assert.True(m.gameRoot!.ActiveInHierarchy);
+
+        m.ReturnMain();
+        f.Host.Host.RunFrame();
+
+        Assert.Equal((GameState.None, false), (m.gameState, m.fishingGaming));
+        Assert.True(GameManager.Instance.isUserInput);
+        Assert.NotEqual(0, park.CullingMask);
+        Assert.False(m.gameRoot.ActiveInHierarchy);
+        Assert.False(UIManager.Instance.IsShowPanel(UIName.ResPanel));
+
+        m.InFishingGame();
+        Assert.Equal((GameState.Prepare, 0), (m.gameState, park.CullingMask));
+    }
+
+    [Fact]
+    public void DraggingSteersByTheScaledDragWithinTheEdgesButNotDuringThePull()
+    {
+        var f = RoundFixture.Start(maxDepth: 2000f, protectDepth: 1000f);
+        var m = f.Fishing;
+        f.Cast();
+        var x = m.hangerPos.X;
+        f.Host.PointerDown(new Vector2(300f, 600f));
+        f.Host.PointerMove(new Vector2(340f, 600f));
+
+        Assert.Equal(x + 2f * (40f * m.widthRatio * m.widthHeightRatio * 0.01f), m.hangerPos.X, 4);
+
+        f.Host.PointerMove(new Vector2(5000f, 600f));
+        Assert.Equal(m.leftRightBorder.Y, m.hangerPos.X);
+        f.Host.PointerMove(new Vector2(-9000f, 600f));
+        Assert.Equal(m.leftRightBorder.X, m.hangerPos.X);
+        f.Host.PointerUp(new Vector2(-9000f, 600f));
+
+        m.HangerMaxFishUp();
+        f.Host.Host.RunFor(1.1f);
+        Assert.Equal(m.hangerStartPos.X, m.hangerPos.X, 4);
+        f.Host.PointerDown(new Vector2(300f, 600f));
+        f.Host.PointerMove(new Vector2(600f, 600f));
+        Assert.Equal(m.hangerStartPos.X, m.hangerPos.X, 4);
+    }
+}

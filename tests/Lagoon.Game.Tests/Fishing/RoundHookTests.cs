@@ -1,0 +1,114 @@
+using Lagoon.Game.Core;
+using Lagoon.Game.Fishing;
+
+namespace Lagoon.Game.Tests.Fishing;
+
+public class RoundHookTests
+{
+    // A fish sitting 45 deep, filed under a bucket the test picks: where the hook finds it says
+    // which buckets each direction searches.
+    [Theory]
+    [InlineData(20f, 40, GameState.Down)]
+    [InlineData(20f, 50, GameState.Down)]
+    [InlineData(20f, 30, GameState.Up)]
+    [InlineData(60f, 30, GameState.Up)]
+    [InlineData(60f, 50, GameState.None)]
+    public void TheHookSearchesItsBucketThenTheNextInItsDirection(float protectDepth, int bucket, GameState hookedIn)
+    {
+        var f = RoundFixture.Start(maxDepth: 60f, protectDepth: protectDepth);
+        var fish = f.AddFish(bucket, 45f);
+        f.Cast();
+        var state = GameState.None;
+        for (var i = 0; i < 20_000 && f.Fishing.gameState != GameState.End; i++)
+        {
+            var before = f.Fishing.gameState;
+            f.Host.Host.RunFrame();
+            if (fish.hangUp && state == GameState.None)
+            {
+                state = before;
+            }
+        }
+
+        Assert.Equal(hookedIn, state);
+    }
+
+    [Fact]
+    public void WithOnePlaceTheFirstBiteTurnsStraightIntoThePullAndOnlyTheFirstFishInTheListBites()
+    {
+        var f = RoundFixture.Start(maxDepth: 100f, maxFishCount: 1);
+        var first = f.AddFish(40, 45f, id: 4);
+        var second = f.AddFish(40, 45f, id: 5);
+        var pulses = f.Host.Haptics.Selections;
+        f.Cast();
+        var frames = RoundFrame.Record(f, () => f.Fishing.gameState == GameState.End);
+
+        Assert.Equal([first], f.Fishing.hungUpFish);
+        Assert.False(second.hangUp);
+        Assert.Equal(1, f.Fishing.fishCount);
+        var down = RoundFrame.FirstIn(frames, GameState.Down);
+        var pull = RoundFrame.FirstIn(frames, GameState.MaxFishUp);
+        Assert.DoesNotContain(frames, r => r.State == GameState.Up);
+        Assert.All(frames.GetRange(down, pull - down), r => Assert.Equal(GameState.Down, r.State));
+        Assert.Equal(pulses + 1, f.Host.Haptics.Selections);
+    }
+
+    [Fact]
+    public void AFullHookPullsAtOnceAndTheTallyReachesThePanelTwoSecondsAfterTheHookIsOut()
+    {
+        var f = RoundFixture.Start(maxDepth: 100f, protectDepth: 30f, maxFishCount: 2);
+        var deep = f.AddFish(30, 35f, id: 9, exp: 40, skill: 6, food: 3, drop: 11);
+        var shallow = f.AddFish(20, 25f, id: 2, exp: 5, skill: 1, food: 2, drop: 4);
+        f.Cast();
+        var frames = RoundFrame.Record(f, () => f.Fishing.gameState == GameState.End);
+
+        // The deeper fish bites first (on the way down), the shallower fills the hook on the way up.
+        Assert.Equal([deep, shallow], f.Fishing.hungUpFish);
+        var up = RoundFrame.FirstIn(frames, GameState.Up);
+        var pull = RoundFrame.FirstIn(frames, GameState.MaxFishUp);
+        Assert.True(up < pull && -frames[pull - 1].Y > 20f);
+        Assert.Equal([(0, 2), (1, 2), (2, 2)], f.Panel.counts);
+        Assert.InRange(f.Fishing.dropMaxDepth, 35, 40);
+
+        var completed = f.Completed();
+        Assert.Equal("9,2", completed["fish_list"]);
+        Assert.Equal(15f, Convert.ToSingle(completed["completed_value"]));
+        Assert.StartsWith("[5,", (string)completed["reward_list"]!);
+        Assert.EndsWith(",45]", (string)completed["reward_list"]!);
+        f.Host.Host.RunFor(FishingGameManager.ResultDelay + 0.1f);
+        var result = Assert.Single(f.Panel.results);
+        Assert.Equal([9, 2], result.Fish);
+        Assert.Equal((new Currency(5), new Currency(45), new Currency(7)), (result.Food, result.Exp, result.Skill));
+        Assert.True(result.Gear > 0);
+    }
+
+    [Fact]
+    public void ResetPutsEveryFishBackAndTheNextRoundCanHookThemAgain()
+    {
+        var f = RoundFixture.Start(maxDepth: 100f, maxFishCount: 1);
+        var fish = f.AddFish(40, 45f, id: 3);
+        var rest = fish.Node.Position;
+        f.Cast();
+        f.Until(() => f.Fishing.gameState == GameState.End);
+        f.Host.Host.RunFor(FishingGameManager.ResultDelay + 0.1f);
+        Assert.False(fish.Node.ActiveSelf);
+
+        f.Fishing.ResetGame();
+
+        var m = f.Fishing;
+        Assert.Equal(GameState.Prepare, m.gameState);
+        Assert.True(fish.Node.ActiveSelf);
+        Assert.False(fish.hangUp);
+        Assert.Equal(rest, fish.Node.Position);
+        Assert.Empty(m.hungUpFish);
+        Assert.Equal((0, 0, false, false), (m.fishCount, m.dropMaxDepth, m.gameStart, m.fishFly));
+        Assert.Equal(m.hangerStartPos, m.hanger!.Position);
+        Assert.Equal(m.hangerStartPos, m.hangerPos);
+        Assert.Equal(0f, m.cord!.LocalScale.Y);
+        Assert.Equal(m.cameraStartHeightOffset, m.cameraHeightOffset);
+
+        fish.speed = 0f;
+        f.Cast();
+        f.Until(() => m.gameState == GameState.End);
+        Assert.Equal([fish], m.hungUpFish);
+    }
+}
