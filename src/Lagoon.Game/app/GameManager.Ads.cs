@@ -67,11 +67,7 @@ public sealed partial class GameManager
 
     public static void ShowInterstitialVideo(string placement) => AdsManager.Instance.showInterstitialVideo(placement);
 
-    // SDKManager.haveRewardAd once the bridge exists.
-    private static bool HaveRewardAd() => false;
+    private static bool HaveRewardAd() => !SDKManager.IsNull && SDKManager.Instance.haveRewardAd;
 
-    // SDKManager.SDKRewardLoad() once the bridge exists.
-    private static void RequestRewardLoad()
-    {
-    }
+    private static void RequestRewardLoad() => SDKManager.Instance.SDKRewardLoad();
 }

@@ -76,9 +76,12 @@ public sealed partial class AdsManager
         LoadInterstitialAdVideo();
     }
 
-    // SDKManager.haveRewardAd = true once the bridge exists.
     private static void MarkRewardedLoaded()
     {
+        if (!SDKManager.IsNull)
+        {
+            SDKManager.Instance.haveRewardAd = true;
+        }
     }
 
     private static string Failure(int code, string message) =>

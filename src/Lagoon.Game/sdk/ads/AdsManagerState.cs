@@ -9,6 +9,7 @@ internal sealed class AdsManagerState
     public bool isCanPlayAd;
     public Action? successCallback;
     public IAdMediation? mediation;
+    public readonly List<SDKManager> connected = new();
 
     public static AdsManagerState Current => EngineContext.Current.Service(static _ => new AdsManagerState());
 }

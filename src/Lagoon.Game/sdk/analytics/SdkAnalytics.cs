@@ -10,7 +10,6 @@ public static class SdkAnalytics
 {
     public const string Dimension02Key = "GADimension02";
     public const string Dimension03Key = "GADimension03";
-    public const string FallbackDeviceId = "123456";
 
     /// <summary>Checked in this order; only the first that applies to the player is recorded.</summary>
     public static readonly string[] CustomDimensions = ["dateTime", "scene2", "rest"];
@@ -70,7 +69,7 @@ public static class SdkAnalytics
     public static void DeleteResourcesEvent(string currency, float amount, string itemId) =>
         Service.ResourceEvent(ResourceFlow.Sink, currency, amount, "Consume", itemId);
 
-    internal static string DeviceId() => FallbackDeviceId;
+    internal static string DeviceId() => SDKManager.Instance.GetDevUnid();
 
     // "dateTime" records the tens and units digits of the day of the month the player started on.
     private static void StoreDimensionValues(string name)
