@@ -38,7 +38,7 @@ public static class AdOverlayTemplate
 
         var blocker = Stretched(root, "Blocker").AddComponent<Image>();
         blocker.Sprite = "white";
-        blocker.Color = new Color(0.02f, 0.09f, 0.16f, 0.92f);
+        blocker.Color = new Color(0.02f, 0.09f, 0.16f, 1f);
 
         BuildCard(root, placement);
         var overlay = canvasNode.AddComponent<AdOverlay>();
@@ -54,19 +54,18 @@ public static class AdOverlayTemplate
     {
         var card = Image(root, "Card", "panel", new Vector2(0f, -30f), new Vector2(660f, 1020f));
         card.Type = ImageType.Sliced;
-        var art = Image(card.Node, "Art", LoadingArt.Backdrop, new Vector2(0f, 190f), new Vector2(600f, 560f));
-        art.PreserveAspect = false;
-        Image(art.Node, "Title", LoadingArt.Title, new Vector2(0f, 150f), new Vector2(460f, 190f));
+        var art = Image(card.Node, "Art", LoadingArt.Backdrop, new Vector2(0f, 170f), new Vector2(600f, 560f));
+        var plaque = Image(art.Node, "Title", LoadingArt.Title, new Vector2(0f, 150f), new Vector2(460f, 190f));
+        Outlined(Label(plaque.Node, "Label", "SPLASH DAYS", new Vector2(0f, 22f), new Vector2(400f, 80f), 50, Color.White));
         Image(art.Node, "Duck", LoadingArt.RoleDuck, new Vector2(-170f, -150f), new Vector2(200f, 200f));
         Image(art.Node, "Fish", LoadingArt.RoleFish, new Vector2(170f, -160f), new Vector2(180f, 180f));
-        Label(card.Node, "Sponsored", "ADVERT", new Vector2(-230f, 470f), new Vector2(160f, 40f), 22, Color.FromHex("#7D8C96"));
+        Label(card.Node, "Sponsored", "ADVERT", new Vector2(-240f, 482f), new Vector2(140f, 30f), 20, Color.FromHex("#7D8C96"));
         Label(card.Node, "Headline", "Lagoon Water Park", new Vector2(0f, -160f), new Vector2(600f, 80f), 52, deepWater);
         Label(card.Node, "Tagline", "Slides, lazy rivers and the best fishing pier in town. Bring the family and make a splash!",
             new Vector2(0f, -260f), new Vector2(560f, 120f), 28, Color.FromHex("#3A5A78"));
-        var visit = Image(card.Node, "Visit", "btn_yellow", new Vector2(0f, -400f), new Vector2(380f, 110f));
+        var visit = Image(card.Node, "Visit", "btn_green", new Vector2(0f, -400f), new Vector2(380f, 110f));
         visit.Type = ImageType.Sliced;
-        var label = Label(visit.Node, "Label", "Plan your visit", new Vector2(0f, 6f), new Vector2(340f, 80f), 34, Color.White);
-        label.OutlineColor = new Color(0f, 0f, 0f, 0.25f);
+        Outlined(Label(visit.Node, "Label", "Plan your visit", new Vector2(0f, 6f), new Vector2(340f, 80f), 34, Color.White));
         // The placement tells a developer which reward button asked for this advert.
         Label(card.Node, "Placement", placement, new Vector2(0f, -478f), new Vector2(560f, 30f), 18, Color.FromHex("#A9B6BF"));
     }
@@ -86,7 +85,13 @@ public static class AdOverlayTemplate
         image.RaycastTarget = true;
         var button = image.Node.AddComponent<Button>();
         button.OnClick.AddListener(overlay.Close);
-        Label(image.Node, "Label", "Close", new Vector2(0f, 4f), new Vector2(170f, 64f), 32, Color.White);
+        Outlined(Label(image.Node, "Label", "Close", new Vector2(0f, 4f), new Vector2(170f, 64f), 32, Color.White));
+    }
+
+    private static void Outlined(Text text)
+    {
+        text.OutlineColor = new Color(0f, 0f, 0f, 0.45f);
+        text.OutlineDistance = new Vector2(2f, -2f);
     }
 
     private static Node Stretched(Node parent, string name)
