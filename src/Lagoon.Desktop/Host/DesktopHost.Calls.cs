@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Lagoon.Engine.Logging;
 using Lagoon.Game.Sdk;
 
 namespace Lagoon.Desktop.Host;
@@ -8,9 +7,11 @@ public sealed partial class DesktopHost
 {
     private const string DeviceKey = "desktop_device_unid";
 
-    // Methods a phone host has that mean nothing on a desktop: accepted, never answered.
+    // Methods a phone host has that mean nothing on a desktop: accepted, never answered. Events
+    // need no host here: the game's own analytics log keeps them.
     private static readonly HashSet<string> silent =
     [
+        "logEvent",
         "nativeAdPreload", "nativeAdShow", "nativeAdClose", "showPrivate", "showUser", "requestReview",
         "getUserInfo", "getTime", "appOpenAdLoad", "appOpenAdStart", "appOpenAdStop", "openUrl_Android", "showAdDebuger",
     ];
@@ -24,9 +25,6 @@ public sealed partial class DesktopHost
                 break;
             case "login":
                 Post(Options.ReplyDelay, HostMessage.Build(SDKCallbackType.Login, 1, "ok"));
-                break;
-            case "logEvent":
-                Events.Add((Text(args, 0), args.Length > 1 ? Text(args, 1) : null));
                 break;
             case "rewardAdLoad":
                 LoadReward();
@@ -51,7 +49,6 @@ public sealed partial class DesktopHost
                 {
                     throw new MissingMethodException("The desktop host has no method " + method + ".");
                 }
-                Log.Info("desktop host: " + method + " has nothing to do here");
                 break;
         }
     }

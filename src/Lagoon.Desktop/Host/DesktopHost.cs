@@ -21,9 +21,6 @@ public sealed partial class DesktopHost : IHostActivity, IHostActivityClass, IFr
 
     public DesktopHostOptions Options { get; }
 
-    /// <summary>Analytics events the game sent, name and values, in order.</summary>
-    public List<(string Name, string? Data)> Events { get; } = new();
-
     /// <summary>Registers the host with the context; it reports its initialisation on its own shortly after.</summary>
     public static DesktopHost Install(EngineContext context, DesktopHostOptions options)
     {
