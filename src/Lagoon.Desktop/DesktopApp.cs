@@ -7,6 +7,7 @@ using Lagoon.Engine.Input;
 using Lagoon.Engine.Logging;
 using Lagoon.Engine.Raylib.Hosting;
 using Lagoon.Game.App;
+using Lagoon.Game.Sdk;
 using Lagoon.Storage.Sqlite;
 
 namespace Lagoon.Desktop;
@@ -32,6 +33,7 @@ internal static class DesktopApp
         });
         context.MakeCurrent();
         context.Logger.AddSink(new ConsoleLogSink());
+        AnalyticsLog.Of(context).UseFolder(data);
         DesktopHost.Install(context, options.Ads);
 
         InputScript? script = null;

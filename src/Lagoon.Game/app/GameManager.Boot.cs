@@ -84,7 +84,9 @@ public sealed partial class GameManager
     {
         if (SDKManager.IsNull)
         {
-            SDKManager.Instance.Init();
+            var sdk = SDKManager.Instance;
+            AdsBridge.Connect(sdk);
+            sdk.Init();
         }
     }
 
