@@ -1,4 +1,5 @@
 using Lagoon.Game.Core;
+using Lagoon.Game.Sdk;
 
 namespace Lagoon.Game.App;
 
@@ -56,8 +57,7 @@ public sealed partial class AppMgr : SingleInstance<AppMgr>
 
     public static int GetAppVersionCode() => VersionCodeFromHost();
 
-    // SDKManager.GetAppVersionCode() once the host bridge exists.
-    private static int VersionCodeFromHost() => 1;
+    private static int VersionCodeFromHost() => SDKManager.GetAppVersionCode();
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
