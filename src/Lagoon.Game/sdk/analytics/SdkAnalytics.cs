@@ -69,7 +69,9 @@ public static class SdkAnalytics
     public static void DeleteResourcesEvent(string currency, float amount, string itemId) =>
         Service.ResourceEvent(ResourceFlow.Sink, currency, amount, "Consume", itemId);
 
-    internal static string DeviceId() => SDKManager.Instance.GetDevUnid();
+    public const string FallbackDeviceId = "123456";
+
+    internal static string DeviceId() => SDKManager.IsNull ? FallbackDeviceId : SDKManager.Instance.GetDevUnid();
 
     // "dateTime" records the tens and units digits of the day of the month the player started on.
     private static void StoreDimensionValues(string name)
