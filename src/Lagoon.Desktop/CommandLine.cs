@@ -39,11 +39,12 @@ internal static class CommandLine
             HelpName = "none|fail-show|slow|interstitials",
         };
         ads.AcceptOnlyFromAmong(DesktopHostOptions.Switches);
+        var verbose = new Option<bool>("--verbose") { Description = "Keep the game's log lines on after start-up." };
         var unthrottled = new Option<bool>("--unthrottled") { Description = "Do not wait for the frame rate (frame time figures).", Hidden = true };
 
         var root = new RootCommand("Lagoon: a casual idle water-park game.")
         {
-            dataDir, frames, screenshot, script, headless, dev, gallery, ads, unthrottled,
+            dataDir, frames, screenshot, script, headless, dev, gallery, ads, verbose, unthrottled,
         };
         root.Validators.Add(r =>
         {
@@ -64,6 +65,7 @@ internal static class CommandLine
             Script = parsed.GetValue(script)?.FullName,
             Headless = parsed.GetValue(headless),
             Dev = parsed.GetValue(dev),
+            Verbose = parsed.GetValue(verbose),
             Gallery = parsed.GetResult(gallery) is null ? null : parsed.GetValue(gallery) ?? "main",
             Unthrottled = parsed.GetValue(unthrottled),
             Ads = DesktopHostOptions.FromSwitches(parsed.GetValue(ads) ?? []),

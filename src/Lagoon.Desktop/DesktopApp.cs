@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using Lagoon.Desktop.Gallery;
 using Lagoon.Desktop.Host;
@@ -9,6 +10,7 @@ using Lagoon.Engine.Raylib.Hosting;
 using Lagoon.Game.App;
 using Lagoon.Game.Sdk;
 using Lagoon.Storage.Sqlite;
+using Lagoon.Game.I18n;
 
 namespace Lagoon.Desktop;
 
@@ -34,6 +36,9 @@ internal static class DesktopApp
         context.MakeCurrent();
         context.Logger.AddSink(new ConsoleLogSink());
         AnalyticsLog.Of(context).UseFolder(data);
+        // The machine's UI language picks the first language; the player's choice in the settings wins later.
+        DeviceLanguage.Of(context).CultureName = CultureInfo.CurrentUICulture.Name;
+        Prepare.Verbose = options.Verbose;
         DesktopHost.Install(context, options.Ads);
 
         InputScript? script = null;

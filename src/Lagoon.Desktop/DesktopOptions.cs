@@ -17,6 +17,9 @@ internal sealed record DesktopOptions
 
     public bool Dev { get; init; }
 
+    /// <summary>Keep the engine's log lines on after start-up (release play switches them off).</summary>
+    public bool Verbose { get; init; }
+
     /// <summary>"main" or "stress"; null plays (which shows the gallery until the game boots).</summary>
     public string? Gallery { get; init; }
 
