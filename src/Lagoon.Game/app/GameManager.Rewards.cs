@@ -2,6 +2,7 @@ using System.Numerics;
 using Lagoon.Engine.Logging;
 using Lagoon.Game.Core;
 using Lagoon.Game.I18n;
+using Lagoon.Game.Park;
 using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
@@ -74,7 +75,5 @@ public sealed partial class GameManager
         ToastManager.Show(LanguageManager.Instance.GetNewLanguage(G.dc.Ltext?.ToastData.Toast_NoAdsYet), NoAdTipSeconds, ResourcesType.None);
 
     // The scene overlay's floating money text at the position.
-    private static void ShowMoneyText(string text, Vector3 pos)
-    {
-    }
+    private static void ShowMoneyText(string text, Vector3 pos) => SceneCanvas.Instance.ShowMoneyText(pos, text);
 }

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Lagoon.Engine.Art;
+using Lagoon.Engine.Core;
+using Lagoon.Engine.Tweening;
+using Lagoon.Engine.World;
+using Lagoon.Game.App;
+
+namespace Lagoon.Game.Park;
+
+/// <summary>The bubble pool "Emoji" and the emoji pictures; bubbles hang under this component's node while shown.</summary>
+public sealed partial class Emoji : Behaviour
+{
+    public const string PoolName = "Emoji";
+    public static readonly string iconPath = "SpriteAtlas/emoji";
+    public const float ShownScale = 1.5f;
+    public const float HideSeconds = 0.2f;
+
+    public Node? emojiFrame;
+    public SpriteImage? seat;
+    public int angryIndex;
+    public SpriteAtlas? emojiSpriteAtlas;
+    public readonly Dictionary<string, SpriteImage> emojiSprite = new(StringComparer.Ordinal);
+
+    private bool poolReady;
+    private bool atlasRequested;
+
+    /// <summary>The bubble owner created last on this host; asking before any exists builds the overlay.</summary>
+    public static Emoji instance
+    {
+        get
+        {
+            var record = Record.Of(EngineContext.Current);
+            if (record.last is { IsDestroyed: false } last)
+            {
+                return last;
+            }
+            return SceneCanvas.Instance.emoji!;
+        }
+    }
+
+    protected override void Awake()
+    {
+        Record.Of(Context).last = this;
+        ParkOverlayArt.RegisterAtlas(Context);
+    }
+
+    protected override void Start() => SetUp();
+
+    /// <summary>An active bubble at <paramref name="postion"/> showing the kind's picture.</summary>
+    public Node? GetEmoji(Vector3 postion, EmojiType emojiType)
+    {
+        SetUp();
+        var bubble = PoolManager.Instance.GetObject(PoolName, Node);
+        if (bubble is null)
+        {
+            return null;
+        }
+        Tweens.Kill(bubble);
+        bubble.Position = postion;
+        bubble.Rotation = SceneCanvas.ViewRotation();
+        bubble.LocalScale = new Vector3(ShownScale);
+        var picture = Picture(bubble);
+        if (picture is not null)
+        {
+            picture.SpriteName = GetEmojiSprite(emojiType)?.Name;
+        }
+        return bubble;
+    }
+
+    public Node? GetNeedEmoji(Vector3 postion, EmojiType emojiType) => GetEmoji(postion, emojiType);
+
+    /// <summary>Shrinks the bubble away, then hands it back to the pool.</summary>
+    public void HideEmoji(Node emoji)
+    {
+        emoji.TweenScale(0f, HideSeconds).SetTarget(emoji).OnComplete(() =>
+        {
+            emoji.SetActive(false);
+            PoolManager.Instance.RemoveObject(PoolName, emoji);
+        });
+    }
+
+    /// <summary>The frame's picture: the second child of its first child.</summary>
+    public static SpriteRenderer? Picture(Node bubble) =>
+        bubble.ChildCount > 0 && bubble.GetChild(0).ChildCount > 1 ? bubble.GetChild(0).GetChild(1).GetComponent<SpriteRenderer>() : null;
+
+    private void SetUp()
+    {
+        if (!poolReady && emojiFrame is not null)
+        {
+            PoolManager.Instance.CreateObjectPool(PoolName, emojiFrame);
+            emojiFrame.Rotation = SceneCanvas.ViewRotation();
+            poolReady = true;
+        }
+        if (emojiSpriteAtlas is null && !atlasRequested)
+        {
+            atlasRequested = true;
+            ResourceMgr.LoadSpriteAtlas(ParkOverlayArt.AtlasName, atlas => emojiSpriteAtlas = atlas);
+        }
+    }
+
+    // The "created last" of one host.
+    private sealed class Record
+    {
+        public Emoji? last;
+
+        public static Record Of(EngineContext context) => context.Service(static _ => new Record());
+    }
+}
