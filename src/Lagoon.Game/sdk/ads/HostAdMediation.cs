@@ -2,14 +2,21 @@ namespace Lagoon.Game.Sdk;
 
 /// <summary>
 /// Adverts served by the host through the bridge: a rewarded advert is ready once the host reported
-/// a load, and its reward arrives as the host's show success. The host reports no interstitial
-/// inventory the bridge reads, so interstitials are asked for and never shown.
+/// a load, and its reward arrives as the host's show success. Interstitials are read from the
+/// host's interstitial messages, which the bridge passes on without acting on them.
 /// </summary>
-public sealed class HostAdMediation(SDKManager sdk) : IAdMediation
+public sealed partial class HostAdMediation : IAdMediation
 {
-    public void SetListener(IAdMediationListener listener)
+    private readonly SDKManager sdk;
+    private IAdMediationListener? listener;
+
+    public HostAdMediation(SDKManager sdk)
     {
+        this.sdk = sdk;
+        sdk.MessageReceived += OnMessage;
     }
+
+    public void SetListener(IAdMediationListener listener) => this.listener = listener;
 
     public bool IsRewardedReady(string placementId) => sdk.haveRewardAd;
 
@@ -28,10 +35,4 @@ public sealed class HostAdMediation(SDKManager sdk) : IAdMediation
     }
 
     public void ShowRewarded(string placementId, string placement) => sdk.SDK.RewardAdShow(placementId, placement, "");
-
-    public bool IsInterstitialReady(string placementId) => false;
-
-    public void LoadInterstitial(string placementId, IReadOnlyDictionary<string, string> extras) => sdk.SDK.FullVideoAdPreload(placementId);
-
-    public void ShowInterstitial(string placementId, string placement) => sdk.SDK.FullVideoAdShow(placementId, placement, "");
 }
