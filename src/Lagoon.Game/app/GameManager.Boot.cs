@@ -2,6 +2,7 @@ using System.Collections;
 using Lagoon.Engine.Core;
 using Lagoon.Game.Core;
 using Lagoon.Game.Fishing;
+using Lagoon.Game.Meta;
 using Lagoon.Game.Sdk;
 using Lagoon.Game.Ui;
 
@@ -117,15 +118,9 @@ public sealed partial class GameManager
     // When loaded: FishingGameManager.InFishingGame().
     private static void CreateResPanel() => UIManager.Instance.CreatePanel(UIName.ResPanel);
 
-    // ConditionManager.Instance.Init().
-    private static void InitConditions()
-    {
-    }
+    private static void InitConditions() => CustomConditionManager.Instance.Init();
 
-    // CollectionManager.Instance.Init().
-    private static void InitCollection()
-    {
-    }
+    private static void InitCollection() => CollectionManager.Instance.Init();
 
     // The GM console re-applies its saved unlock switch.
     private static void ReapplyDebugUnlock()

@@ -1,0 +1,6 @@
+namespace Lagoon.Game.Meta;
+
+public enum CollectionObjectType
+{
+    Item = 0,
+}

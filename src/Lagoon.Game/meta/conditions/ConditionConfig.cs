@@ -1,0 +1,6 @@
+namespace Lagoon.Game.Meta;
+
+public sealed class ConditionConfig
+{
+    public List<ConditionData> conditions = [];
+}
