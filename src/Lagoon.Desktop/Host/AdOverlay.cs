@@ -5,7 +5,8 @@ namespace Lagoon.Desktop.Host;
 
 /// <summary>
 /// A full-window advert that counts down in real seconds (the game may be paused or muted under
-/// it). Watched to the end it reports true; closed before that, false. It reports once and goes.
+/// it). A rewarded one watched to the end reports true; closed before that, false. An interstitial
+/// shows its close button only once the countdown has run, and waits for it. It reports once and goes.
 /// </summary>
 public sealed class AdOverlay : Behaviour
 {
@@ -14,6 +15,8 @@ public sealed class AdOverlay : Behaviour
     public float Seconds { get; internal set; }
 
     public Text Countdown { get; internal set; } = null!;
+
+    public Node CloseButton { get; internal set; } = null!;
 
     internal Action<bool>? Finished { get; set; }
 
@@ -32,12 +35,20 @@ public sealed class AdOverlay : Behaviour
     protected override void Update()
     {
         var left = Seconds - (float)(Context.Time.RealtimeSinceStartup - startedAt);
-        if (left <= 0f)
+        if (left > 0f)
+        {
+            Show(left);
+        }
+        else if (Kind == AdvertKind.Rewarded)
         {
             Finish(true);
-            return;
         }
-        Show(left);
+        else if (!CloseButton.ActiveSelf)
+        {
+            SecondsLeft = 0;
+            Countdown.Node.Parent?.SetActive(false);
+            CloseButton.SetActive(true);
+        }
     }
 
     /// <summary>The close button.</summary>
@@ -46,7 +57,7 @@ public sealed class AdOverlay : Behaviour
     private void Show(float left)
     {
         SecondsLeft = (int)MathF.Ceiling(left);
-        Countdown.Value = Kind == AdvertKind.Rewarded ? $"Reward in {SecondsLeft}" : $"Advert ends in {SecondsLeft}";
+        Countdown.Value = Kind == AdvertKind.Rewarded ? $"Reward in {SecondsLeft}" : $"Close in {SecondsLeft}";
     }
 
     private void Finish(bool watched)

@@ -46,7 +46,9 @@ public static class AdOverlayTemplate
         overlay.Seconds = seconds;
         overlay.Finished = finished;
         overlay.Countdown = BuildCountdown(root);
-        BuildClose(root, overlay);
+        overlay.CloseButton = BuildClose(root, overlay);
+        // Hidden from the first drawn frame: the overlay's own start comes a step later.
+        overlay.CloseButton.SetActive(kind == AdvertKind.Rewarded);
         return overlay;
     }
 
@@ -78,7 +80,7 @@ public static class AdOverlayTemplate
         return Label(pill.Node, "Countdown", "", Vector2.Zero, new Vector2(300f, 64f), 32, Color.White);
     }
 
-    private static void BuildClose(Node root, AdOverlay overlay)
+    private static Node BuildClose(Node root, AdOverlay overlay)
     {
         var image = Image(root, "Close", "btn_gray", new Vector2(-250f, 600f), new Vector2(190f, 84f));
         image.Type = ImageType.Sliced;
@@ -86,6 +88,7 @@ public static class AdOverlayTemplate
         var button = image.Node.AddComponent<Button>();
         button.OnClick.AddListener(overlay.Close);
         Outlined(Label(image.Node, "Label", "Close", new Vector2(0f, 4f), new Vector2(170f, 64f), 32, Color.White));
+        return image.Node;
     }
 
     private static void Outlined(Text text)

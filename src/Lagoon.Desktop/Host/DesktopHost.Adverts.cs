@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lagoon.Game.Sdk;
 
 namespace Lagoon.Desktop.Host;
@@ -50,7 +51,7 @@ public sealed partial class DesktopHost
         Post(LoadDelay, HostMessage.Build(SDKCallbackType.interstitialLoad, 1, "ok"), () => interstitialLoaded = true);
     }
 
-    // An interstitial pays nothing: closing it early is as good as watching it.
+    // An interstitial pays nothing; the host tells the game when it is up and when it was closed.
     private void ShowInterstitial()
     {
         if (Overlay is not null || !interstitialLoaded || Options.FailShow)
@@ -60,6 +61,10 @@ public sealed partial class DesktopHost
         }
         interstitialLoaded = false;
         overlay = AdOverlayTemplate.Build(context, AdvertKind.Interstitial, Options.Countdown, "", _ =>
-            Post(0f, HostMessage.Build(SDKCallbackType.interstitialShow, 1, "closed")));
+            Post(0f, InterstitialState(HostAdMediation.ClosedState, "closed")));
+        Post(0f, InterstitialState(HostAdMediation.ShownState, "shown"));
     }
+
+    private static string InterstitialState(string state, string message) =>
+        HostMessage.Build(SDKCallbackType.interstitialShow, 1, message, new JsonObject { ["state"] = state });
 }
