@@ -11,11 +11,16 @@ public abstract record ArtShape
 {
     /// <summary>Signed distance in pixels from pixel point <paramref name="p"/> to the edge, for a sprite of <paramref name="size"/> pixels.</summary>
     public abstract float Distance(Vector2 p, Vector2 size);
+
+    /// <summary>Unit-box rectangle (min, max) the shape lies in, so the rasteriser can skip the rest; null when unknown.</summary>
+    public virtual (Vector2 Min, Vector2 Max)? UnitBounds() => null;
 }
 
 /// <summary>A rectangle with rounded corners; <see cref="Radius"/> is a fraction of the sprite's shorter side.</summary>
 public sealed record RoundRect(float X, float Y, float Width, float Height, float Radius = 0f) : ArtShape
 {
+    public override (Vector2 Min, Vector2 Max)? UnitBounds() => (new Vector2(X, Y), new Vector2(X + Width, Y + Height));
+
     public override float Distance(Vector2 p, Vector2 size)
     {
         var half = new Vector2(Width, Height) * size * 0.5f;
@@ -30,6 +35,9 @@ public sealed record RoundRect(float X, float Y, float Width, float Height, floa
 public sealed record Ellipse(float CentreX, float CentreY, float RadiusX, float RadiusY) : ArtShape
 {
     public static Ellipse Circle(float cx, float cy, float r) => new(cx, cy, r, r);
+
+    public override (Vector2 Min, Vector2 Max)? UnitBounds() =>
+        (new Vector2(CentreX - RadiusX, CentreY - RadiusY), new Vector2(CentreX + RadiusX, CentreY + RadiusY));
 
     public override float Distance(Vector2 p, Vector2 size)
     {
@@ -61,6 +69,22 @@ public sealed record Polygon(IReadOnlyList<Vector2> Points) : ArtShape
             list.Add(new Vector2(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a)));
         }
         return new Polygon(list);
+    }
+
+    public override (Vector2 Min, Vector2 Max)? UnitBounds()
+    {
+        if (Points.Count == 0)
+        {
+            return null;
+        }
+        var min = Points[0];
+        var max = Points[0];
+        foreach (var point in Points)
+        {
+            min = Vector2.Min(min, point);
+            max = Vector2.Max(max, point);
+        }
+        return (min, max);
     }
 
     public override float Distance(Vector2 p, Vector2 size)

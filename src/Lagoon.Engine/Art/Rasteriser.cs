@@ -37,9 +37,10 @@ public static class Rasteriser
         var stroke = layer.OutlineWidth * unit;
         var hasShadow = layer.ShadowColor.A > 0f;
         var hasStroke = layer.OutlineColor.A > 0f && stroke > 0f;
-        for (var y = 0; y < h; y++)
+        var (x0, y0, x1, y1) = PixelBounds(layer.Shape, size, w, h, hasStroke ? stroke * 0.5f : 0f, hasShadow ? shadowOffset : Vector2.Zero, hasShadow ? blur : 0f);
+        for (var y = y0; y < y1; y++)
         {
-            for (var x = 0; x < w; x++)
+            for (var x = x0; x < x1; x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
                 var i = y * w + x;
@@ -65,6 +66,25 @@ public static class Rasteriser
                 }
             }
         }
+    }
+
+    // Pixels a layer can touch: the shape's box grown by the anti-aliasing, half the outline and the shadow's reach.
+    private static (int X0, int Y0, int X1, int Y1) PixelBounds(ArtShape shape, Vector2 size, int w, int h, float halfStroke, Vector2 shadowOffset, float blur)
+    {
+        if (shape.UnitBounds() is not { } unit)
+        {
+            return (0, 0, w, h);
+        }
+        var grow = 2f + halfStroke;
+        var min = unit.Min * size - new Vector2(grow);
+        var max = unit.Max * size + new Vector2(grow);
+        if (blur > 0f)
+        {
+            min = Vector2.Min(min, unit.Min * size + shadowOffset - new Vector2(blur + 2f));
+            max = Vector2.Max(max, unit.Max * size + shadowOffset + new Vector2(blur + 2f));
+        }
+        return (Math.Clamp((int)MathF.Floor(min.X), 0, w), Math.Clamp((int)MathF.Floor(min.Y), 0, h),
+            Math.Clamp((int)MathF.Ceiling(max.X), 0, w), Math.Clamp((int)MathF.Ceiling(max.Y), 0, h));
     }
 
     private static void Blend(ref Vector4 dst, Color src, float coverage)

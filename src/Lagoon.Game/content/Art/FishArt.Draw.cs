@@ -25,7 +25,7 @@ public static partial class FishArt
         {
             AddSpikes(sprite, s, fin, rim);
         }
-        sprite.Add(new Ellipse(s.CentreX, s.CentreY, s.RadiusX, s.RadiusY), new LinearGradient(top, belly, 0, s.Top, 0, s.CentreY + s.RadiusY), rim, 0.035f, ArtPalette.Shadow, 0.03f, 0.04f);
+        sprite.Add(new Ellipse(s.CentreX, s.CentreY, s.RadiusX, s.RadiusY), new LinearGradient(top, belly, 0, s.Top, 0, s.CentreY + s.RadiusY), rim, 0.035f);
         AddPattern(sprite, look.Pattern, s, accent, belly);
         // Side fin and the shine along the back.
         sprite.Add(new Ellipse(s.CentreX - s.RadiusX * 0.1f, s.CentreY + s.RadiusY * 0.3f, 0.07f, 0.07f * Aspect * 0.8f), Color.Lerp(fin, Color.White, 0.15f), rim, 0.025f);

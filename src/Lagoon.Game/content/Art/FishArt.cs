@@ -11,8 +11,8 @@ namespace Lagoon.Game.Fishing;
 /// </summary>
 public static partial class FishArt
 {
-    public const int SpriteWidth = 192;
-    public const int SpriteHeight = 128;
+    public const int SpriteWidth = 160;
+    public const int SpriteHeight = 106;
     public const string Glow = "fish_glow";
 
     /// <summary>World width and height of a one-star fish's image before the template's scale.</summary>

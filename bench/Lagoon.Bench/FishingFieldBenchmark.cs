@@ -1,0 +1,124 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Lagoon.Engine.Content;
+using Lagoon.Engine.Hosting;
+using Lagoon.Game.App;
+using Lagoon.Game.Fishing;
+
+namespace Lagoon.Bench;
+
+/// <summary>
+/// One frame of a fishing round with the field filled to 3,100 depth units (the shipped species
+/// table, about 1,900 fish): every fish swimming, the hook's two-bucket search at depth 1,500, five
+/// fish dangling, the scene's background, marks and bubbles. <see cref="RoundFrame"/> is a whole
+/// frame of the booted game; <see cref="FieldWork"/> is the field's share of it alone.
+/// </summary>
+[MemoryDiagnoser]
+[SimpleJob(warmupCount: 3, iterationCount: 15)]
+public class FishingFieldBenchmark
+{
+    private const int Depth = 1500;
+    private static readonly string content = Path.Combine(AppContext.BaseDirectory, "content");
+
+    private HeadlessHost host = null!;
+    private FishingGameManager fishing = null!;
+    private FishingGameScene scene = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = new HeadlessHost(new HeadlessHostOptions { TextAssets = new FolderTextAssets(content), RethrowExceptions = false, FrameTime = 1f / 60f });
+        host.Context.MakeCurrent();
+        Prepare.Verbose = false;
+        var scenes = SceneRegistry.Of(host.Context);
+        GameStartup.Register(scenes);
+        var load = scenes.LoadSceneAsync("Scene_1");
+        host.RunUntil(() => load.IsDone && LoadingManager.isLoadSceneFinish, 500);
+        fishing = FishingGameManager.Instance;
+        if (!fishing.fishingGaming)
+        {
+            fishing.InFishingGame();
+        }
+        if (!host.RunUntil(() => fishing.fishList.Count > 0, 500))
+        {
+            throw new InvalidOperationException("The fish field did not fill.");
+        }
+        fishing.maxDepth = 3000f;
+        fishing.ExtendFishField();
+        fishing.RerollFishSpecies();
+        scene = host.Context.FindObjectOfType<FishingGameScene>()!;
+        HoldRoundAtDepth();
+        // Settle: bubbles fill their pool, marks and numbers find their places.
+        host.RunFrames(600);
+    }
+
+    // A rising round frozen at one depth: the hook searches every frame but sits outside the fish's lanes, so the catch stays five.
+    private void HoldRoundAtDepth()
+    {
+        fishing.gameStart = true;
+        fishing.gameState = GameState.Up;
+        fishing.curSpeed = 0f;
+        fishing.maxFishCount = 99;
+        var y = -Depth;
+        fishing.hangerPos = new Vector3(Fish.leftRightBorder.Y + 3f, y, 0f);
+        fishing.hangePosY = y;
+        fishing.hanger!.Position = fishing.hangerPos;
+        foreach (var fish in fishing.fishPosDict[Depth].Take(5))
+        {
+            fish.HangUp();
+            fishing.hungUpFish.Add(fish);
+            fishing.fishCount++;
+        }
+    }
+
+    /// <summary>The same park frame with no round running, to tell the round's share from the rest of the game's.</summary>
+    [Benchmark(Baseline = true)]
+    public long IdleFrame()
+    {
+        fishing.gameStart = false;
+        host.RunFrame();
+        fishing.gameStart = true;
+        return host.FramesRun;
+    }
+
+    [Benchmark]
+    public long RoundFrame()
+    {
+        host.RunFrame();
+        return host.FramesRun;
+    }
+
+    [Benchmark]
+    public int FieldWork()
+    {
+        const float dt = 1f / 60f;
+        fishing.SwimFish(dt);
+        var hook = fishing.hanger!.Position;
+        var point = hook - new Vector3(0f, 0.2f, 0f);
+        var hits = Search(Depth, point) + Search(Depth - FishingGameManager.BucketSize, point);
+        var at = hook + new Vector3(0f, -0.5f, 0f);
+        for (var i = 0; i < fishing.hungUpFish.Count; i++)
+        {
+            fishing.hungUpFish[i].HungUp(at + new Vector3(0f, 0f, -0.01f * i), false, dt);
+        }
+        // Bubbles are left to the frame: they go back to their pool in their own update.
+        scene.SceneUpdate(true, false, -7f, dt);
+        return hits;
+    }
+
+    private int Search(int bucket, Vector3 point)
+    {
+        var hits = 0;
+        if (fishing.GetFishBucket(bucket) is { } fish)
+        {
+            for (var i = 0; i < fish.Count; i++)
+            {
+                if (!fish[i].hangUp && fish[i].IsHungUp(point))
+                {
+                    hits++;
+                }
+            }
+        }
+        return hits;
+    }
+}
