@@ -66,11 +66,11 @@ public sealed partial class SceneCanvas
         return ani;
     }
 
-    // Away from the camera (a badge's face is its back), unscaled, right of and above the parent on screen.
+    // Facing the camera, unscaled, right of and above the parent on screen.
     private static void Place(Node obj, Node parent)
     {
         var view = ViewRotation();
-        obj.Rotation = view * MathEx.Euler(0f, 180f, 0f);
+        obj.Rotation = view;
         obj.LocalScale = Vector3.One;
         obj.Position = parent.Position + Vector3.Transform(badgeOffset, view);
     }
