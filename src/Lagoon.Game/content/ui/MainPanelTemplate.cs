@@ -32,6 +32,7 @@ public static partial class MainPanelTemplate
         ButtonsArt.Define(context.Sprites);
         RegisterMissing(context, UIName.MainPanel, () => UIRoot.Register(context, UIName.MainPanel, Build));
         RegisterMissing(context, UIName.ResPanel, () => ResPanelTemplate.Register(context));
+        RegisterMissing(context, UIName.FishingPanel, () => FishingPanelTemplate.Register(context));
         foreach (var name in MainPanelTable.ComingSoon)
         {
             RegisterMissing(context, name, () => ComingSoonPanelTemplate.Register(context, name));

@@ -1,0 +1,116 @@
+using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
+using Lagoon.Game.App;
+using Lagoon.Game.Fishing;
+using static Lagoon.Game.Ui.FishingPanelKit;
+
+namespace Lagoon.Game.Ui;
+
+public static partial class FishingPanelTemplate
+{
+    private const float CardWidth = 224f;
+    private const float CardHeight = 318f;
+    private const float CardStep = 236f;
+
+    private static void StartGroup(Node plane)
+    {
+        var group = Box(plane, "GameStart", 0f, 0f, 750f, 1334f);
+        Close(group, "CloseButton", -316f, 600f);
+        SkillCard(group);
+
+        var exp = Img(group, "ExpBg", ButtonsArt.Capsule, -172f, 352f, 330f, 72f, sliced: true).Node;
+        Img(exp, "Icon", GameAssets.IconName(ResourcesType.FishingExp), -140f, 2f, 66f, 66f);
+        Label(exp, "Value", -6f, 2f, 190f, 56f, 32);
+        Img(exp, "AddButton", ButtonsArt.Plus, 134f, 2f, 58f, 58f, hit: true).Node.AddComponent<Button>();
+
+        var count = Img(group, "FishCount", ButtonsArt.Capsule, 172f, 352f, 330f, 72f, sliced: true).Node;
+        Img(count, "Icon", FishingPanelArt.Hook, -140f, 2f, 62f, 62f);
+        var rounds = Label(count, "Text", -6f, 2f, 210f, 56f, 24);
+        rounds.BestFit = true;
+        rounds.MaxSize = 26;
+        rounds.MinSize = 16;
+        Img(count, "AddButton", ButtonsArt.Plus, 134f, 2f, 58f, 58f, hit: true).Node.AddComponent<Button>();
+
+        SideButton(group, "CollectionButton", ButtonsArt.IconCollection, 216f, "Collection_Title");
+        var advert = SideButton(group, "ExpAdButton", FishingPanelArt.Video, 64f, null);
+        var pill = Img(advert, "Image", FishingPanelArt.CountBadge, 0f, -62f, 110f, 38f);
+        Label(pill.Node, "Text", 0f, 1f, 104f, 34f, 22);
+
+        var tracks = Box(group, "Upgrade", 0f, -236f, 750f, CardHeight);
+        var slot = new[] { -CardStep, 0f, CardStep, CardStep, CardStep, CardStep };
+        foreach (var track in FishingPanelTrack.All)
+        {
+            TrackCard(tracks, track, slot[(int)track.Type]).SetActive(track.Type <= FishingUpgradeType.protectDepth);
+        }
+        Effects(tracks);
+
+        var start = Btn(group, "StartButton", "green", 0f, -548f, 460f, 136f);
+        Img(start, "Icon", FishingPanelArt.Hook, -170f, 4f, 80f, 80f);
+        Caption(Label(start, "Text", 36f, 6f, 330f, 90f, 48), "Button_FishingStart");
+    }
+
+    private static void SkillCard(Node group)
+    {
+        var card = Img(group, "Level", FishingPanelArt.Card, 0f, 472f, 690f, 150f, sliced: true).Node;
+        var inner = Box(card, "CountBg", 0f, 0f, 690f, 150f);
+        Img(inner, "Badge", FishingPanelArt.LevelBadge, -270f, 0f, 132f, 132f);
+        Label(inner, "Level", -270f, 0f, 100f, 50f, 28);
+        var skill = Label(inner, "Skill", -60f, 34f, 300f, 46f, 32, Ink, outline: false);
+        skill.Alignment = TextAnchor.MiddleLeft;
+        Bar(inner, "ProgressBg", 60f, -22f, 440f, 50f, 26);
+    }
+
+    private static Node SideButton(Node group, string name, string icon, float y, string? key)
+    {
+        var image = Img(group, name, ButtonsArt.RoundButton, -312f, y, 108f, 108f, hit: true);
+        image.Node.AddComponent<Button>().Transition = SelectionTransition.None;
+        image.Node.AddComponent<BtnAni>();
+        Img(image.Node, "Icon", icon, 0f, 2f, 76f, 76f);
+        if (key is not null)
+        {
+            Caption(Label(image.Node, "Label", 0f, -66f, 150f, 34f, 24), key);
+        }
+        return image.Node;
+    }
+
+    private static Node TrackCard(Node tracks, FishingPanelTrack track, float x)
+    {
+        var card = Img(tracks, track.Node, FishingPanelArt.Card, x, 0f, CardWidth, CardHeight, sliced: true, hit: true).Node;
+        card.AddComponent<Button>().Transition = SelectionTransition.None;
+        card.AddComponent<BtnAni>();
+        var frame = Img(card, "FrameImage", FishingPanelArt.Frame, 0f, 38f, 200f, 214f, sliced: true).Node;
+        var title = Label(frame, "Text", 0f, 80f, 170f, 40f, 26);
+        title.BestFit = true;
+        title.MaxSize = 26;
+        title.MinSize = 16;
+        Img(frame, "Icon", FishingPanelArt.TrackIcon(track.Type), 0f, 14f, 92f, 92f);
+        Label(frame, "Level", 0f, -46f, 180f, 36f, 26, Gold);
+        Label(frame, "Value", 0f, -82f, 180f, 40f, 32);
+        var tips = Img(frame, "TipsButton", FishingPanelArt.Info, 80f, 86f, 48f, 48f, hit: true);
+        tips.Node.AddComponent<Button>();
+
+        var cost = Img(card, "Cost", "btn_green", 0f, -114f, 204f, 74f, sliced: true).Node;
+        var value = Label(cost, "Value", 20f, 4f, 130f, 50f, 32);
+        Img(value.Node, "Icon", GameAssets.IconName(ResourcesType.FishingExp), -86f, 0f, 44f, 44f);
+        var need = Label(cost, "NeedText", 0f, 4f, 190f, 60f, 20);
+        need.BestFit = true;
+        need.MaxSize = 22;
+        need.MinSize = 12;
+        Caption(Label(cost, "MaxText", 0f, 4f, 190f, 56f, 34, Gold), MaxKey);
+        var advert = Box(cost, "Ad", 0f, 4f, 190f, 60f);
+        Img(advert, "Icon", FishingPanelArt.Video, -52f, 0f, 52f, 52f);
+        Caption(Label(advert, "Text", 24f, 0f, 120f, 50f, 30), "Button_Free");
+        return card;
+    }
+
+    // Hidden templates of the card's success flash.
+    private static void Effects(Node tracks)
+    {
+        var wave = Box(tracks, "WaveEffect", 0f, 0f, 200f, 214f);
+        wave.AddComponent<RectMask>();
+        Img(wave, "Band", FishingPanelArt.Wave, 0f, 0f, 80f, 214f);
+        wave.SetActive(false);
+        var frame = Img(tracks, "FrameEffect", FishingPanelArt.FrameGlow, 0f, 0f, 212f, 226f, sliced: true).Node;
+        frame.SetActive(false);
+    }
+}

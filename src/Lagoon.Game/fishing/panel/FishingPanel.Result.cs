@@ -1,0 +1,197 @@
+using System.Numerics;
+using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
+using Lagoon.Game.App;
+using Lagoon.Game.Core;
+using Lagoon.Game.Meta;
+using Lagoon.Game.Ui;
+using static Lagoon.Game.Fishing.FishingPanelPaths;
+
+namespace Lagoon.Game.Fishing;
+
+// The result group: what the round brought, one tile per species.
+public sealed partial class FishingPanel
+{
+    public const int GridColumns = 3;
+    public const int CenteredSpecies = 6;
+    public const float TileWidth = 180f;
+    public const float TileHeight = 196f;
+    public const float TileGap = 14f;
+
+    /// <summary>A result is on screen and not yet paid out.</summary>
+    public bool resultOpen;
+
+    public void GameEnd(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear)
+    {
+        var fishing = Fishing;
+        gameEnd?.SetActive(true);
+        fishCurrency = new Currency(food);
+        expCurrency = exp * (1f + fishing.expBonus * 0.0001f);
+        skillLevelExpCurrency = new Currency(skill);
+        gearCount = gear;
+        resultOpen = true;
+        SetText(YouGotText, Lang(k => k.task_messageReward));
+        SetText(ResultDepthText, Lang(k => k.Text_Fishing_GameDepth) + ":" + Num(fishing.dropMaxDepth) + Lang(k => k.Text_Meter));
+        SetText(FoodCount, fishCurrency.GetValueOmit());
+        SetText(GearCount, Num(gearCount));
+        SetText(ExpCount, expCurrency.GetValueOmit());
+
+        var species = CountSpecies(fishIds);
+        for (var k = 0; k < species.Count; k++)
+        {
+            FillItem(Item(k + 1), species[k].Id, species[k].Count);
+        }
+        LayOutItems(species.Count);
+        if (dailyFistShow)
+        {
+            ClearDailyFistShow();
+        }
+        AudioManager.instance?.Bonus();
+    }
+
+    /// <summary>Species and how often each was caught, in order of first appearance.</summary>
+    public static List<(int Id, int Count)> CountSpecies(List<int> fishIds)
+    {
+        var list = new List<(int Id, int Count)>();
+        foreach (var id in fishIds)
+        {
+            var at = list.FindIndex(e => e.Id == id);
+            if (at < 0)
+            {
+                list.Add((id, 1));
+            }
+            else
+            {
+                list[at] = (id, list[at].Count + 1);
+            }
+        }
+        return list;
+    }
+
+    // Child 0 is the hidden template; copies are added as needed.
+    private Node Item(int index)
+    {
+        var parent = Find(FishParent)!;
+        while (parent.Children.Count <= index)
+        {
+            Context.Instantiate(itemTemplate!, parent).Name = "Item" + parent.Children.Count;
+        }
+        var item = parent.Children[index];
+        item.SetActive(true);
+        return item;
+    }
+
+    private void FillItem(Node item, int id, int count)
+    {
+        var fishing = Fishing;
+        var row = Data.GetFishData(id);
+        if (item.Find("CountBg/CountText")?.GetComponent<Text>() is { } countText)
+        {
+            countText.Value = "X" + Num(count);
+        }
+        if (item.Find("FishImage/FishImage")?.GetComponent<Image>() is { } image)
+        {
+            var sprite = fishing.GetFishSprite(id);
+            image.Sprite = sprite?.Name ?? row.icon;
+            FitInto(image, sprite?.Width ?? 1, sprite?.Height ?? 1);
+        }
+        item.Find("Glow")?.SetActive(row.isRare == 1);
+        SetStars(item.Find("Star"), row.starLevel);
+        var key = FishingGameManager.FishHangUpKey + Num(id);
+        var isNew = PrefsDictionary.GetInt(key, 0) == 0;
+        item.Find("New")?.SetActive(isNew);
+        if (isNew)
+        {
+            PrefsDictionary.SetInt(key, 1);
+            if (item.Find("New/Text")?.GetComponent<Text>() is { } newText)
+            {
+                newText.Value = Lang(k => k.Text_New);
+            }
+            if (!CollectionManager.IsNull)
+            {
+                CollectionManager.Instance.NewUnlock(CollectionUnlockType.Fish, id);
+            }
+            RedDotMgr.Instance.UpdateRedDot(RedDotTag.CoachExpReward2);
+        }
+    }
+
+    // Natural size, then scaled down to the box's width and then its height.
+    private static void FitInto(Image image, int width, int height)
+    {
+        var box = image.Node.Parent?.GetComponent<RectTransform>()?.SizeDelta ?? new Vector2(width, height);
+        var size = new Vector2(width, height);
+        if (size.X > box.X)
+        {
+            size *= box.X / size.X;
+        }
+        if (size.Y > box.Y)
+        {
+            size *= box.Y / size.Y;
+        }
+        image.RectTransform.SizeDelta = size;
+    }
+
+    private void SetStars(Node? stars, int starLevel)
+    {
+        if (stars is null)
+        {
+            return;
+        }
+        var shown = (starLevel - 1) % 5;
+        var tier = (starLevel - 1) / 5;
+        var sprite = Fishing.GetStarSprite(starLevel)?.Name ?? FishingPanelArt.Star(tier);
+        for (var i = 0; i < stars.Children.Count; i++)
+        {
+            var star = stars.Children[i];
+            star.SetActive(i <= shown);
+            if (star.GetComponent<Image>() is { } image)
+            {
+                image.Sprite = sprite;
+            }
+        }
+    }
+
+    // Up to six tiles sit centred in the box; more start at the top and scroll.
+    private void LayOutItems(int count)
+    {
+        var parent = Find(FishParent)?.GetComponent<RectTransform>();
+        var mask = Find(FishParentMask)?.GetComponent<RectTransform>();
+        if (parent is null || mask is null)
+        {
+            return;
+        }
+        var rows = (count + GridColumns - 1) / GridColumns;
+        var height = rows * TileHeight + Math.Max(0, rows - 1) * TileGap;
+        var top = count > CenteredSpecies;
+        parent.SizeDelta = new Vector2(mask.SizeDelta.X, MathF.Max(height, top ? mask.SizeDelta.Y : height));
+        parent.AnchoredPosition = top ? new Vector2(0f, (mask.SizeDelta.Y - parent.SizeDelta.Y) / 2f) : Vector2.Zero;
+        for (var k = 0; k < count; k++)
+        {
+            var row = k / GridColumns;
+            var inRow = Math.Min(GridColumns, count - row * GridColumns);
+            var col = k % GridColumns;
+            var x = (col - (inRow - 1) / 2f) * (TileWidth + TileGap);
+            var y = parent.SizeDelta.Y / 2f - TileHeight / 2f - row * (TileHeight + TileGap);
+            if (parent.Node.Children[k + 1].GetComponent<RectTransform>() is { } rt)
+            {
+                rt.AnchoredPosition = new Vector2(x, y);
+            }
+        }
+        if (mask.Node.GetComponent<ScrollRect>() is { } scroll)
+        {
+            scroll.Vertical = top;
+            scroll.VerticalNormalizedPosition = 1f;
+        }
+    }
+
+    private void HideItems()
+    {
+        if (Find(FishParent) is { } parent)
+        {
+            for (var i = 0; i < parent.Children.Count; i++)
+            {
+                parent.Children[i].SetActive(false);
+            }
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Lagoon.Game.App;
+using Lagoon.Game.Core;
+using Lagoon.Game.Fishing;
+using static Lagoon.Game.Fishing.FishingPanelPaths;
+
+namespace Lagoon.Game.Tests.Fishing;
+
+public class FishingPlaythroughTests
+{
+    [Fact]
+    public void ARoundFromTheStartButtonToTheClaimPaysTheCatchOnceAndComesBackToTheStartGroup()
+    {
+        var f = PanelFixture.Start();
+        var m = f.Fishing;
+        var rounds = m.iceFishingCount;
+        Assert.True(f.Shown(GameStart));
+        Assert.Equal("Fishing trips left:" + rounds, f.Text(FishCountText));
+        Assert.Equal("Lv.1", f.Text(FishingPanelTrack.Of(FishingUpgradeType.depth).Path + "/" + TrackLevel));
+
+        f.Click(StartButton);
+        Assert.Equal((false, true), (f.Shown(GameStart), f.Shown(GamingParent)));
+        f.Until(() => f.Panel.resultOpen, what: "the result");
+
+        var tally = m.lastTally!;
+        var species = FishingPanel.CountSpecies(tally.fishIds);
+        Assert.Equal(rounds - 1, f.Saved(FishingGameManager.IceFishingCountKey));
+        Assert.Equal("Reward", f.Text(YouGotText));
+        Assert.Equal("Depth reached:" + m.dropMaxDepth + "m", f.Text(ResultDepthText));
+        Assert.Equal(tally.exp.ToString(), f.Text(ExpCount));
+        Assert.Equal(species.Count, f.Node(FishParent).Children.Count(c => c.ActiveSelf));
+        Assert.All(species, s => Assert.Equal(1, f.Saved(FishingGameManager.FishHangUpKey + s.Id)));
+
+        var skillBefore = m.iceFishingExp;
+        f.Click(ClaimButton);
+
+        Assert.Equal(tally.exp.ToString(), f.Balance(ResourcesType.FishingExp));
+        Assert.Equal(1, f.Saved(FishingGameManager.FishCountKey));
+        Assert.False(f.Shown(GameEnd));
+        Assert.True(f.Shown(SkillPanel));
+        var paid = Assert.Single(f.Analytics.OfKind("resource"), r => (string?)r["itemId"] == ResourcesChannel.FishingGameEnd);
+        Assert.Equal(("FishingExp", "Source"), (paid.Name, (string?)paid["flow"]));
+        var completed = Assert.Single(f.Events("fishing_game_completed"));
+        Assert.Equal(1, completed["day_count"]);
+        Assert.Single(f.Events("first_fishing_game"));
+
+        // The skill experience is booked (and any level-ups saved) with the claim.
+        var level = f.Saved(FishingGameManager.IceFishLevelKey);
+        Assert.Equal(m.iceFishLevel, level < 0 ? 1 : level);
+        Assert.Equal(m.iceFishingExp, f.Saved(FishingGameManager.IceFishingExpKey));
+        Assert.True(m.iceFishingExp < m.GetNeedSkillLevelExp().GetValueInt());
+
+        // The overlay ignores taps for its first second.
+        f.Click(SkillPanel);
+        Assert.True(f.Shown(SkillPanel));
+        f.Host.Host.RunFor(FishingPanel.TapDelay);
+        f.Click(SkillPanel);
+
+        Assert.Equal((false, true, false), (f.Shown(SkillPanel), f.Shown(GameStart), f.Shown(GamingParent)));
+        Assert.Equal(GameState.Prepare, m.gameState);
+        Assert.Equal("Fishing trips left:" + (rounds - 1), f.Text(FishCountText));
+        Assert.True(skillBefore <= m.iceFishingExp || m.iceFishLevel > 1);
+    }
+}

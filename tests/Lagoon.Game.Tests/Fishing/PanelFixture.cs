@@ -1,0 +1,76 @@
+using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
+using Lagoon.Game.App;
+using Lagoon.Game.Core;
+using Lagoon.Game.Fishing;
+using Lagoon.Game.Sdk;
+using Lagoon.Game.Tests.Support;
+using Lagoon.Game.Ui;
+
+namespace Lagoon.Game.Tests.Fishing;
+
+/// <summary>The booted game in the fishing minigame with the real fishing panel shown; taps go through hit testing.</summary>
+internal sealed class PanelFixture
+{
+    private PanelFixture(GameHost host, FishingPanel panel)
+    {
+        Host = host;
+        Panel = panel;
+    }
+
+    public GameHost Host { get; }
+
+    public FishingPanel Panel { get; }
+
+    public FishingGameManager Fishing => FishingGameManager.Instance;
+
+    public AnalyticsLog Analytics => AnalyticsLog.Of(Host.Context);
+
+    public static PanelFixture Start(Action<GameHost>? beforeBoot = null)
+    {
+        var host = new GameHost();
+        host.Context.MakeCurrent();
+        // The field fills once the fish atlas loads; the scene registers it too when it is built.
+        FishArt.RegisterAtlas(host.Context);
+        beforeBoot?.Invoke(host);
+        host.BootPark();
+        var fishing = FishingGameManager.Instance;
+        if (!fishing.fishingGaming)
+        {
+            fishing.InFishingGame();
+        }
+        FishingPanel? panel = null;
+        if (!host.Host.RunUntil(() => (panel = UIManager.Instance.GetPanel<PanelBase>(UIName.FishingPanel) as FishingPanel) is { show: true } && fishing.fishList.Count > 0, 300))
+        {
+            var state = UIManager.Instance.GetPanel<PanelBase>(UIName.FishingPanel);
+            throw new InvalidOperationException($"The fishing panel did not show: {state?.GetType().Name} show={(state as FishingPanel)?.show} fish={fishing.fishList.Count} gaming={fishing.fishingGaming}\n" + string.Join("\n", host.Logs.Lines.Select(e => e.Level + " " + e.Message).TakeLast(30)));
+        }
+        host.Host.RunFrames(2);
+        return new PanelFixture(host, panel!);
+    }
+
+    public Node Node(string path) => Panel.Node.Find(path) ?? throw new InvalidOperationException($"No '{path}' on the panel.");
+
+    public void Click(string path) => Host.Host.Click(Node(path).GetPath());
+
+    public string Text(string path) => Node(path).GetComponent<Text>()!.Value;
+
+    public bool Shown(string path) => Node(path).ActiveInHierarchy;
+
+    public int Saved(string key) => Host.Store.GetInt(key, -1);
+
+    public string Balance(ResourcesType type) => G.dc.GetItemAmountString(type.ToString(), 0);
+
+    public void Grant(ResourcesType type, int amount) =>
+        GameManager.Instance.AddResource(type, new Currency(amount), ResourcesChannel.GM, isGmManager: true);
+
+    public void Until(Func<bool> condition, int maxFrames = 20_000, string what = "condition")
+    {
+        if (!Host.Host.RunUntil(condition, maxFrames))
+        {
+            throw new InvalidOperationException($"Not reached: {what}; the round is in {Fishing.gameState}.");
+        }
+    }
+
+    public IEnumerable<AnalyticsRecord> Events(string name) => Analytics.Records.Where(r => r.Name == name);
+}
