@@ -80,14 +80,21 @@ public sealed partial class GameManager
         SceneTapped?.Invoke(pos, hit);
     }
 
-    // CameraManager.Instance.CameraMove(offset).
+    // Only a park has a camera rig to move.
     private static void MoveCamera(Vector2 offset)
     {
+        if (!CameraManager.IsNull)
+        {
+            CameraManager.Instance.CameraMove(offset);
+        }
     }
 
-    // CameraManager.Instance.StartInertialMove().
     private static void StartCameraGlide()
     {
+        if (!CameraManager.IsNull)
+        {
+            CameraManager.Instance.StartInertialMove();
+        }
     }
 
     // The window root closes the topmost window on the back key in its own frame step; calling

@@ -1,10 +1,16 @@
+using System.Globalization;
 using System.Numerics;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.World;
+using Lagoon.Game.Core;
+using Lagoon.Game.Park;
 
 namespace Lagoon.Game.App;
 
-/// <summary>Lays a park's water and grass flat on the x-z ground, back to front.</summary>
+/// <summary>
+/// Lays a park's water and grass flat on the x-z ground, back to front, then the world's authored
+/// layout on it; the camera rig built just before gets its manager.
+/// </summary>
 public static class ParkBackground
 {
     public const string RootName = "Background";
@@ -18,7 +24,11 @@ public static class ParkBackground
         var margin = new Vector2(2f * layout.WaterMargin);
         Layer(root, "Shallows", layout.GroundSize + margin, layout.Shallows, 1f, 0);
         Layer(root, "Beach", layout.GroundSize + new Vector2(0.8f), layout.Sand, 0.8f, 1);
-        Layer(root, "Grass", layout.GroundSize, layout.Grass, 0.6f, 2);
+        var world = SceneWorld();
+        var park = ParkWorld.Build(world, root);
+        var grass = ParkWorldPalette.For(park.Layout.theme).Grass;
+        Layer(root, "Grass", layout.GroundSize, grass, 0.6f, 2);
+        AttachCamera(world);
         return root;
     }
 
@@ -31,5 +41,31 @@ public static class ParkBackground
         shape.CornerRadius = cornerRadius;
         shape.Color = color;
         shape.SortingOrder = order;
+    }
+
+    // The park scene builds "Scene_" + world; the scene being built is the active one.
+    private static int SceneWorld()
+    {
+        var name = EngineContext.Current.Scenes.ActiveScene.Name;
+        return name.StartsWith(SceneName.Scene, StringComparison.Ordinal)
+            && int.TryParse(name.AsSpan(SceneName.Scene.Length), NumberStyles.Integer, CultureInfo.InvariantCulture, out var world)
+            ? world
+            : 1;
+    }
+
+    private static void AttachCamera(int world)
+    {
+        if (Camera.Main?.Node.Parent is not { } rig || rig.GetComponent<CameraManager>() is not null)
+        {
+            return;
+        }
+        rig.AddComponent(new CameraManager
+        {
+            World = world,
+            // Scene settings: a drag at size 20 follows the finger on the 9:16 window, and a glide fades in about a second.
+            moveSpeed = 22.5f,
+            inertialDecaySpeed = 0.02f,
+            inertialIndexSpeed = 1f,
+        });
     }
 }

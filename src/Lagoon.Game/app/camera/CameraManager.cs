@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Numerics;
+using Lagoon.Engine.Core;
+using Lagoon.Engine.World;
+using Lagoon.Game.Core;
+
+namespace Lagoon.Game.App;
+
+/// <summary>
+/// Moves the park camera rig: drag panning with a glide after release, pinch (wheel) zoom on the
+/// orthographic size, a movement range that widens as the player zooms in, glides to a point,
+/// following a node, input blocking and blanking the view for the fishing game. Lives on the rig's
+/// root, which is what moves.
+/// </summary>
+public sealed partial class CameraManager : SingleInstance<CameraManager>
+{
+    /// <summary>Layer the park camera never draws.</summary>
+    public const int HiddenLayer = 20;
+
+    public Node cameraRoot = null!;
+    public Node self = null!;
+    public Camera camera = null!;
+    public float moveSpeed = 1f;
+    public float inertialDecaySpeed = 1f;
+    public float inertialIndexSpeed = 1f;
+    public float smoothTime = 0.025f;
+    public int inertialMoveCount = 5;
+    public Vector4 minBoundary;
+    public Vector4 maxBoundary;
+    public float minSize = 5f;
+    public float maxSize = 30f;
+    public Vector3 cameraMoveOffset;
+    public Vector3 inertialMoveSpeed;
+    public List<Vector3> inertialMoveSpeeds = new();
+    public int inertialMoveSpeedsIndex;
+    public float screenAdjust = 1f;
+    public float twoTouchDistance;
+    public float cameraMoveRatio = 1f;
+    public float dontClickTime;
+    public float dontClickMaxTime = 5f;
+    public bool inertialMove;
+    public bool isCanMoveCamera = true;
+    public bool canClick = true;
+    public bool limitCamera = true;
+    public bool isCanControl = true;
+    public bool isCanNoviceControl = true;
+    public Action? act;
+    public Node? cameraFollow;
+    public bool canStopFollow;
+    public float cameraFollowSpeed = 10f;
+    public Vector3 offset;
+    public int cullingMask;
+    public Vector3 lastTargetPostion;
+    public bool m_bIsMove;
+
+    /// <summary>The world whose "GameData/SceneData/game_scene_" file holds the limits; set before the first frame.</summary>
+    public int World { get; set; } = 1;
+
+    /// <summary>Size change per wheel notch, in the pixels of a pinch.</summary>
+    public float wheelPinchPixels = 64f;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        cameraRoot = Node;
+        camera = Node.GetComponentInChildren<Camera>(includeInactive: true)!;
+        self = camera.Node;
+    }
+
+    protected override void Start()
+    {
+        screenAdjust = 1f / Math.Max(1, Context.Screen.Width);
+        var boundary = DataManager.ReadObject<GameSceneData>(DataCenter.SceneDataPath + World.ToString(CultureInfo.InvariantCulture)).cameraBoundary;
+        minSize = boundary.minSize;
+        maxSize = boundary.maxSize;
+        camera.OrthographicSize = boundary.startSize;
+        minBoundary = boundary.minBoundary;
+        maxBoundary = boundary.maxBoundary;
+        cameraRoot.Position = new Vector3(boundary.CameraStartPosition.X, 0f, boundary.CameraStartPosition.Y);
+        cullingMask = camera.CullingMask & ~(1 << HiddenLayer);
+        camera.CullingMask = cullingMask;
+        cameraMoveRatio = MoveRatio(camera.OrthographicSize);
+    }
+}
