@@ -2,6 +2,7 @@ using System.Numerics;
 using Lagoon.Engine.Core;
 using Lagoon.Game.Core;
 using Lagoon.Game.Park;
+using Lagoon.Game.Tests.Support;
 
 namespace Lagoon.Game.Tests.Park;
 
@@ -69,6 +70,21 @@ public class EmojiTests
         Assert.Same(bubble, again);
         Assert.Equal(1.5f, again.LocalScale.X);
         Assert.Equal("Toilet", Emoji.Picture(again)!.SpriteName);
+    }
+
+    [Fact]
+    public void ABubbleAskedForBeforeTheAtlasArrivesIsPaintedWhenItDoes()
+    {
+        var game = new GameHost();
+        game.BootPark();
+        var emoji = Emoji.instance;
+
+        var bubble = emoji.GetEmoji(Vector3.Zero, EmojiType.Happy)!;
+        Assert.Null(emoji.emojiSpriteAtlas);
+        game.Host.RunFrames(5);
+
+        Assert.NotNull(emoji.emojiSpriteAtlas);
+        Assert.Equal("Happy", Emoji.Picture(bubble)!.SpriteName);
     }
 
     public static TheoryData<bool, bool, bool, bool> Conditions => new()

@@ -21,6 +21,7 @@ public sealed partial class Emoji : Behaviour
     public SpriteAtlas? emojiSpriteAtlas;
     public readonly Dictionary<string, SpriteImage> emojiSprite = new(StringComparer.Ordinal);
 
+    private readonly List<(Node Bubble, EmojiType Type)> waiting = new();
     private bool poolReady;
     private bool atlasRequested;
 
@@ -63,6 +64,11 @@ public sealed partial class Emoji : Behaviour
         if (picture is not null)
         {
             picture.SpriteName = GetEmojiSprite(emojiType)?.Name;
+            if (emojiSpriteAtlas is null && emojiType != EmojiType.Seat)
+            {
+                // Asked for before the atlas arrived: painted when it does, not left blank.
+                waiting.Add((bubble, emojiType));
+            }
         }
         return bubble;
     }
@@ -94,8 +100,23 @@ public sealed partial class Emoji : Behaviour
         if (emojiSpriteAtlas is null && !atlasRequested)
         {
             atlasRequested = true;
-            ResourceMgr.LoadSpriteAtlas(ParkOverlayArt.AtlasName, atlas => emojiSpriteAtlas = atlas);
+            ResourceMgr.LoadSpriteAtlas(ParkOverlayArt.AtlasName, OnAtlas);
         }
+    }
+
+    private void OnAtlas(SpriteAtlas atlas)
+    {
+        emojiSpriteAtlas = atlas;
+        // Latest first: a bubble reused while waiting shows what it was last asked for.
+        for (var i = waiting.Count - 1; i >= 0; i--)
+        {
+            var (bubble, type) = waiting[i];
+            if (!bubble.IsDestroyed && Picture(bubble) is { SpriteName: null } picture)
+            {
+                picture.SpriteName = GetEmojiSprite(type)?.Name;
+            }
+        }
+        waiting.Clear();
     }
 
     // The "created last" of one host.
