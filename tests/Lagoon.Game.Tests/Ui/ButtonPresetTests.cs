@@ -50,6 +50,31 @@ public sealed class ButtonPresetTests
     }
 
     [Fact]
+    public void The_baked_gradient_follows_a_preset_switch_and_a_colour_changed_in_place()
+    {
+        var f = new ButtonFixture();
+        var button = f.Widget(n => n.AddComponent(new KovaButton { isCustomizeColor = true, buttonColor = ButtonColorType.GreenShiny }));
+        var gradient = button.Node.GetComponent<UIGradient>()!;
+        var overlay = button.Node.Find(EffectChild.Gradient)!.GetComponent<Image>()!;
+        string Expected() => ButtonsArt.GradientOf(f.Context.Sprites, ButtonsArt.Rounded, gradient.Gradient.top, gradient.Gradient.bottom)!;
+        f.Host.RunFrame();
+        var green = overlay.Sprite;
+        Assert.Equal(Expected(), green);
+
+        button.UpdateDifferentColor(ButtonColorType.Blue);
+        f.Host.RunFrame();
+        Assert.NotEqual(green, overlay.Sprite);
+        Assert.Equal(Expected(), overlay.Sprite);
+
+        // The same gradient object with a new colour still bakes again.
+        var blue = overlay.Sprite;
+        gradient.Gradient.bottom = new Color(0.1f, 0.2f, 0.3f);
+        f.Host.RunFrame();
+        Assert.NotEqual(blue, overlay.Sprite);
+        Assert.Equal(Expected(), overlay.Sprite);
+    }
+
+    [Fact]
     public void A_button_without_presets_refuses_to_switch()
     {
         var f = new ButtonFixture();

@@ -12,6 +12,10 @@ namespace Lagoon.Game.Ui;
 public sealed class UIGradient : Behaviour
 {
     private Image? overlay;
+    private string? bakedFrom;
+    private Color bakedTop;
+    private Color bakedBottom;
+    private string? bakedName;
 
     public ColorGradient Gradient { get; set; } = new();
 
@@ -26,7 +30,7 @@ public sealed class UIGradient : Behaviour
         var node = EffectChild.Get(Node, EffectChild.Gradient);
         overlay ??= EffectChild.CopyOf(node, source);
         EffectChild.Match(overlay, source);
-        var baked = source.Sprite is null ? null : ButtonsArt.GradientOf(Context.Sprites, source.Sprite, Gradient.top, Gradient.bottom);
+        var baked = BakedOf(source.Sprite);
         if (baked is not null)
         {
             overlay.Sprite = baked;
@@ -37,6 +41,21 @@ public sealed class UIGradient : Behaviour
             // A sprite with no gradient form takes the gradient's middle tone.
             overlay.Color = source.Color * Gradient.Evaluate(0.5f);
         }
+    }
+
+    // Runs every frame: the baked name is formatted again only when the sprite or the colours change.
+    private string? BakedOf(string? sprite)
+    {
+        if (sprite is null)
+        {
+            return null;
+        }
+        if (sprite != bakedFrom || Gradient.top != bakedTop || Gradient.bottom != bakedBottom)
+        {
+            bakedName = ButtonsArt.GradientOf(Context.Sprites, sprite, Gradient.top, Gradient.bottom);
+            (bakedFrom, bakedTop, bakedBottom) = (sprite, Gradient.top, Gradient.bottom);
+        }
+        return bakedName;
     }
 
     protected override void OnEnable() => Node.Find(EffectChild.Gradient)?.SetActive(true);
