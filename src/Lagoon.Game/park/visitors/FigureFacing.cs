@@ -1,0 +1,74 @@
+using System.Numerics;
+using Lagoon.Engine.Core;
+using Lagoon.Engine.World;
+
+namespace Lagoon.Game.Park;
+
+/// <summary>
+/// Keeps a cut-out figure square to the camera: the model takes the camera's rotation, so all its
+/// pieces share the depth of the visitor's feet and figures sort against each other and against
+/// scenery as whole cards. The rig mirrors to face the way the visitor walks, and shows the back
+/// of the head while walking away.
+/// </summary>
+internal sealed class FigureFacing
+{
+    private const float TurnThreshold = 0.2f;
+    private const float AwayThreshold = 0.55f;
+
+    private readonly Node model;
+    private readonly Node? rig;
+    private readonly Node? face;
+    private readonly Node? hairBack;
+    private readonly Vector3 rigScale;
+    private bool facingLeft;
+    private bool showingBack;
+
+    public FigureFacing(Node model)
+    {
+        this.model = model;
+        rig = model.Find(ParkFigureModel.RigName);
+        face = rig?.FindDeep("Face");
+        hairBack = rig?.FindDeep("HairBack");
+        rigScale = rig is null ? Vector3.One : Vector3.Abs(rig.LocalScale);
+        facingLeft = rig is not null && rig.LocalScale.X < 0f;
+    }
+
+    public void Apply(Node root, bool walking)
+    {
+        var camera = Camera.Main;
+        if (camera is null || Node.IsNullOrDestroyed(model) || !model.ActiveInHierarchy)
+        {
+            return;
+        }
+        var view = camera.Node.Rotation;
+        model.Rotation = view;
+        var heading = root.Forward;
+        var side = Vector3.Dot(heading, Vector3.Transform(Vector3.UnitX, view));
+        if (side < -TurnThreshold && !facingLeft)
+        {
+            SetLeft(true);
+        }
+        else if (side > TurnThreshold && facingLeft)
+        {
+            SetLeft(false);
+        }
+        var screenUp = Vector3.Transform(Vector3.UnitY, view);
+        screenUp.Y = 0f;
+        var away = walking && screenUp.LengthSquared() > 1e-6f && Vector3.Dot(heading, Vector3.Normalize(screenUp)) > AwayThreshold;
+        if (away != showingBack)
+        {
+            showingBack = away;
+            face?.SetActive(!away);
+            hairBack?.SetActive(away);
+        }
+    }
+
+    private void SetLeft(bool left)
+    {
+        facingLeft = left;
+        if (rig is not null)
+        {
+            rig.LocalScale = new Vector3(left ? -rigScale.X : rigScale.X, rigScale.Y, rigScale.Z);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using Lagoon.Engine.Animation;
+using Lagoon.Engine.World;
+using Lagoon.Game.Park;
+
+namespace Lagoon.Game.Tests.Park;
+
+public class VisitorLookTests
+{
+    public static TheoryData<string> Looks() => new(ParkFigureLooks.Normal.Concat(ParkFigureLooks.Vip).Select(l => l.Name));
+
+    [Fact]
+    public void ThereAreEightEverydayLooksAndThreeVipsAllDifferent()
+    {
+        Assert.Equal(8, ParkFigureLooks.Normal.Length);
+        Assert.Equal(3, ParkFigureLooks.Vip.Length);
+        var all = ParkFigureLooks.Normal.Concat(ParkFigureLooks.Vip).ToArray();
+        Assert.Equal(all.Length, all.Select(l => (l.Skin, l.Hair, l.HairStyle, l.Shirt, l.Swimsuit)).Distinct().Count());
+        Assert.All(ParkFigureLooks.Vip, l => Assert.True(l.Vip && int.TryParse(l.Name, out _)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void EachLookIsARiggedAnimatedFigureWithBothOutfitsDrawn(string name)
+    {
+        var f = new VisitorFixture();
+        var look = ParkFigureLooks.Normal.Concat(ParkFigureLooks.Vip).Single(l => l.Name == name);
+
+        var model = ParkFigureModel.Build(f.Context, look, f.Manager.Node);
+
+        var body = model.GetComponent<CharacterBody>()!;
+        Assert.All(new[] { body.Body, body.Head, body.LeftHand, body.RightHand, body.LeftFoot, body.RightFoot }, Assert.NotNull);
+        var animator = model.GetComponentInChildren<Animator>()!;
+        Assert.All(AnimationName.Angry.Append("Walk").Append("Idle"), s => Assert.True(animator.HasState(s), s));
+        Assert.NotNull(animator.Node.Find("Normal"));
+        Assert.NotNull(animator.Node.Find("Swimming"));
+        var sprites = model.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);
+        Assert.True(sprites.Count >= 10);
+        Assert.All(sprites, s => Assert.True(f.Context.Sprites.Image(s.SpriteName!) is { Width: > 0 }, s.SpriteName));
+    }
+
+    [Fact]
+    public void TheFigureTurnsSquareToTheCameraAndMirrorsToFaceItsWay()
+    {
+        var f = new VisitorFixture();
+        var c = f.Spawn();
+        var rig = c.model!.Find(ParkFigureModel.RigName)!;
+
+        c.LineMove(new System.Numerics.Vector3(-20f, 0f, 0f), null);
+        f.Run(0.5f);
+
+        var view = Camera.Main!.Node.Rotation;
+        Assert.True(System.Numerics.Quaternion.Dot(view, c.model.Rotation) is > 0.999f or < -0.999f);
+        Assert.True(rig.LocalScale.X < 0f);
+        c.ChangePath(new System.Numerics.Vector3(20f, 0f, 0f));
+        f.Run(1f);
+        Assert.True(rig.LocalScale.X > 0f);
+    }
+}
