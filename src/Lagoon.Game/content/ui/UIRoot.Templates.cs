@@ -9,6 +9,7 @@ public static partial class UIRoot
     public static void RegisterTemplates(EngineContext context)
     {
         Register(context, UIName.QuitPanel, QuitPanelTemplate.Build);
+        CollectionPanelTemplate.Register(context);
         MainPanelTemplate.Register(context);
     }
 

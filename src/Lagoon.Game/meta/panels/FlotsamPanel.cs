@@ -1,0 +1,100 @@
+using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
+using Lagoon.Game.I18n;
+using Lagoon.Game.Ui;
+
+namespace Lagoon.Game.Meta;
+
+/// <summary>
+/// The "FlotsamPanel" popup: one found item's name, description and model, which the player can
+/// turn by dragging; a special item wears its badge, a new one its "New" mark.
+/// </summary>
+public sealed class FlotsamPanel : PanelBase
+{
+    public const string NamePath = "Plane/NameBg/Name";
+    public const string DesPath = "Plane/Des";
+    public const string NewPath = "Plane/New";
+    public const string SpecialPath = "Plane/Special";
+    public const string DragTipPath = "Plane/DragTip";
+    public const string ClosePath = "Plane/BtnClose";
+
+    /// <summary>Where the collection screen puts the flotsam model set.</summary>
+    public Node? modelHolder;
+
+    /// <summary>The model set being shown, turned by the drag area.</summary>
+    public Node? model;
+
+    public DragImg_Collection? dragArea;
+    public string itemName = "";
+    public string itemDes = "";
+
+    public override string GetName() => UIName.FlotsamPanel;
+
+    public override void Init()
+    {
+        Node.Find(ClosePath)?.GetComponent<Button>()?.OnClick.AddListener(static () => UIManager.Instance.HideUI(UIName.FlotsamPanel));
+        Node.Find("Bg")?.GetComponent<Button>()?.OnClick.AddListener(static () => UIManager.Instance.HideUI(UIName.FlotsamPanel));
+        LanguageManager.Instance.AddReload(ReloadLanguage);
+        isInit = true;
+    }
+
+    /// <summary>Parameters: name key, description key, is new, special degree.</summary>
+    public override void ShowPanel(object[] paramArray)
+    {
+        if (!isInit)
+        {
+            Init();
+        }
+        itemName = paramArray.Length > 0 ? paramArray[0] as string ?? "" : "";
+        itemDes = paramArray.Length > 1 ? paramArray[1] as string ?? "" : "";
+        var isNew = paramArray.Length > 2 && paramArray[2] is true;
+        var special = paramArray.Length > 3 && paramArray[3] is int degree && degree == 2;
+        Node.Find(NewPath)?.SetActive(isNew);
+        Node.Find(SpecialPath)?.SetActive(special);
+        if (dragArea is not null)
+        {
+            dragArea.model = model;
+        }
+        ReloadLanguage();
+    }
+
+    public override void ShowPanel() => ShowPanel([]);
+
+    public void ReloadLanguage()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+        SetText(NamePath, TextLookup.Get(itemName));
+        SetText(DesPath, TextLookup.Get(itemDes));
+        SetText(NewPath + "/Text", TextLookup.Get(CollectionPanelTexts.New));
+        SetText(SpecialPath + "/Text", TextLookup.Get(CollectionPanelTexts.Special));
+        SetText(DragTipPath, TextLookup.Get(CollectionPanelTexts.DragTip));
+    }
+
+    protected override void Update()
+    {
+        // The model set arrives a frame after the popup opens.
+        if (dragArea is not null && dragArea.model != model)
+        {
+            dragArea.model = model;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (isInit)
+        {
+            LanguageManager.Instance.RemoveReload(ReloadLanguage);
+        }
+    }
+
+    private void SetText(string path, string value)
+    {
+        if (Node.Find(path)?.GetComponent<Text>() is { } text)
+        {
+            text.Value = value;
+        }
+    }
+}
