@@ -51,6 +51,11 @@ public sealed partial class GameTimeManager
         var now = DateTime.SpecifyKind(clock.Now, DateTimeKind.Unspecified);
         var then = GetDateTime(stamp);
         var local = now - then;
+        // The usual case, checked every second: one offset each, so no arrays are made.
+        if (!clock.Zone.IsAmbiguousTime(now) && !clock.Zone.IsAmbiguousTime(then))
+        {
+            return WholeSeconds(local - (clock.Zone.GetUtcOffset(now) - clock.Zone.GetUtcOffset(then)));
+        }
         TimeSpan? best = null;
         foreach (var nowOffset in Offsets(clock.Zone, now))
         {
