@@ -44,31 +44,49 @@ internal static partial class UsedKeys
             .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
             .Select(File.ReadAllText)
             .ToList();
+        // Constants by "Type.Name", read from the compiled game so that two types' same-named constants never mix.
         var constants = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var text in files)
+        foreach (var type in typeof(LanguageManager).Assembly.GetTypes())
         {
-            foreach (Match m in ConstantString().Matches(text))
+            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
             {
-                constants.TryAdd(m.Groups[1].Value, m.Groups[2].Value);
+                if (field.IsLiteral && field.FieldType == typeof(string) && field.GetRawConstantValue() is string value)
+                {
+                    constants.TryAdd(type.Name + "." + field.Name, value);
+                }
             }
         }
         foreach (var text in files)
         {
+            var declared = DeclaredType().Matches(text).Select(m => m.Groups[1].Value).ToList();
             foreach (Match m in LookupCall().Matches(text))
             {
                 var argument = m.Groups["arg"].Value.Trim();
                 if (argument.StartsWith('"'))
                 {
                     yield return argument.Trim('"');
+                    continue;
                 }
-                // "info.Name" is a variable's member, not a constant: only bare names and Type.Name resolve.
-                else if (!char.IsLower(argument[0]) && constants.TryGetValue(argument[(argument.LastIndexOf('.') + 1)..], out var value))
+                var parts = argument.Split('.');
+                // "Type.Name" names its type; a bare "Name" is a constant of a type declared in this file;
+                // "info.Name" is a variable's member and says nothing.
+                var candidates = parts.Length >= 2
+                    ? [parts[^2] + "." + parts[^1]]
+                    : declared.Select(t => t + "." + argument);
+                foreach (var candidate in candidates)
                 {
-                    yield return value;
+                    if (constants.TryGetValue(candidate, out var value))
+                    {
+                        yield return value;
+                        break;
+                    }
                 }
             }
         }
     }
+
+    [GeneratedRegex(@"\b(?:class|struct|record|interface)\s+(\w+)")]
+    private static partial Regex DeclaredType();
 
     // A type that hands keys around in variables lists them in a static AllKeys array.
     private static IEnumerable<string> FromKeyLists() =>
@@ -110,9 +128,6 @@ internal static partial class UsedKeys
             }
         }
     }
-
-    [GeneratedRegex(@"const\s+string\s+(\w+)\s*=\s*""([^""]*)""")]
-    private static partial Regex ConstantString();
 
     [GeneratedRegex(@"(?:TextLookup\.Get|TextLookup\.Format|GetNewLanguage|LoadingTexts\.Get|LanguageText\.Attach\([^,()]+,)\s*\(?\s*(?<arg>""[^""]+""|[A-Za-z_][\w.]*)\s*[,)]")]
     private static partial Regex LookupCall();
