@@ -1,6 +1,7 @@
 using System.Collections;
 using Lagoon.Engine.Core;
 using Lagoon.Game.Core;
+using Lagoon.Game.Debug;
 using Lagoon.Game.Fishing;
 using Lagoon.Game.Meta;
 using Lagoon.Game.Sdk;
@@ -123,7 +124,5 @@ public sealed partial class GameManager
     private static void InitCollection() => CollectionManager.Instance.Init();
 
     // The GM console re-applies its saved unlock switch.
-    private static void ReapplyDebugUnlock()
-    {
-    }
+    private static void ReapplyDebugUnlock() => GM.AllGuidanceAndUIAgain();
 }

@@ -1,0 +1,26 @@
+
+namespace Lagoon.Game.Debug;
+
+public sealed partial class GM
+{
+    /// <summary>Slider steps above x1: the slider runs 0..MaxSpeedStep, the game x1..x(MaxSpeedStep + 1).</summary>
+    public const int MaxSpeedStep = 9;
+
+    public void GameSpeedChange(int number)
+    {
+        if (speedSlider is { } slider)
+        {
+            slider.Value = Math.Clamp(slider.Value + number, slider.MinValue, slider.MaxValue);
+        }
+    }
+
+    private void SpeedChanged(float value)
+    {
+        var scale = (int)value + 1;
+        Context.Time.TimeScale = scale;
+        if (speedText is not null)
+        {
+            speedText.Value = "x" + scale;
+        }
+    }
+}

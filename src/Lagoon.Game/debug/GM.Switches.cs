@@ -1,0 +1,80 @@
+using Lagoon.Game.App;
+using Lagoon.Game.Core;
+using Lagoon.Game.I18n;
+using Lagoon.Game.Ui;
+
+namespace Lagoon.Game.Debug;
+
+public sealed partial class GM
+{
+    public void AllGuidanceAndUI()
+    {
+        PrefsDictionary.SetInt(GM_ALL_FUC, 1);
+        MainScreen?.UnlockMainUI(MainUIName.SurvivorButton);
+    }
+
+    /// <summary>The boot's last step: a saved all-functions switch unlocks its pieces again.</summary>
+    public static void AllGuidanceAndUIAgain()
+    {
+        if (PrefsDictionary.GetInt(GM_ALL_FUC, 0) == 1)
+        {
+            MainScreen?.UnlockMainUI(MainUIName.SurvivorButton);
+        }
+    }
+
+    public void NextDayReload()
+    {
+        GmDay++;
+        PrefsDictionary.SetInt(GM_NEXT_DAY, GmDay);
+        GameTimeManager.DayShift = GmDay;
+        SetNextDayLabel();
+        Context.Tweens.KillAll(complete: false);
+        Game?.ReloadLevel();
+    }
+
+    public void GMOpenTicket()
+    {
+        if (isGMTicket)
+        {
+            ToastManager.Show(TextLookup.Get("GM_Ticket_Opened"), 1f);
+            return;
+        }
+        isNeedInputField = true;
+        passwordPanel?.SetActive(true);
+    }
+
+    // The password panel unlocks nothing: its confirm only closes it.
+    public void ConfirmPassword() => ClosePassword();
+
+    public void ClosePassword()
+    {
+        isNeedInputField = false;
+        inputPassword?.SetTextWithoutNotify(string.Empty);
+        passwordPanel?.SetActive(false);
+    }
+
+    public void UIActive()
+    {
+        isShowUI = !isShowUI;
+        MainScreen?.AllPanelShow(isShowUI);
+    }
+
+    public void ShowIncomeText(bool Active) => AllIncomeText?.Node.SetActive(Active);
+
+    private void ToggleIncome()
+    {
+        isShowIncome = !isShowIncome;
+        ShowIncomeText(isShowIncome);
+        RefreshIncome();
+    }
+
+    private void SetTicketLabel()
+    {
+        if (useTicketText is not null)
+        {
+            useTicketText.Value = TextLookup.Get("GM_Ticket") + (isGMTicket ? "(v)" : "(x)");
+        }
+    }
+
+    private static MainUI? MainScreen => UIManager.IsNull ? null : UIManager.Instance.GetPanel<MainUI>(UIName.MainPanel);
+}

@@ -1,0 +1,155 @@
+using System.Collections;
+using Lagoon.Engine.Coroutines;
+using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
+using Lagoon.Game.App;
+using Lagoon.Game.Core;
+using Lagoon.Game.I18n;
+
+namespace Lagoon.Game.Debug;
+
+/// <summary>
+/// The developer console: four pages of buttons that grant resources, shift the game day, reset
+/// data, change the game speed and show diagnostics. It starts hidden; the host decides what reveals it.
+/// </summary>
+public sealed partial class GM : Behaviour
+{
+    public const string GM_TICKET = "GM_TICKET";
+    public const string GM_NEXT_DAY = "GM_Next_day";
+    public const string HAS_CLICK_NEXT_DAY = "HasClickNextDay";
+    public const string GM_ALL_FUC = "gmallfuc";
+    public const int PageCount = 4;
+    public const float WireDelay = 0.1f;
+
+    public Node? panel;
+    public Node? showPanelButton;
+    public Node? passwordPanel;
+    public Node? textPanel;
+    public Text? nextDayText;
+    public Text? useTicketText;
+    public Text? FPSText;
+    public Text? AllIncomeText;
+    public Text? MemoryText;
+    public Text? dayTimeText;
+    public Text? allTimeText;
+    public Text? speedText;
+    public Slider? speedSlider;
+    public InputField? inputPassword;
+    public bool isShowUI = true;
+    public bool IsShowFPS;
+    public bool IsShowMemory;
+    public int fpsnmber;
+    public float fpstime;
+
+    public static int GmDay
+    {
+        get => GMState.Current.GmDay;
+        set => GMState.Current.GmDay = value;
+    }
+
+    public static bool oneKeyUpgrade
+    {
+        get => GMState.Current.oneKeyUpgrade;
+        set => GMState.Current.oneKeyUpgrade = value;
+    }
+
+    public static bool isShowIncome
+    {
+        get => GMState.Current.isShowIncome;
+        set => GMState.Current.isShowIncome = value;
+    }
+
+    public static bool isNeedInputField
+    {
+        get => GMState.Current.isNeedInputField;
+        set => GMState.Current.isNeedInputField = value;
+    }
+
+    public static bool isGMTicket
+    {
+        get => GMState.Current.isGMTicket;
+        set => GMState.Current.isGMTicket = value;
+    }
+
+    /// <summary>True once the controls are wired, 0.1 s after the console's first frame.</summary>
+    public bool IsWired { get; private set; }
+
+    protected override void Awake()
+    {
+        Bind();
+        showPanelButton?.Parent?.SetActive(false);
+        GmDay = PrefsDictionary.GetInt(GM_NEXT_DAY, 0);
+        GameTimeManager.DayShift = GmDay;
+        SetNextDayLabel();
+        if (PrefsDictionary.GetInt(HAS_CLICK_NEXT_DAY, 0) == 1)
+        {
+            PrefsDictionary.SetInt(HAS_CLICK_NEXT_DAY, 0);
+        }
+        isNeedInputField = false;
+        isGMTicket = PrefsDictionary.GetInt(GM_TICKET, 0) == 1;
+    }
+
+    protected override void Start()
+    {
+        oneKeyUpgrade = false;
+        StartCoroutine(WireLater());
+    }
+
+    private IEnumerator WireLater()
+    {
+        yield return new WaitForSeconds(WireDelay);
+        showPanelButton?.SetActive(false);
+        Wire();
+        IsWired = true;
+    }
+
+    /// <summary>Whether the whole console is on screen (the host's reveal switch).</summary>
+    public bool IsRevealed => showPanelButton?.Parent?.ActiveSelf == true;
+
+    /// <summary>Shows the console with its first page open, or takes the whole console away.</summary>
+    public void Reveal(bool show)
+    {
+        showPanelButton?.Parent?.SetActive(show);
+        if (show)
+        {
+            ShowPanel();
+        }
+    }
+
+    public void ShowPanel()
+    {
+        panel?.SetActive(true);
+        showPanelButton?.SetActive(false);
+        GMPlaneShow(1);
+    }
+
+    public void HidePanel()
+    {
+        panel?.SetActive(false);
+        showPanelButton?.SetActive(true);
+    }
+
+    public void GMPlaneShow(int index)
+    {
+        for (var i = 1; i <= PageCount; i++)
+        {
+            Node.Find(PagePath(i))?.SetActive(i == index);
+            if (Node.Find(TabPath(i))?.GetComponent<Image>() is { } tab)
+            {
+                tab.Sprite = i == index ? "btn_blue" : "btn_gray";
+            }
+        }
+    }
+
+    public static string PagePath(int index) => "Console/Panel/Card/GMPlane_" + index;
+
+    public static string TabPath(int index) => "Console/Panel/Card/Tabs/GMPlaneBtn_" + index;
+
+    private void SetNextDayLabel()
+    {
+        if (nextDayText is not null)
+        {
+            nextDayText.Value = TextLookup.Get("GM_NextDay") + "(" + GmDay + ")";
+        }
+    }
+}

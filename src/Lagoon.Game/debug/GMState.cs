@@ -1,0 +1,15 @@
+using Lagoon.Engine.Core;
+
+namespace Lagoon.Game.Debug;
+
+/// <summary>The console's process-wide switches, one set per host.</summary>
+internal sealed class GMState
+{
+    public int GmDay;
+    public bool oneKeyUpgrade;
+    public bool isShowIncome;
+    public bool isNeedInputField;
+    public bool isGMTicket;
+
+    public static GMState Current => EngineContext.Current.Service(static _ => new GMState());
+}
