@@ -89,6 +89,8 @@ public sealed partial class GM
         GameManager.perSecondUpdataAction -= timeTick;
         GameManager.perSecondUpdataAction += timeTick;
         tickedGame = game;
+        // The console outlives the park: a reset wipes the saved shift, so each park reads it afresh.
+        ReadDayShift();
         if (!UIEffect.IsNull)
         {
             UIEffect.Instance.oneKeyUpgrade ??= () => oneKeyUpgrade;

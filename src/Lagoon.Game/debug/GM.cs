@@ -78,9 +78,7 @@ public sealed partial class GM : Behaviour
     {
         Bind();
         showPanelButton?.Parent?.SetActive(false);
-        GmDay = PrefsDictionary.GetInt(GM_NEXT_DAY, 0);
-        GameTimeManager.DayShift = GmDay;
-        SetNextDayLabel();
+        ReadDayShift();
         if (PrefsDictionary.GetInt(HAS_CLICK_NEXT_DAY, 0) == 1)
         {
             PrefsDictionary.SetInt(HAS_CLICK_NEXT_DAY, 0);
@@ -144,6 +142,13 @@ public sealed partial class GM : Behaviour
     public static string PagePath(int index) => "Console/Panel/Card/GMPlane_" + index;
 
     public static string TabPath(int index) => "Console/Panel/Card/Tabs/GMPlaneBtn_" + index;
+
+    private void ReadDayShift()
+    {
+        GmDay = PrefsDictionary.GetInt(GM_NEXT_DAY, 0);
+        GameTimeManager.DayShift = GmDay;
+        SetNextDayLabel();
+    }
 
     private void SetNextDayLabel()
     {

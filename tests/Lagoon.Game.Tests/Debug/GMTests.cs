@@ -1,0 +1,147 @@
+using Lagoon.Engine.Core;
+using Lagoon.Game.App;
+using Lagoon.Game.Core;
+using Lagoon.Game.Debug;
+using Lagoon.Game.I18n;
+using Lagoon.Game.Sdk;
+
+namespace Lagoon.Game.Tests.Debug;
+
+public class GMTests
+{
+    [Theory]
+    [InlineData("addWood_100K", "Wood", "100000")]
+    [InlineData("addWood_10AA", "Wood", "10000000000000000")]
+    [InlineData("addDiamond_10K", "Diamond", "10000")]
+    [InlineData("addFishExp_10", "FishingExp", "10")]
+    public void AGrantReachesTheBalanceTheSaveAndTheAnalyticsLogOnChannelGM(string button, string item, string balance)
+    {
+        var run = new GMFixture();
+        var pulses = run.Host.Haptics.Selections;
+
+        run.Press(button);
+
+        Assert.Equal(balance, G.dc.GetItemAmountString(item, 0));
+        Assert.Contains("\"" + item, run.Host.Store.GetString(G.DATA_CENTER, ""));
+        var record = Assert.Single(AnalyticsLog.Of(run.Host.Context).OfKind("resource"), r => r.Name == item);
+        Assert.Contains(new KeyValuePair<string, object?>("itemId", ResourcesChannel.GM), record.Fields);
+        Assert.Equal(pulses + 1, run.Host.Haptics.Selections);
+    }
+
+    [Fact]
+    public void EachDayShiftReloadsThePark_FiresTheDailyRefreshOnce_AndIsSaved()
+    {
+        var run = new GMFixture();
+        run.Host.Host.RunFor(2f);
+        var daily = 0;
+        GameTimeManager.DailyRefreshAction += () => daily++;
+        var today = GameTimeManager.GetTodayIndex();
+
+        for (var shift = 1; shift <= 2; shift++)
+        {
+            run.Press("nextDay");
+            run.AwaitNewPark();
+            run.Host.Host.RunFor(3f);
+            Assert.Equal(shift, daily);
+        }
+
+        Assert.Equal(2, run.Host.Store.GetInt(GM.GM_NEXT_DAY, 0));
+        Assert.Equal(today + 2, GameTimeManager.GetTodayIndex());
+        var label = run.Console.Control("nextDay")!.Find("Text")!.GetComponent<Lagoon.Engine.UI.Text>()!.Value;
+        Assert.Equal(TextLookup.Get("GM_NextDay") + "(2)", label);
+    }
+
+    [Fact]
+    public void AResetLeavesAFreshGame()
+    {
+        var run = new GMFixture();
+        run.Press("addDiamond_10K");
+        run.Press("nextDay");
+        run.AwaitNewPark();
+        PrefsDictionary.SetInt(GM.GM_ALL_FUC, 1);
+        run.Host.Host.RunFrame();
+
+        run.Press("ResetGameBtn");
+        run.AwaitNewPark();
+        run.Host.Host.RunFor(2f);
+
+        Assert.Equal("0", G.dc.GetItemAmountString("Diamond", 0));
+        Assert.False(run.Host.Store.HasKey(GM.GM_NEXT_DAY));
+        Assert.False(run.Host.Store.HasKey(GM.GM_ALL_FUC));
+        // The shift lives on in the console only until the fresh park reads the wiped save.
+        Assert.Equal(0, GameTimeManager.DayShift);
+        Assert.Equal(1, GameTimeManager.GetTodayIndex());
+    }
+
+    [Fact]
+    public void TheCurrencyResetClearsOnlyTheBasicCurrenciesAndTellsTheListeners()
+    {
+        var run = new GMFixture();
+        run.Press("addCoin_1K");
+        run.Game.AddResource(ResourcesType.Ticket, new Currency(3), "GM");
+        var told = new List<float>();
+        run.Game.AttachAddResCallback_CountEvent(ResourcesType.Coin, told.Add);
+
+        run.Press("ResetCurrencyBtn");
+
+        Assert.Equal("0", G.dc.GetItemAmountString("Coin", 0));
+        Assert.Equal("3", G.dc.GetItemAmountString("Ticket", 0));
+        Assert.Equal([1000f], told);
+    }
+
+    [Fact]
+    public void TheSpeedSwitchChangesTheFixedStepsPerRealSecond()
+    {
+        var run = new GMFixture();
+        var counter = new Node(run.Host.Context, "Steps").AddComponent<StepCounter>();
+        int StepsInOneRealSecond()
+        {
+            var before = counter.Steps;
+            run.Host.Host.RunFrames(50);
+            return counter.Steps - before;
+        }
+        Assert.Equal(50, StepsInOneRealSecond());
+
+        run.Press("speedUp");
+        run.Press("speedUp");
+        Assert.Equal(150, StepsInOneRealSecond());
+        Assert.Equal("x3", run.Console.speedText!.Value);
+
+        run.Console.speedSlider!.Value = GM.MaxSpeedStep;
+        run.Press("speedUp");
+        Assert.Equal(GM.MaxSpeedStep + 1, run.Host.Context.Time.TimeScale);
+        run.Press("speedDown");
+        Assert.Equal(GM.MaxSpeedStep, run.Host.Context.Time.TimeScale);
+    }
+
+    [Fact]
+    public void ThePasswordPanelOpensAndClosesAndUnlocksNothing()
+    {
+        var run = new GMFixture();
+        run.Press("UseTicket");
+        Assert.True(GM.isNeedInputField);
+        Assert.True(run.Console.passwordPanel!.ActiveSelf);
+
+        run.Console.inputPassword!.SetTextWithoutNotify("letmein");
+        run.Press("btnPasswordConfirm");
+
+        Assert.False(GM.isNeedInputField);
+        Assert.False(run.Console.passwordPanel.ActiveSelf);
+        Assert.False(GM.isGMTicket);
+        Assert.False(run.Host.Store.HasKey(GM.GM_TICKET));
+    }
+
+    [Theory]
+    [InlineData(0L, 0f)]
+    [InlineData(1048576L, 1f)]
+    [InlineData(1048577L, 1.001f)]
+    [InlineData(1572864L, 1.5f)]
+    public void BytesToMBRoundsUpToThreeDecimals(long bytes, float mb) => Assert.Equal(mb, GM.bytesToMB(bytes));
+
+    private sealed class StepCounter : Behaviour
+    {
+        public int Steps;
+
+        protected override void FixedUpdate() => Steps++;
+    }
+}
