@@ -8,28 +8,26 @@ internal static class RadialFill
 {
     public const float StepDegrees = 11.25f;
 
+    // Tables per origin over constant data: array literals in Geometry were made anew for every filled image every frame.
+    private static ReadOnlySpan<float> Centre90X => [0f, 0f, 1f, 1f];
+    private static ReadOnlySpan<float> Centre90Y => [1f, 0f, 0f, 1f];
+    private static ReadOnlySpan<float> Facing90 => [315f, 45f, 135f, 225f];
+    private static ReadOnlySpan<float> Centre180X => [0.5f, 0f, 0.5f, 1f];
+    private static ReadOnlySpan<float> Centre180Y => [1f, 0.5f, 0f, 0.5f];
+    private static ReadOnlySpan<float> Facing180 => [270f, 0f, 90f, 180f];
+    private static ReadOnlySpan<float> Start360 => [90f, 0f, 270f, 180f]; // bottom, right, top, left
+
     public static (Vector2 Centre, float Start, float Sweep) Geometry(FillMethod method, int origin, bool clockwise, float amount)
     {
         origin &= 3;
         switch (method)
         {
             case FillMethod.Radial90:
-            {
-                Vector2[] centres = [new(0, 1), new(0, 0), new(1, 0), new(1, 1)];
-                float[] facing = [315f, 45f, 135f, 225f];
-                return Turn(centres[origin], facing[origin], 90f, clockwise, amount);
-            }
+                return Turn(new Vector2(Centre90X[origin], Centre90Y[origin]), Facing90[origin], 90f, clockwise, amount);
             case FillMethod.Radial180:
-            {
-                Vector2[] centres = [new(0.5f, 1), new(0, 0.5f), new(0.5f, 0), new(1, 0.5f)];
-                float[] facing = [270f, 0f, 90f, 180f];
-                return Turn(centres[origin], facing[origin], 180f, clockwise, amount);
-            }
+                return Turn(new Vector2(Centre180X[origin], Centre180Y[origin]), Facing180[origin], 180f, clockwise, amount);
             default:
-            {
-                float[] start = [90f, 0f, 270f, 180f]; // bottom, right, top, left
-                return (new Vector2(0.5f), start[origin], (clockwise ? 360f : -360f) * amount);
-            }
+                return (new Vector2(0.5f), Start360[origin], (clockwise ? 360f : -360f) * amount);
         }
     }
 
