@@ -43,6 +43,16 @@ public sealed partial class DesktopHost : IHostActivity, IHostActivityClass, IFr
             return;
         }
         var now = ctx.Time.RealtimeSinceStartup;
+        if (!AnyDue(now))
+        {
+            return;
+        }
+        Deliver(now);
+    }
+
+    // Apart from Tick: the lambda's captured time would otherwise be allocated on every frame.
+    private void Deliver(double now)
+    {
         // Delivery may queue more; those go out on a later frame.
         var due = queue.Where(p => p.Due <= now).ToList();
         queue.RemoveAll(p => p.Due <= now);
@@ -51,6 +61,18 @@ public sealed partial class DesktopHost : IHostActivity, IHostActivityClass, IFr
             p.BeforeDelivery?.Invoke();
             SDKManager.Instance.SDKCallback(p.Json);
         }
+    }
+
+    private bool AnyDue(double now)
+    {
+        foreach (var p in queue)
+        {
+            if (p.Due <= now)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private void Post(float delay, string json, Action? beforeDelivery = null) =>
