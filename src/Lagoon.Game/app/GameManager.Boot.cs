@@ -117,7 +117,8 @@ public sealed partial class GameManager
     }
 
     // When loaded: FishingGameManager.InFishingGame().
-    private static void CreateResPanel() => UIManager.Instance.CreatePanel(UIName.ResPanel);
+    private static void CreateResPanel() =>
+        UIManager.Instance.CreatePanel(UIName.ResPanel, static () => FishingGameManager.Instance.InFishingGame());
 
     private static void InitConditions() => CustomConditionManager.Instance.Init();
 

@@ -1,3 +1,4 @@
+using Lagoon.Game.Ui;
 using System.Numerics;
 using Lagoon.Engine.Audio;
 using Lagoon.Engine.Content;
@@ -97,15 +98,34 @@ internal sealed class GameHost
         return Game;
     }
 
-    /// <summary>Loads the park and runs its boot to the end (the loading screen has been told it may finish).</summary>
-    public GameManager BootPark(int world = 1)
+    /// <summary>
+    /// Loads the park and runs its boot to the end (the loading screen has been told it may finish).
+    /// The boot enters the fishing minigame, as a player sees it; unless asked to stay there, the
+    /// fixture closes the fishing panel again so the test starts on the park's main screen.
+    /// </summary>
+    public GameManager BootPark(int world = 1, bool stayInFishing = false)
     {
         var game = LoadPark(world);
         if (!Host.RunUntil(() => game.InitStep == 3, 100))
         {
             throw new InvalidOperationException($"Scene_{world} did not finish booting.");
         }
+        if (!stayInFishing)
+        {
+            LeaveFishing();
+        }
         return game;
+    }
+
+    /// <summary>Closes the fishing panel the boot opened, if it did, and waits out the window hand-over.</summary>
+    public void LeaveFishing()
+    {
+        if (!Host.RunUntil(() => UIManager.Instance.IsShowPanel(UIName.FishingPanel), 30))
+        {
+            return;
+        }
+        UIManager.Instance.HideUI(UIName.FishingPanel);
+        Host.RunFor(0.5f);
     }
 
     /// <summary>Holds the pointer at a screen point (pixels, origin top-left) for one frame.</summary>
