@@ -116,7 +116,7 @@ public sealed partial class GameManager
     {
     }
 
-    // When loaded: FishingGameManager.InFishingGame().
+    // A player lands in the fishing minigame as soon as its resource bar is ready.
     private static void CreateResPanel() =>
         UIManager.Instance.CreatePanel(UIName.ResPanel, static () => FishingGameManager.Instance.InFishingGame());
 
