@@ -48,11 +48,17 @@ public class VisitorLookTests
         c.LineMove(new System.Numerics.Vector3(-20f, 0f, 0f), null);
         f.Run(0.5f);
 
-        var view = Camera.Main!.Node.Rotation;
-        Assert.True(System.Numerics.Quaternion.Dot(view, c.model.Rotation) is > 0.999f or < -0.999f);
+        // The figure's plane is the camera's: its right and up are the screen's.
+        var camera = Camera.Main!.Node.LocalToWorld;
+        var figure = c.model.LocalToWorld;
+        Assert.Equal(1f, System.Numerics.Vector3.Dot(Axis(camera, 0), Axis(figure, 0)), 3);
+        Assert.Equal(1f, System.Numerics.Vector3.Dot(Axis(camera, 1), Axis(figure, 1)), 3);
         Assert.True(rig.LocalScale.X < 0f);
         c.ChangePath(new System.Numerics.Vector3(20f, 0f, 0f));
         f.Run(1f);
         Assert.True(rig.LocalScale.X > 0f);
     }
+
+    private static System.Numerics.Vector3 Axis(System.Numerics.Matrix4x4 m, int row) =>
+        System.Numerics.Vector3.Normalize(row == 0 ? new(m.M11, m.M12, m.M13) : new(m.M21, m.M22, m.M23));
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lagoon.Engine.Core;
+using Lagoon.Game.App;
 
 namespace Lagoon.Game.Park;
 
@@ -62,9 +63,11 @@ public sealed partial class ParkDemo : Behaviour
 
     private int Live => CharacterManager.Instance.characters.Count;
 
+    // The crowd comes for a park the player reached through a loading screen (played from the
+    // start or a world switch); a park loaded bare, as tests do, stays quiet.
     private bool Ready()
     {
-        if (CharacterManager.Instance.characterModels.Count == 0)
+        if (LoadingManager.IsNull || CharacterManager.Instance.characterModels.Count == 0)
         {
             return false;
         }

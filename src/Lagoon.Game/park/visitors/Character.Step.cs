@@ -24,8 +24,11 @@ public sealed partial class Character
         ApplyPendingAnimation();
         if (emoji is not null && emoji.ActiveInHierarchy)
         {
-            emoji.Rotation = SceneCanvas.ViewRotation();
-            emoji.Position = Node.Position + emojiPosition;
+            var view = SceneCanvas.ViewRotation();
+            emoji.Rotation = view;
+            // The offset stands up the way the figure does, square to the camera, so the bubble
+            // floats over the head at any tilt, also looking straight down.
+            emoji.Position = Node.Position + System.Numerics.Vector3.Transform(emojiPosition, view);
         }
         WaitAngry(dt);
     }

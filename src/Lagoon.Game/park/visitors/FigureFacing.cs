@@ -40,8 +40,9 @@ internal sealed class FigureFacing
         {
             return;
         }
-        var view = camera.Node.Rotation;
-        model.Rotation = view;
+        var view = WorldRotation(camera.Node);
+        var parent = model.Parent is null ? Quaternion.Identity : WorldRotation(model.Parent);
+        model.LocalRotation = Quaternion.Inverse(parent) * view;
         var heading = root.Forward;
         var side = Vector3.Dot(heading, Vector3.Transform(Vector3.UnitX, view));
         if (side < -TurnThreshold && !facingLeft)
@@ -61,6 +62,17 @@ internal sealed class FigureFacing
             face?.SetActive(!away);
             hairBack?.SetActive(away);
         }
+    }
+
+    // Composed the way the node matrices are (each parent turns what is below it), whatever the depth.
+    internal static Quaternion WorldRotation(Node node)
+    {
+        var world = Quaternion.Identity;
+        for (var n = node; n is not null; n = n.Parent)
+        {
+            world = n.LocalRotation * world;
+        }
+        return world;
     }
 
     private void SetLeft(bool left)
