@@ -12,7 +12,7 @@ public static partial class GMTemplate
     // The figures sit above the panel's card, so they read over the game and over the open console.
     private static void TextColumn(Node console)
     {
-        var column = UIRoot.Centered(console, "TextPanel", -170f, 585f, 390f, 160f).Node;
+        var column = UIRoot.Centered(console, "TextPanel", -165f, 565f, 390f, 160f).Node;
         var heights = new[] { 28f, 52f, 28f, 28f, 28f };
         var y = 80f;
         for (var i = 0; i < figureNames.Length; i++)
@@ -20,6 +20,7 @@ public static partial class GMTemplate
             y -= heights[i] / 2f;
             var text = UIRoot.Label(column, figureNames[i], 0f, y, 390f, heights[i], 22, Color.White);
             text.Alignment = TextAnchor.MiddleLeft;
+            text.VerticalOverflow = VerticalWrapMode.Overflow;
             text.OutlineColor = new Color(0.02f, 0.08f, 0.18f, 0.9f);
             text.OutlineDistance = new Vector2(1.5f, -1.5f);
             text.Node.SetActive(false);
