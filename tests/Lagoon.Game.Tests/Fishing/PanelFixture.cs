@@ -26,13 +26,21 @@ internal sealed class PanelFixture
 
     public AnalyticsLog Analytics => AnalyticsLog.Of(Host.Context);
 
-    public static PanelFixture Start(Action<GameHost>? beforeBoot = null)
+    /// <summary>The host that records the bridge's calls, when the fixture serves adverts.</summary>
+    public Sdk.AdsHostCalls? HostCalls { get; private set; }
+
+    /// <summary>Boots the game; with <paramref name="adverts"/> a recording host serves one loaded rewarded advert.</summary>
+    public static PanelFixture Start(bool adverts = false)
     {
         var host = new GameHost();
         host.Context.MakeCurrent();
+        var calls = adverts ? new Sdk.AdsHostCalls() : null;
+        if (calls is not null)
+        {
+            host.Context.SetService<IHostActivityClass>(calls);
+        }
         // The field fills once the fish atlas loads; the scene registers it too when it is built.
         FishArt.RegisterAtlas(host.Context);
-        beforeBoot?.Invoke(host);
         host.BootPark();
         var fishing = FishingGameManager.Instance;
         if (!fishing.fishingGaming)
@@ -45,8 +53,15 @@ internal sealed class PanelFixture
             var state = UIManager.Instance.GetPanel<PanelBase>(UIName.FishingPanel);
             throw new InvalidOperationException($"The fishing panel did not show: {state?.GetType().Name} show={(state as FishingPanel)?.show} fish={fishing.fishList.Count} gaming={fishing.fishingGaming}\n" + string.Join("\n", host.Logs.Lines.Select(e => e.Level + " " + e.Message).TakeLast(30)));
         }
+        // Past the clock's first check, whose daily refresh tops the rounds up on a fresh save.
+        host.Host.RunUntil(() => host.Store.GetInt(GameTimeManager.GAME_LOGIN_DAY, 0) > 0, 200);
         host.Host.RunFrames(2);
-        return new PanelFixture(host, panel!);
+        var fixture = new PanelFixture(host, panel!) { HostCalls = calls };
+        if (calls is not null)
+        {
+            fixture.Answer(SDKCallbackType.RewardAdLoad, 1);
+        }
+        return fixture;
     }
 
     public Node Node(string path) => Panel.Node.Find(path) ?? throw new InvalidOperationException($"No '{path}' on the panel.");
@@ -71,6 +86,19 @@ internal sealed class PanelFixture
             throw new InvalidOperationException($"Not reached: {what}; the round is in {Fishing.gameState}.");
         }
     }
+
+    /// <summary>The host's answer to the bridge, as its JSON message.</summary>
+    public void Answer(SDKCallbackType type, int code) =>
+        SDKManager.Instance.SDKCallback("{\"eventType\":" + (int)type + ",\"data\":{\"code\":" + code + ",\"message\":\"\",\"data\":{}}}");
+
+    /// <summary>Hands the panel a result as the round would, two seconds after the hook came out.</summary>
+    public void Result(int exp, int skill, params int[] fishIds)
+    {
+        Panel.GameEnd([.. fishIds], new Currency(fishIds.Length), new Currency(exp), new Currency(skill), 1);
+        Host.Host.RunFrame();
+    }
+
+    public string? Toast => ToastManager.curToast is { IsShowing: true } t ? t.toastText?.Value : null;
 
     public IEnumerable<AnalyticsRecord> Events(string name) => Analytics.Records.Where(r => r.Name == name);
 }

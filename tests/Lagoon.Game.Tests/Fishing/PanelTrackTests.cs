@@ -1,0 +1,77 @@
+using Lagoon.Engine.UI;
+using Lagoon.Game.App;
+using Lagoon.Game.Fishing;
+using static Lagoon.Game.Fishing.FishingPanelPaths;
+
+namespace Lagoon.Game.Tests.Fishing;
+
+public class PanelTrackTests
+{
+    // The shipped safe-depth rows: level 3 needs skill 3 and depth level 4; the table ends at 40.
+    [Theory]
+    [InlineData(1, 1, 1, false, CostValue, "45")]
+    [InlineData(2, 4, 3, false, CostNeed, "Needs skill Lv. 3")]
+    [InlineData(3, 2, 3, false, CostNeed, "Needs depth Lv. 4")]
+    [InlineData(3, 4, 3, false, CostAd, "Free")]
+    [InlineData(3, 4, 3, true, CostValue, "71")]
+    [InlineData(40, 45, 40, false, CostMax, "MAX")]
+    public void TheSafeDepthCardShowsExactlyTheOneCostLineThatSaysWhatItsNextLevelNeeds(int skill, int depth, int protect, bool affordable, string shown, string text)
+    {
+        var f = PanelFixture.Start();
+        var m = f.Fishing;
+        (m.iceFishLevel, m.depthLevel, m.protectDepthLevel) = (skill, depth, protect);
+        if (affordable)
+        {
+            f.Grant(ResourcesType.FishingExp, 1000);
+        }
+        f.Panel.dailyFistShow = false;
+
+        f.Panel.UpdataAllUpgradeUI(false);
+
+        var card = FishingPanelTrack.Of(FishingUpgradeType.protectDepth).Path + "/";
+        Assert.Equal([shown], f.Node(card + Cost).Children.Where(c => c.ActiveSelf).Select(c => Cost + "/" + c.Name));
+        var line = f.Node(card + shown);
+        Assert.Equal(text, (line.GetComponent<Text>() ?? line.Find("Text")!.GetComponent<Text>())!.Value);
+        Assert.Equal("Lv." + protect, f.Text(card + TrackLevel));
+    }
+
+    [Fact]
+    public void ATapWithoutEnoughExperienceOrAdvertToastsAndFlashesAndABlockedTapOnlyFlashesItsNeed()
+    {
+        var f = PanelFixture.Start();
+        var depth = FishingPanelTrack.Of(FishingUpgradeType.depth).Path;
+
+        f.Click(depth);
+        Assert.Equal("Not enough fishing experience!", f.Toast);
+        f.Host.Host.RunFrames(2);
+        Assert.NotEqual(Lagoon.Engine.Core.Color.White, f.Node(depth + "/" + CostValue).GetComponent<Text>()!.Color);
+        Assert.Equal(1, f.Fishing.depthLevel);
+
+        f.Host.Host.RunFor(1.5f);
+        f.Fishing.iceFishLevel = 1;
+        f.Fishing.depthLevel = 3;
+        f.Panel.UpdataAllUpgradeUI(false);
+        f.Click(depth);
+        Assert.Null(f.Toast);
+        Assert.Equal(3, f.Fishing.depthLevel);
+    }
+
+    [Fact]
+    public void APaidUpgradeSpendsThePriceRaisesTheTrackAndCountsTheShownValueUp()
+    {
+        var f = PanelFixture.Start();
+        var m = f.Fishing;
+        var row = m.GetFishingUpgradeData(FishingUpgradeType.depth)!;
+        f.Grant(ResourcesType.FishingExp, row.cost + 3);
+        var depth = FishingPanelTrack.Of(FishingUpgradeType.depth).Path + "/";
+
+        f.Click(depth.TrimEnd('/'));
+
+        var next = m.GetFishingUpgradeData(FishingUpgradeType.depth)!;
+        Assert.Equal((2, 2, "3"), (m.depthLevel, f.Saved(FishingGameManager.DepthLevelKey), f.Balance(ResourcesType.FishingExp)));
+        Assert.Equal(("Lv.2", next.costCur.GetValueOmit()), (f.Text(depth + TrackLevel), f.Text(depth + CostValue)));
+        f.Host.Host.RunFor(0.6f);
+        Assert.Equal(next.value + "m", f.Text(depth + TrackValue));
+        Assert.Single(f.Events("fishing_game_upgrade"));
+    }
+}
