@@ -45,7 +45,9 @@ internal sealed class PanelFixture
         var fishing = FishingGameManager.Instance;
         if (!fishing.fishingGaming)
         {
-            fishing.InFishingGame();
+            // In through the main screen's fishing button, as a player goes.
+            var button = UIManager.Instance.GetPanel<MainUI>(UIName.MainPanel)!.Node.FindDeep(MainUIName.FishingBtn)!;
+            host.Host.Click(button.GetPath());
         }
         FishingPanel? panel = null;
         if (!host.Host.RunUntil(() => (panel = UIManager.Instance.GetPanel<PanelBase>(UIName.FishingPanel) as FishingPanel) is { show: true } && fishing.fishList.Count > 0, 300))
