@@ -3,6 +3,7 @@ using System.Numerics;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.World;
 using Lagoon.Game.Core;
+using Lagoon.Game.Fishing;
 using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
@@ -38,6 +39,7 @@ public static class ParkScene
         var layout = ParkLayout.For(world);
         BuildCamera(boundary, layout);
         ParkBackground.Build(layout);
+        FishingScene.Build();
         UIRoot.Build(EngineContext.Current);
         // Added with its world already set: the manager loads that world's data as it wakes.
         return new Node(GameManagerName).AddComponent(new GameManager { WorldId = world });

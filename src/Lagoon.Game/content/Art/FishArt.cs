@@ -16,10 +16,10 @@ public static partial class FishArt
     public const string Glow = "fish_glow";
 
     /// <summary>World width and height of a one-star fish's image before the template's scale.</summary>
-    public const float BaseWidth = 1.5f;
+    public const float BaseWidth = 1.9f;
     public const float BaseHeight = BaseWidth * SpriteHeight / SpriteWidth;
 
-    /// <summary>Bigger with every star: 0.8 at one star, about 1.64 at fifteen.</summary>
+    /// <summary>Bigger with every star: 0.8 at one star, 1.64 at fifteen.</summary>
     public static float StarScale(int starLevel) => 0.8f + 0.06f * (Math.Clamp(starLevel, 1, 15) - 1);
 
     /// <summary>Declares one sprite per species under its image name (the first row with a name wins), and the glow.</summary>

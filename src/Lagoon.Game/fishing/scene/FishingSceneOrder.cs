@@ -4,8 +4,10 @@ namespace Lagoon.Game.Fishing;
 public static class FishingSceneOrder
 {
     public const int Backdrop = -100;
-    public const int Sky = -90;
     public const int Decor = -60;
+
+    // In front of the background pieces: the tiles reach above the water, and the sky hides that.
+    public const int Sky = -56;
     public const int Shade = -50;
     public const int Rays = -45;
     public const int Marks = -20;
