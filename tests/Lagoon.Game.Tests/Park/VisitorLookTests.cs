@@ -59,6 +59,37 @@ public class VisitorLookTests
         Assert.True(rig.LocalScale.X > 0f);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(3f)]
+    public void AFigureFurtherUpTheScreenDrawsWhollyBehindOneBelowIt(float apart)
+    {
+        var f = new VisitorFixture();
+        var centre = Camera.Main!.Node.Position with { Y = 0f };
+        var below = f.Spawn(centre);
+        var above = f.Spawn(centre + new System.Numerics.Vector3(0.2f, 0f, apart));
+        below.characterBody!.ShowProp(PropName.Knife);
+        above.characterBody!.ShowProp(PropName.FishingRod);
+        f.Run(0.1f);
+
+        var list = new WorldDrawList();
+        list.Build(Camera.Main!);
+        var order = new List<Character>();
+        foreach (var item in list.Items)
+        {
+            var owner = item.Source.Node.GetComponentInParent<Character>();
+            if ((owner == below || owner == above) && item.SortingLayer == ParkFigureModel.StandingLayer)
+            {
+                order.Add(owner!);
+            }
+        }
+
+        var firstBelow = order.IndexOf(below);
+        Assert.True(firstBelow > 0, "both figures are drawn");
+        Assert.All(order.Skip(firstBelow), o => Assert.Same(below, o));
+        Assert.Contains(below.characterBody.NowShowList[0].obj.GetComponent<SpriteRenderer>()!, list.Items.ToArray().Select(i => i.Source));
+    }
+
     private static System.Numerics.Vector3 Axis(System.Numerics.Matrix4x4 m, int row) =>
         System.Numerics.Vector3.Normalize(row == 0 ? new(m.M11, m.M12, m.M13) : new(m.M21, m.M22, m.M23));
 }

@@ -15,11 +15,13 @@ public static partial class ParkFigureModel
 {
     public const string RigName = "Rig";
 
-    /// <summary>Draw order of everything standing in the park; scenery that figures pass uses the same.</summary>
-    public const int StandingOrder = 20;
+    /// <summary>Figures stand in the world's standing layer and sort by depth with its scenery.</summary>
+    public const int StandingLayer = ParkWorldArt.StandingLayer;
 
-    /// <summary>Ground shadows draw under everything that stands.</summary>
-    public const int ShadowOrder = 19;
+    public const int StandingOrder = 0;
+
+    /// <summary>Ground shadows: flat, with the world's other shadows.</summary>
+    public const int ShadowOrder = ParkDrawOrder.Shadow;
 
     public const float HipHeight = 0.95f;
 
@@ -31,7 +33,8 @@ public static partial class ParkFigureModel
         {
             body.humanBones[bone] = bone;
         }
-        var rig = new Node(context, RigName, model) { LocalScale = new Vector3(look.Height) };
+        // The card is flat: its depth is squeezed so the pieces' order offsets stay tiny.
+        var rig = new Node(context, RigName, model) { LocalScale = new Vector3(look.Height, look.Height, look.Height * 0.01f) };
         var hips = new Node(context, "Hips", rig) { LocalPosition = new Vector3(0f, HipHeight, 0f) };
         Piece(context, hips, "Torso", ParkFigureArt.Torso, look.Skin, new Vector2(0.56f, 0.74f), new Vector2(0.5f, 0f), new Vector3(0f, 0f, 0f));
         BuildHead(context, hips, look);
@@ -83,6 +86,7 @@ public static partial class ParkFigureModel
         renderer.Color = color;
         renderer.Size = size;
         renderer.Pivot = pivot;
+        renderer.SortingLayer = StandingLayer;
         renderer.SortingOrder = StandingOrder;
         return node;
     }

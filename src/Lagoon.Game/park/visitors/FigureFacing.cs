@@ -15,6 +15,13 @@ internal sealed class FigureFacing
     private const float TurnThreshold = 0.2f;
     private const float AwayThreshold = 0.55f;
 
+    // Looking straight down every foot has the same depth; a card is pushed back along the view
+    // (which leaves it where it is on screen) by how far up the screen it stands, so the figure
+    // further up draws first. Pieces inside a card lie within a few ten-thousandths of each other, and the
+    // push stays small beside the heights of standing scenery.
+    private const float StraightDown = 0.99f;
+    private const float PushPerUnit = 0.005f;
+
     private readonly Node model;
     private readonly Node? rig;
     private readonly Node? face;
@@ -42,7 +49,9 @@ internal sealed class FigureFacing
         }
         var view = WorldRotation(camera.Node);
         var parent = model.Parent is null ? Quaternion.Identity : WorldRotation(model.Parent);
-        model.LocalRotation = Quaternion.Inverse(parent) * view;
+        var toParent = Quaternion.Inverse(parent);
+        model.LocalRotation = toParent * view;
+        var forward = Vector3.Transform(Vector3.UnitZ, view);
         var heading = root.Forward;
         var side = Vector3.Dot(heading, Vector3.Transform(Vector3.UnitX, view));
         if (side < -TurnThreshold && !facingLeft)
@@ -55,6 +64,11 @@ internal sealed class FigureFacing
         }
         var screenUp = Vector3.Transform(Vector3.UnitY, view);
         screenUp.Y = 0f;
+        if (MathF.Abs(forward.Y) > StraightDown && screenUp.LengthSquared() > 1e-6f)
+        {
+            var north = Vector3.Dot(root.Position, Vector3.Normalize(screenUp));
+            model.LocalPosition = Vector3.Transform(forward * (north * PushPerUnit), toParent);
+        }
         var away = walking && screenUp.LengthSquared() > 1e-6f && Vector3.Dot(heading, Vector3.Normalize(screenUp)) > AwayThreshold;
         if (away != showingBack)
         {
