@@ -40,7 +40,8 @@ public sealed partial class FishingGameScene : Behaviour
         LayDepthMarks();
     }
 
-    protected override void Update()
+    // After the round has moved the hook and the camera this frame, so nothing trails a frame behind.
+    protected override void LateUpdate()
     {
         var running = false;
         var bubbling = false;
