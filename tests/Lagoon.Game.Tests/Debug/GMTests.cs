@@ -4,6 +4,8 @@ using Lagoon.Game.Core;
 using Lagoon.Game.Debug;
 using Lagoon.Game.I18n;
 using Lagoon.Game.Sdk;
+using Lagoon.Game.Tests.Support;
+using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.Tests.Debug;
 
@@ -130,6 +132,24 @@ public class GMTests
         Assert.False(GM.isGMTicket);
         Assert.False(run.Host.Store.HasKey(GM.GM_TICKET));
     }
+
+    [Fact]
+    public void TheAllFunctionsSwitchUnlocksNowAndAgainAfterEveryBoot()
+    {
+        var run = new GMFixture();
+        Assert.False(MainScreen()!.IsUnlock(MainUIName.SurvivorButton));
+
+        run.Press("AllFuc");
+        Assert.True(MainScreen()!.IsUnlock(MainUIName.SurvivorButton));
+
+        // A later start without the console still finds the piece unlocked once its boot ends.
+        var later = new GameHost(run.Host.Store);
+        later.BootPark();
+        later.Host.RunFor(1f);
+        Assert.True(MainScreen()!.IsUnlock(MainUIName.SurvivorButton));
+    }
+
+    private static MainUI? MainScreen() => UIManager.Instance.GetPanel<MainUI>(UIName.MainPanel);
 
     [Theory]
     [InlineData(0L, 0f)]
