@@ -69,6 +69,11 @@ public static class FishLooks
         new(Disc, Pointed, Sail, Band, "#001D3D", "#5E8FC2", "#003566", "#FFD60A"),
         new(Puffer, Fan, Flowing, Spots, "#2D0B3A", "#B06AD6", "#4A1263", "#F72585"),
         new(Long, Fork, Sail, Plain, "#012A4A", "#61A5C2", "#013A63", "#A9D6E5"),
+        // The trench.
+        new(Round, Fan, Spiky, Spots, "#1B0036", "#9D4EDD", "#3C096C", "#7CFFCB"),
+        new(Eel, Paddle, Flowing, Band, "#001233", "#5C7AEA", "#0B2447", "#FFE45E"),
+        new(Puffer, Pointed, Small, Scales, "#0B132B", "#5BC0BE", "#1C2541", "#6FFFE9"),
+        new(Disc, Fan, Flowing, Stripes, "#231942", "#BE95C4", "#5E548E", "#FF8FAB"),
     ];
 
     /// <summary>The look of species <paramref name="id"/> (1-based).</summary>
