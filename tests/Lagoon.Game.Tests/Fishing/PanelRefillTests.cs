@@ -70,6 +70,25 @@ public class PanelRefillTests
         Assert.Empty(f.Events("fishing_game_addCount"));
     }
 
+    [Fact]
+    public void TheDailyRefreshGivesTheShownPanelBackItsRefillsAndItsRoundsText()
+    {
+        var f = PanelFixture.Start();
+        var m = f.Fishing;
+        var prices = FishingGameManager.fishingData.fishingBase.diamondRewardFishingCount;
+        f.Grant(ResourcesType.Diamond, prices[0]);
+        m.GMAddFishCount(-m.iceFishingCount);
+        f.Click(AddCountButton);
+        f.Click(Dialog + DiamondButton);
+        Assert.Equal("Fishing trips left:1", f.Text(FishCountText));
+
+        m.DailyRefresh();
+        f.Click(AddCountButton);
+
+        Assert.Equal("Fishing trips left:" + FishingGameManager.fishingData.fishingBase.dailyFishingCount, f.Text(FishCountText));
+        Assert.Equal(("[3/3]", prices[0].ToString()), (f.Text(Dialog + DiamondButton + "/CountText"), f.Text(Dialog + DiamondPrice)));
+    }
+
     private sealed class Step(Action action) : IFrameSystem
     {
         public void Tick(EngineContext context, FramePhase phase) => action();

@@ -49,9 +49,7 @@ public sealed partial class FishingPanel : PanelBase, IFishingPanel
 
     protected override void OnEnable()
     {
-        diamondRewardFishingCount = PrefsDictionary.GetInt(FishingGameManager.DiamondRewardFishingCountKey, 0);
-        adRewardFishingCount = PrefsDictionary.GetInt(FishingGameManager.AdRewardFishingCountKey, 0);
-        adRewardExpCount = PrefsDictionary.GetInt(FishingGameManager.AdRewardExpCountKey, Data.fishingBase.oneAdRewardExpCount);
+        ReadDailyCounters();
         secondTick ??= SecondTick;
         GameManager.perSecondUpdataAction -= secondTick;
         GameManager.perSecondUpdataAction += secondTick;
@@ -72,6 +70,18 @@ public sealed partial class FishingPanel : PanelBase, IFishingPanel
             LanguageManager.Instance.RemoveReload(reloadTexts);
         }
         base.OnDestroy();
+    }
+
+    /// <summary>Today's refills and experience adverts as saved; the daily refresh resets them.</summary>
+    public void ReadDailyCounters()
+    {
+        diamondRewardFishingCount = PrefsDictionary.GetInt(FishingGameManager.DiamondRewardFishingCountKey, 0);
+        adRewardFishingCount = PrefsDictionary.GetInt(FishingGameManager.AdRewardFishingCountKey, 0);
+        adRewardExpCount = PrefsDictionary.GetInt(FishingGameManager.AdRewardExpCountKey, Data.fishingBase.oneAdRewardExpCount);
+        if (show)
+        {
+            UpdateExpAdButtons();
+        }
     }
 
     public override void ShowPanel()
