@@ -13,6 +13,8 @@ public static class ParkWorldNavigation
 
     // Coarse hole outlines keep the corner graph small, so path queries stay cheap.
     private const int HoleDetail = 8;
+    private const int SmallHoleDetail = 6;
+    private const float SmallPool = 6f;
 
     public static WalkableArea Build(ParkWorldLayout layout)
     {
@@ -28,7 +30,8 @@ public static class ParkWorldNavigation
         }
         foreach (var pool in layout.pools)
         {
-            area.AddObstacle(ParkShapes.Outline(pool, HoleDetail, PoolEdge));
+            var detail = MathF.Max(pool.size.X, pool.size.Y) <= SmallPool ? SmallHoleDetail : HoleDetail;
+            area.AddObstacle(Covering(pool, ParkShapes.Outline(pool, detail, PoolEdge)));
         }
         foreach (var building in layout.buildings)
         {
@@ -45,25 +48,27 @@ public static class ParkWorldNavigation
         return area;
     }
 
+    // A coarse outline pushed out until its edges, not just its corners, lie outside the curve, so no water is walkable.
+    private static Vector2[] Covering(ParkShapeData shape, Vector2[] outline)
+    {
+        if (shape.shape == "rect")
+        {
+            return outline;
+        }
+        var grow = 1f / MathF.Cos(MathF.PI / outline.Length);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            outline[i] = shape.center + (outline[i] - shape.center) * grow;
+        }
+        return outline;
+    }
+
+    // The channel is cut as one polygon per stretch between bridges: far fewer corners than a band per segment.
     private static void AddRiver(WalkableArea area, ParkRiverData river)
     {
-        var p = river.points;
-        var segments = river.closed ? p.Length : p.Length - 1;
-        for (var i = 0; i < segments; i++)
+        foreach (var stretch in ParkRiverStretches.Of(river))
         {
-            var a = p[i];
-            var b = p[(i + 1) % p.Length];
-            // Segments overlap a little at the joints so the channel has no walkable seam.
-            var dir = Vector2.Normalize(b - a) * (river.width * 0.5f);
-            if (Array.IndexOf(river.bridges, i) < 0)
-            {
-                area.AddObstacle(ParkShapes.Band(a - dir, b + dir, river.width));
-                continue;
-            }
-            var mid = (a + b) * 0.5f;
-            var gap = Vector2.Normalize(b - a) * (BridgeGap * 0.5f);
-            area.AddObstacle(ParkShapes.Band(a - dir, mid - gap, river.width));
-            area.AddObstacle(ParkShapes.Band(mid + gap, b + dir, river.width));
+            area.AddObstacle(ParkRiverStretches.Channel(stretch, river.width));
         }
     }
 }
