@@ -1,6 +1,7 @@
 using Lagoon.Game.App;
 using Lagoon.Game.Core;
 using Lagoon.Game.Fishing;
+using Lagoon.Game.Ui;
 using static Lagoon.Game.Fishing.FishingPanelPaths;
 
 namespace Lagoon.Game.Tests.Fishing;
@@ -59,5 +60,23 @@ public class FishingPlaythroughTests
         Assert.Equal(GameState.Prepare, m.gameState);
         Assert.Equal("Fishing trips left:" + (rounds - 1), f.Text(FishCountText));
         Assert.True(skillBefore <= m.iceFishingExp || m.iceFishLevel > 1);
+    }
+
+    [Fact]
+    public void TheCloseButtonLeavesToTheParkAndTheBookButtonOpensTheCollectionOverThePanel()
+    {
+        var f = PanelFixture.Start();
+
+        f.Click(CollectionButton);
+        f.Until(() => UIManager.Instance.IsShowPanel(UIName.CollectionPanel), 60, "the collection book");
+        UIManager.Instance.HideUI(UIName.CollectionPanel);
+        f.Host.Host.RunFrames(2);
+        Assert.True(f.Panel.show);
+
+        f.Click(CloseButton);
+        f.Host.Host.RunFrames(2);
+        Assert.Equal((false, false, GameState.None), (f.Panel.show, f.Fishing.fishingGaming, f.Fishing.gameState));
+        Assert.True(GameManager.Instance.isUserInput);
+        Assert.False(UIManager.Instance.IsShowPanel(UIName.FishingPanel));
     }
 }
