@@ -13,13 +13,14 @@ namespace Lagoon.Bench;
 /// line mover, 100 steered by navigation agents between its plots), every visitor stepped,
 /// animated and turned to the camera, 40 of them with an emoji bubble following. Walkers that
 /// arrive set off again on routes made in advance, so a steady frame should allocate nothing.
-/// Staff figures are not in yet and so are not in the frame.
+/// 20 coaches patrol routes of their own with their auras.
 /// </summary>
 [MemoryDiagnoser]
 public class ParkFrameBenchmark
 {
     private const int Walkers = 200;
     private const int Bubbles = 40;
+    private const int Coaches = 20;
 
     private HeadlessHost host = null!;
 
@@ -61,12 +62,22 @@ public class ParkFrameBenchmark
                 c.emoji = Emoji.instance.GetEmoji(c.Node.Position + c.emojiPosition, EmojiType.Happy);
             }
         }
+        for (var i = 0; i < Coaches; i++)
+        {
+            var route = routes[i % routes.Length];
+            var coach = StaffFigures.BuildCoach(ctx, "Coach_" + i, route[0]);
+            coach.Init(route, [.. route.Reverse()], 1 + i % 3, i);
+        }
         // Starts, first animator binds, pools and list growth happen before measuring.
         host.RunFrames(600);
         var walking = manager.characters.Count(c => c.move);
-        if (manager.characters.Count != Walkers || walking < Walkers * 9 / 10)
+        var staff = new List<CoachAni>();
+        ctx.Behaviours.FindAll(staff);
+        // Coaches take turns patrolling, idling and gesturing.
+        var patrolling = staff.Count(c => c.move);
+        if (manager.characters.Count != Walkers || walking < Walkers * 9 / 10 || staff.Count != Coaches || patrolling == 0)
         {
-            throw new InvalidOperationException($"Park not as intended: {manager.characters.Count} visitors, {walking} walking.");
+            throw new InvalidOperationException($"Park not as intended: {manager.characters.Count} visitors, {walking} walking, {staff.Count} coaches, {patrolling} patrolling.");
         }
     }
 
