@@ -79,6 +79,29 @@ public class VisitorAnimationTests
         Assert.Equal(after, Live(prints));
     }
 
+    [Fact]
+    public void ARandomDeckOfNamedClipsPlaysInClipOrderCountingRepeatsAndStopsWhenAsked()
+    {
+        var f = new VisitorFixture();
+        var c = f.Spawn();
+        var deck = c.model!.AddComponent<CharacterAnimatorRandom>();
+
+        deck.StartRandomAnimation(["Idle", "Walk", "Idle", "NoSuchClip"], false);
+        deck.StartRandomAnimation(["Char@Stand_Angry"], false);
+
+        Assert.Equal(["Walk", "Idle", "Idle"], deck.clipsName.Select(d => d.name));
+        Assert.True(deck.start);
+        Assert.True(c.animator!.IsInState("Walk"));
+        f.Run(1.1f);
+        Assert.True(c.animator.IsInState("Idle"));
+        Assert.Single(deck.curPlayAnimation);
+        deck.StopAnimation();
+        f.Run(6f);
+
+        Assert.False(deck.start);
+        Assert.Single(deck.curPlayAnimation);
+    }
+
     private static int Live(Lagoon.Game.App.PoolManager pools) =>
         pools.dicNamePool!["footprintLeft"].livePool.Count + pools.dicNamePool["footprintRight"].livePool.Count;
 }
