@@ -111,10 +111,7 @@ public sealed partial class GameManager
         });
     }
 
-    // NoviceGuidance.Instance.Init().
-    private static void InitGuidance()
-    {
-    }
+    private static void InitGuidance() => NoviceGuidance.Instance.Init();
 
     // A player lands in the fishing minigame as soon as its resource bar is ready.
     private static void CreateResPanel() =>

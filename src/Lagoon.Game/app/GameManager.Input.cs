@@ -2,6 +2,7 @@ using System.Numerics;
 using Lagoon.Engine.Physics;
 using Lagoon.Engine.World;
 using Lagoon.Game.Core;
+using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
 
@@ -66,7 +67,7 @@ public sealed partial class GameManager
 
     private void Tap(Vector2 pos)
     {
-        if (!ClickValidatorAccepts() || !isInputEnd || !isUserInput || !IsGuidanceFinished())
+        if (!ClickValidatorAccepts(pos) || !isInputEnd || !isUserInput || !IsGuidanceFinished())
         {
             return;
         }
@@ -103,9 +104,7 @@ public sealed partial class GameManager
     {
     }
 
-    // The guidance click validator's verdict on this tap.
-    private static bool ClickValidatorAccepts() => true;
+    private static bool ClickValidatorAccepts(Vector2 pos) => ClickValidator.IsClickValid(pos);
 
-    // NoviceGuidance.isFinishGuide.
-    private static bool IsGuidanceFinished() => true;
+    private static bool IsGuidanceFinished() => NoviceGuidance.Instance.isFinishGuide;
 }

@@ -21,9 +21,17 @@ internal sealed class GameHost
 {
     public const float DefaultFrameTime = 0.02f;
 
-    public GameHost(IPreferenceStore? store = null, DateTime? startTime = null, float frameTime = DefaultFrameTime)
+    /// <param name="guidanceFinished">
+    /// True (the default) saves the beginner guidance as finished in every world, so the park boots
+    /// plain; false leaves a fresh save to the guidance.
+    /// </param>
+    public GameHost(IPreferenceStore? store = null, DateTime? startTime = null, float frameTime = DefaultFrameTime, bool guidanceFinished = true)
     {
         Store = store ?? new MemoryPreferenceStore();
+        if (guidanceFinished)
+        {
+            FinishGuidance(Store);
+        }
         Host = new HeadlessHost(new HeadlessHostOptions
         {
             TextAssets = new FolderTextAssets(ContentFolder),
@@ -35,6 +43,15 @@ internal sealed class GameHost
         Context.Haptics = Haptics;
         Scenes = SceneRegistry.Of(Context);
         GameStartup.Register(Scenes);
+    }
+
+    /// <summary>Saves the beginner guidance of worlds 1 to 3 as finished.</summary>
+    public static void FinishGuidance(IPreferenceStore store)
+    {
+        for (var world = 1; world <= 3; world++)
+        {
+            store.SetInt(Lagoon.Game.Ui.NoviceGuidance.FinishKey + world, 1);
+        }
     }
 
     public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");

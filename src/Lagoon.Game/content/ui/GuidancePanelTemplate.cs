@@ -1,0 +1,83 @@
+using System.Numerics;
+using Lagoon.Engine.Art;
+using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
+using Lagoon.Game.App;
+
+namespace Lagoon.Game.Ui;
+
+/// <summary>
+/// "GuidancePanel": the guide's dialogue in the upper half (portrait, speech window, name, typed
+/// text, next arrow, a dim backdrop to tap), the finger, and the skip button in the top corner.
+/// Only the backdrop and the skip button catch taps, so the buttons the finger points at stay usable.
+/// </summary>
+public static class GuidancePanelTemplate
+{
+    public static void Register(EngineContext context)
+    {
+        GuidancePanelArt.Define(context.Sprites);
+        if (!context.Assets.Contains(PathUtil.GetUIPath(GuidancePanel.PanelName)))
+        {
+            UIRoot.Register(context, GuidancePanel.PanelName, Build);
+        }
+    }
+
+    public static Node Build(Node parent)
+    {
+        var root = UIRoot.PanelRoot(parent, GuidancePanel.PanelName);
+        root.GetComponent<RectTransform>()?.Stretch();
+        var tall = Tall(root);
+        var finger = UIRoot.Centered(root, GuidancePanel.FingerPath, 0f, 0f, 96f, 120f).Node;
+        var fingerImage = finger.AddComponent<Image>();
+        fingerImage.Sprite = GuidancePanelArt.Finger;
+        fingerImage.RaycastTarget = false;
+        finger.AddComponent(new UINoviceFinger { fingerTag = UINoviceFingerTag.Normal, offset = new Vector3(30f, -60f, 0f) });
+        finger.SetActive(false);
+        var skip = UIRoot.TextButton(root, GuidancePanel.SkipPath, "gray", 270f, 560f, 170f, 76f).Node;
+        skip.SetActive(false);
+        var mask = UIRoot.Centered(root, "MouseMask", 0f, 0f, 750f, 1334f).Node;
+        var maskImage = mask.AddComponent<Image>();
+        maskImage.Color = new Color(0f, 0f, 0f, 0f);
+        maskImage.Enabled = false;
+        mask.AddComponent<MouseMask>();
+        tall.SetActive(false);
+        root.AddComponent<GuidancePanel>();
+        return root;
+    }
+
+    private static Node Tall(Node root)
+    {
+        var box = UIRoot.Centered(root, GuidancePanel.TallPath, 0f, 300f, 700f, 360f).Node;
+        var doom = UIRoot.Centered(box, "DoomBg", 0f, -300f, 750f * 2f, 1334f * 2f).Node;
+        var dim = doom.AddComponent<Image>();
+        dim.Color = new Color(0.03f, 0.08f, 0.16f, 0.5f);
+        doom.AddComponent<Button>();
+        var window = UIRoot.Centered(box, "TallWindow", 0f, 31f, 560f, 220f);
+        var speech = window.Node.AddComponent<Image>();
+        speech.Sprite = GuidancePanelArt.Speech;
+        speech.Type = ImageType.Sliced;
+        speech.RaycastTarget = false;
+        var name = UIRoot.Label(window.Node, "NameText", -150f, 80f, 220f, 44f, 30, ArtPalette.DeepWater);
+        var text = UIRoot.Label(window.Node, "TallText", 40f, -10f, 440f, 150f, 28, UIRoot.Ink);
+        text.Alignment = TextAnchor.UpperLeft;
+        var typer = text.Node.AddComponent<TrendsText>();
+        typer.m_Conetnt = text;
+        var arrow = UIRoot.Label(window.Node, "Arrow", 240f, -86f, 40f, 40f, 30, ArtPalette.DeepWater).Node;
+        arrow.GetComponent<Text>()!.Value = ">";
+        var man = UIRoot.Centered(box, "Man", -46f, -50f, 200f, 250f);
+        var portrait = man.Node.AddComponent<Image>();
+        portrait.Sprite = GuidancePanelArt.Guide;
+        portrait.RaycastTarget = false;
+        man.Node.SetSiblingIndex(window.Node.SiblingIndex);
+        box.AddComponent(new PlayerTallGuide
+        {
+            Arrow = arrow,
+            DoomBg = doom,
+            Man = man,
+            TallWindow = window,
+            NameText = name,
+            TallText = typer,
+        });
+        return box;
+    }
+}

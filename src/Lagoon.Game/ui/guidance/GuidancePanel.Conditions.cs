@@ -1,0 +1,54 @@
+using Lagoon.Game.Fishing;
+
+namespace Lagoon.Game.Ui;
+
+public sealed partial class GuidancePanel
+{
+    private int levelsAtStep;
+
+    private void BeginStep(GuidanceStep step) => levelsAtStep = UpgradeLevels();
+
+    // The events the script's "until" names; an unknown name never holds, so a typo stalls
+    // the guidance visibly instead of skipping steps.
+    private bool Reached(string until)
+    {
+        var colon = until.IndexOf(':', StringComparison.Ordinal);
+        if (colon > 0)
+        {
+            var panel = until[(colon + 1)..];
+            return until[..colon] switch
+            {
+                "panelShown" => PanelNode(panel) is { ActiveInHierarchy: true },
+                "panelHidden" => PanelNode(panel) is not { ActiveInHierarchy: true },
+                _ => false,
+            };
+        }
+        return until switch
+        {
+            "roundStarted" => Round >= GameState.ProtectQuick,
+            "diving" => Round >= GameState.Down,
+            "roundEnded" => FishingNode(FishingPanelPaths.GameEnd) is { ActiveInHierarchy: true },
+            "skillShown" => FishingNode(FishingPanelPaths.SkillPanel) is { ActiveInHierarchy: true },
+            "backToStart" => FishingNode(FishingPanelPaths.GameStart) is { ActiveInHierarchy: true }
+                && FishingNode(FishingPanelPaths.GameEnd) is not { ActiveInHierarchy: true },
+            "upgraded" => UpgradeLevels() > levelsAtStep,
+            "canUpgrade" => !FishingGameManager.IsNull && FishingGameManager.Instance.CanUpgradeFromExp(FishingUpgradeType.depth)
+                && FishingGameManager.Instance.CanUpgradeFromLimit(FishingUpgradeType.depth),
+            _ => false,
+        };
+    }
+
+    private static GameState Round => FishingGameManager.IsNull ? GameState.None : FishingGameManager.Instance.gameState;
+
+    private static Lagoon.Engine.Core.Node? FishingNode(string path) => PanelNode(UIName.FishingPanel)?.Find(path);
+
+    private static int UpgradeLevels()
+    {
+        if (FishingGameManager.IsNull)
+        {
+            return 0;
+        }
+        var f = FishingGameManager.Instance;
+        return f.depthLevel + f.fishCountLevel + f.protectDepthLevel + f.expBonusLevel + f.upSpeedSlowLevel + f.fishRareRatioLevel;
+    }
+}

@@ -1,0 +1,111 @@
+using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
+using Lagoon.Game.Core;
+using Lagoon.Game.I18n;
+
+namespace Lagoon.Game.Ui;
+
+/// <summary>
+/// Runs the beginner guidance script on the top layer: the guide's lines, the finger on the
+/// button to press next, and a skip button that shows after a short while.
+/// </summary>
+public sealed partial class GuidancePanel : PanelBase
+{
+    public const string PanelName = "GuidancePanel";
+    public const string TallPath = "Tall";
+    public const string FingerPath = "Finger";
+    public const string SkipPath = "SkipBtn";
+    public const string TapPath = "Tall/DoomBg";
+
+    public GuidanceScript script = new();
+    public int stepIndex = -1;
+    public float shownTime;
+
+    private PlayerTallGuide? tall;
+    private UINoviceFinger? finger;
+    private Node? skipBtn;
+    private bool lineTyped;
+
+    public GuidanceStep? CurrentStep => stepIndex >= 0 && stepIndex < script.steps.Count ? script.steps[stepIndex] : null;
+
+    public override string GetName() => PanelName;
+
+    public override void Init()
+    {
+        tall = Node.Find(TallPath)?.GetComponent<PlayerTallGuide>();
+        finger = Node.Find(FingerPath)?.GetComponent<UINoviceFinger>();
+        skipBtn = Node.Find(SkipPath);
+        Node.Find(SkipPath)?.GetComponent<Button>()?.OnClick.AddListener(Skip);
+        Node.Find(TapPath)?.GetComponent<Button>()?.OnClick.AddListener(OnTap);
+        if (skipBtn?.Find("Text")?.GetComponent<Text>() is { } label)
+        {
+            label.Value = TextLookup.Get(GuidanceTexts.Skip);
+        }
+        isInit = true;
+    }
+
+    public override void ShowPanel()
+    {
+        if (!isInit)
+        {
+            Init();
+        }
+        Node.SetActive(true);
+        script = GuidanceScript.Load(Context);
+        shownTime = 0f;
+        skipBtn?.SetActive(false);
+        finger?.Node.SetActive(false);
+        stepIndex = -1;
+        Next();
+    }
+
+    public override void HidePanel() => Node.SetActive(false);
+
+    protected override void Update()
+    {
+        if (NoviceGuidance.Instance.isFinishGuide || CurrentStep is null)
+        {
+            return;
+        }
+        shownTime += Context.Time.UnscaledDeltaTime;
+        if (skipBtn is { ActiveSelf: false } && shownTime >= SkipDelay)
+        {
+            skipBtn.SetActive(true);
+        }
+        FollowTarget();
+        if (CurrentStep.until != "tap" && Reached(CurrentStep.until))
+        {
+            Next();
+        }
+    }
+
+    private static float SkipDelay => G.dc.gd?.globalBase.GuidanceSkipBtnShowTime ?? 3f;
+
+    /// <summary>Ends the guidance at once; it counts as finished and never shows again.</summary>
+    public void Skip()
+    {
+        App.AudioManager.instance?.Select_UI();
+        Finish();
+    }
+
+    private void OnTap()
+    {
+        if (CurrentStep?.until != "tap")
+        {
+            return;
+        }
+        if (!lineTyped)
+        {
+            tall?.SkipTall();
+            return;
+        }
+        Next();
+    }
+
+    private void Finish()
+    {
+        stepIndex = script.steps.Count;
+        NoviceGuidance.Instance.FinishGuide();
+        Node.SetActive(false);
+    }
+}

@@ -1,0 +1,42 @@
+using Lagoon.Engine.Core;
+using Lagoon.Game.App;
+
+namespace Lagoon.Game.Ui;
+
+/// <summary>
+/// Whether the beginner guidance is finished. Park taps are ignored while it is not; the guidance
+/// script sets it when its last step ends or the player skips.
+/// </summary>
+public sealed partial class NoviceGuidance : SingleInstance<NoviceGuidance>
+{
+    public const string FinishKey = "noviceGuidance_";
+
+    // The key ends with a space; saved games know it so.
+    public const string ChestGuideKey = "StartChestGuide ";
+
+    public bool isFinishGuide;
+    public bool isChestGuide;
+
+    public static bool FinishGuideCompled() =>
+        EngineContext.Current.Preferences.GetInt(FinishKey + GameManager.Instance.WorldId, 0) == 1;
+
+    public bool IsFinishChestGuide() =>
+        EngineContext.Current.Preferences.GetInt(ChestGuideKey, 0) == 1 && !isChestGuide;
+
+    /// <summary>Reads the saved flag and, for a new player, starts the guidance script.</summary>
+    public override void Init()
+    {
+        isFinishGuide = FinishGuideCompled();
+        if (!isFinishGuide)
+        {
+            StartScript();
+        }
+    }
+
+    /// <summary>Saves the guidance of this world as finished; a returning player never sees it again.</summary>
+    public void FinishGuide()
+    {
+        isFinishGuide = true;
+        Context.Preferences.SetInt(FinishKey + GameManager.Instance.WorldId, 1);
+    }
+}
