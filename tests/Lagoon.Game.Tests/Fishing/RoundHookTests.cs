@@ -56,6 +56,11 @@ public class RoundHookTests
     public void AFullHookPullsAtOnceAndTheTallyReachesThePanelTwoSecondsAfterTheHookIsOut()
     {
         var f = RoundFixture.Start(maxDepth: 100f, protectDepth: 30f, maxFishCount: 2);
+        // Make the gear roll certain so the tally does not hang on the shared random stream.
+        foreach (var bracket in FishingGameManager.fishingData.valueDrops)
+        {
+            bracket.ratio = 10000;
+        }
         var deep = f.AddFish(30, 35f, id: 9, exp: 40, skill: 6, food: 3, drop: 11);
         var shallow = f.AddFish(20, 25f, id: 2, exp: 5, skill: 1, food: 2, drop: 4);
         f.Cast();
