@@ -15,17 +15,51 @@ public sealed partial class FishingPanel
         return LanguageManager.Instance.GetNewLanguage(name);
     }
 
-    public void SetDepthText(int depth, int max) => SetText(FishingPanelPaths.DepthText, Num(depth) + "/" + Num(max) + Lang(k => k.Text_Meter));
+    // The round writes these every frame; a text is only rebuilt when its numbers change.
+    private (int, int) shownDepth = (-1, -1);
+    private (int, int) shownCount = (-1, -1);
+    private int shownProtect = -1;
 
-    public void SetFishCountText(int count, int max) => SetText(FishingPanelPaths.CatchText, Num(count) + "/" + Num(max));
+    public void SetDepthText(int depth, int max)
+    {
+        if (shownDepth != (depth, max))
+        {
+            shownDepth = (depth, max);
+            SetText(FishingPanelPaths.DepthText, Num(depth) + "/" + Num(max) + Lang(k => k.Text_Meter));
+        }
+    }
 
-    public void SetProjectDepth(int depth) => SetText(FishingPanelPaths.ProtectText, Num(depth) + Lang(k => k.Text_Meter));
+    public void SetFishCountText(int count, int max)
+    {
+        if (shownCount != (count, max))
+        {
+            shownCount = (count, max);
+            SetText(FishingPanelPaths.CatchText, Num(count) + "/" + Num(max));
+        }
+    }
+
+    public void SetProjectDepth(int depth)
+    {
+        if (shownProtect != depth)
+        {
+            shownProtect = depth;
+            SetText(FishingPanelPaths.ProtectText, Num(depth) + Lang(k => k.Text_Meter));
+        }
+    }
+
+    private void ForgetShownReadouts()
+    {
+        shownDepth = (-1, -1);
+        shownCount = (-1, -1);
+        shownProtect = -1;
+    }
 
     public void UpdateIceFishCount() =>
         SetText(FishingPanelPaths.FishCountText, Lang(k => k.Text_Fishing_IceFishingCount) + ":" + Num(Fishing.iceFishingCount));
 
     private void SetLanguageTexts()
     {
+        ForgetShownReadouts();
         foreach (var track in FishingPanelTrack.All)
         {
             if (track.IsMain)
