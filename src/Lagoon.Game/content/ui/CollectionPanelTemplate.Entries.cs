@@ -2,7 +2,7 @@ using System.Numerics;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.UI;
 using Lagoon.Game.Meta;
-using static Lagoon.Game.Ui.CollectionPanelKit;
+using static Lagoon.Game.Ui.PanelKit;
 
 namespace Lagoon.Game.Ui;
 

@@ -2,7 +2,7 @@ using Lagoon.Engine.Art;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.UI;
 using Lagoon.Game.Meta;
-using static Lagoon.Game.Ui.CollectionPanelKit;
+using static Lagoon.Game.Ui.PanelKit;
 
 namespace Lagoon.Game.Ui;
 

@@ -1,60 +1,13 @@
-using System.Numerics;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.UI;
-using Lagoon.Game.I18n;
+using static Lagoon.Game.Ui.PanelKit;
 
 namespace Lagoon.Game.Ui;
 
-// Builders of the fishing panel's pieces; positions are from the parent's centre, y up.
+// The fishing panel's own pieces on top of the common ones.
 internal static class FishingPanelKit
 {
-    public static readonly Color Outline = Color.FromHex("#1F4E79");
-    public static readonly Color Ink = Color.FromHex("#2E3A59");
     public static readonly Color Gold = Color.FromHex("#FFE14D");
-
-    public static Node Box(Node parent, string name, float x, float y, float w, float h) =>
-        UIRoot.Centered(parent, name, x, y, w, h).Node;
-
-    public static Image Img(Node parent, string name, string sprite, float x, float y, float w, float h, bool sliced = false, bool hit = false)
-    {
-        var image = Box(parent, name, x, y, w, h).AddComponent<Image>();
-        image.Sprite = sprite;
-        image.Type = sliced ? ImageType.Sliced : ImageType.Simple;
-        image.RaycastTarget = hit;
-        return image;
-    }
-
-    public static Text Label(Node parent, string name, float x, float y, float w, float h, int size, Color? color = null, bool outline = true)
-    {
-        var text = Box(parent, name, x, y, w, h).AddComponent<Text>();
-        text.FontSize = size;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.Color = color ?? Color.White;
-        text.RaycastTarget = false;
-        if (outline)
-        {
-            text.OutlineColor = Outline;
-            text.OutlineDistance = new Vector2(2f, -2f);
-        }
-        return text;
-    }
-
-    public static Text Caption(Text text, string key)
-    {
-        text.Value = TextLookup.Get(key);
-        LanguageText.Attach(text.Node, key);
-        return text;
-    }
-
-    /// <summary>A colour-preset button that dips when pressed.</summary>
-    public static Node Btn(Node parent, string name, string style, float x, float y, float w, float h)
-    {
-        var image = Img(parent, name, "btn_" + style, x, y, w, h, sliced: true, hit: true);
-        var button = image.Node.AddComponent<Button>();
-        button.Transition = SelectionTransition.None;
-        image.Node.AddComponent<BtnAni>();
-        return image.Node;
-    }
 
     /// <summary>A bar: children 0 and 1 are fills, child 2 its text.</summary>
     public static Node Bar(Node parent, string name, float x, float y, float w, float h, int fontSize)
@@ -84,12 +37,5 @@ internal static class FishingPanelKit
         Label(panel, "TopText", 0f, h / 2f - 14f, w * 0.62f, 64f, 38);
         Close(panel, "CloseButton", w / 2f - 34f, h / 2f - 34f);
         return node;
-    }
-
-    public static Node Close(Node parent, string name, float x, float y)
-    {
-        var button = Btn(parent, name, "red", x, y, 78f, 78f);
-        Label(button, "Text", 0f, 4f, 60f, 60f, 44).Value = "×";
-        return button;
     }
 }

@@ -3,6 +3,7 @@ using Lagoon.Engine.UI;
 using Lagoon.Game.App;
 using Lagoon.Game.Fishing;
 using static Lagoon.Game.Ui.FishingPanelKit;
+using static Lagoon.Game.Ui.PanelKit;
 
 namespace Lagoon.Game.Ui;
 

@@ -29,7 +29,7 @@ public static partial class FishingPanelTemplate
         ButtonsArt.Define(context.Sprites);
         FishingPanelArt.Define(context.Sprites);
         var root = UIRoot.PanelRoot(parent, UIName.FishingPanel);
-        var plane = FishingPanelKit.Box(root, "Plane", 0f, 0f, 750f, 1334f);
+        var plane = PanelKit.Box(root, "Plane", 0f, 0f, 750f, 1334f);
         StartGroup(plane);
         GamingGroup(plane);
         ResultGroup(plane);
@@ -43,31 +43,31 @@ public static partial class FishingPanelTemplate
 
     private static void GamingGroup(Node plane)
     {
-        var group = FishingPanelKit.Box(plane, "GamingParent", 0f, 0f, 750f, 1334f);
+        var group = PanelKit.Box(plane, "GamingParent", 0f, 0f, 750f, 1334f);
         var x = -236f;
         foreach (var (name, type) in new[] { ("Depth", FishingUpgradeType.depth), ("FishCount", FishingUpgradeType.fishCount), ("ProtectDepth", FishingUpgradeType.protectDepth) })
         {
-            var pill = FishingPanelKit.Img(group, name, FishingPanelArt.Readout, x, 590f, 224f, 72f, sliced: true).Node;
-            FishingPanelKit.Img(pill, "Icon", FishingPanelArt.TrackIcon(type), -80f, 2f, 60f, 60f);
-            FishingPanelKit.Label(pill, "Text", 26f, 2f, 150f, 56f, 30).Alignment = TextAnchor.MiddleCenter;
+            var pill = PanelKit.Img(group, name, FishingPanelArt.Readout, x, 590f, 224f, 72f, sliced: true).Node;
+            PanelKit.Img(pill, "Icon", FishingPanelArt.TrackIcon(type), -80f, 2f, 60f, 60f);
+            PanelKit.Label(pill, "Text", 26f, 2f, 150f, 56f, 30).Alignment = TextAnchor.MiddleCenter;
             x += 236f;
         }
     }
 
     private static void SkillOverlay(Node root)
     {
-        var node = FishingPanelKit.Box(root, FishingPanelPaths.SkillPanel, 0f, 0f, 750f, 1334f);
+        var node = PanelKit.Box(root, FishingPanelPaths.SkillPanel, 0f, 0f, 750f, 1334f);
         var dim = node.AddComponent<Image>();
         dim.Sprite = "white";
         dim.Color = new Color(0.02f, 0.08f, 0.18f, 0.78f);
         node.AddComponent<Button>().Transition = SelectionTransition.None;
-        FishingPanelKit.Img(node, "Rays", FishingPanelArt.Rays, 0f, 160f, 720f, 720f);
-        FishingPanelKit.Img(node, "Badge", FishingPanelArt.LevelBadge, 0f, 170f, 230f, 230f);
-        FishingPanelKit.Label(node, "Top", 0f, 420f, 600f, 70f, 46);
-        FishingPanelKit.Label(node, "LevelUP", 0f, 330f, 640f, 90f, 66, FishingPanelKit.Gold);
-        FishingPanelKit.Label(node, "Level", 0f, 170f, 220f, 80f, 40);
-        var frame = FishingPanelKit.Img(node, "FrameBg", FishingPanelArt.Card, 0f, -40f, 580f, 120f, sliced: true).Node;
+        PanelKit.Img(node, "Rays", FishingPanelArt.Rays, 0f, 160f, 720f, 720f);
+        PanelKit.Img(node, "Badge", FishingPanelArt.LevelBadge, 0f, 170f, 230f, 230f);
+        PanelKit.Label(node, "Top", 0f, 420f, 600f, 70f, 46);
+        PanelKit.Label(node, "LevelUP", 0f, 330f, 640f, 90f, 66, FishingPanelKit.Gold);
+        PanelKit.Label(node, "Level", 0f, 170f, 220f, 80f, 40);
+        var frame = PanelKit.Img(node, "FrameBg", FishingPanelArt.Card, 0f, -40f, 580f, 120f, sliced: true).Node;
         FishingPanelKit.Bar(frame, "ProgressBg", 0f, 0f, 510f, 56f, 28);
-        FishingPanelKit.Label(node, "TaptoContine", 0f, -420f, 600f, 60f, 34);
+        PanelKit.Label(node, "TaptoContine", 0f, -420f, 600f, 60f, 34);
     }
 }

@@ -1,7 +1,7 @@
 using Lagoon.Engine.Core;
 using Lagoon.Engine.UI;
 using Lagoon.Game.Meta;
-using static Lagoon.Game.Ui.CollectionPanelKit;
+using static Lagoon.Game.Ui.PanelKit;
 
 namespace Lagoon.Game.Ui;
 

@@ -5,8 +5,8 @@ using Lagoon.Game.I18n;
 
 namespace Lagoon.Game.Ui;
 
-// Builders of the collection screens' pieces; positions are from the parent's centre, y up.
-internal static class CollectionPanelKit
+// Builders of the panels' common pieces; positions are from the parent's centre, y up.
+internal static class PanelKit
 {
     public static readonly Color Outline = Color.FromHex("#1F4E79");
     public static readonly Color Ink = Color.FromHex("#2E3A59");
