@@ -57,12 +57,13 @@ public sealed partial class Node
         set => localPosition = parent is null || parent.IsSceneRoot ? value : Vector3.Transform(value, parent.WorldToLocal);
     }
 
+    /// <summary>World rotation: the local rotation first, then the parents', as <see cref="LocalToWorld"/> applies them.</summary>
     public Quaternion Rotation
     {
-        get => parent is null || parent.IsSceneRoot ? localRotation : Quaternion.Normalize(localRotation * parent.Rotation);
+        get => parent is null || parent.IsSceneRoot ? localRotation : Quaternion.Normalize(parent.Rotation * localRotation);
         set => localRotation = parent is null || parent.IsSceneRoot
             ? Quaternion.Normalize(value)
-            : Quaternion.Normalize(value * Quaternion.Inverse(parent.Rotation));
+            : Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * value);
     }
 
     /// <summary>World scale, ignoring skew from rotated non-uniform parents.</summary>

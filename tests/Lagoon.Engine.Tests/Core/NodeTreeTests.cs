@@ -59,6 +59,23 @@ public class NodeTreeTests
         AssertClose(new Vector3(2, 2, 2), child.LocalScale);
     }
 
+    [Fact]
+    public void WorldRotationOfNestedTurnsMatchesTheTransformMatrix()
+    {
+        _ = new HeadlessHost();
+        var parent = new Node("p");
+        parent.LocalEulerAngles = new Vector3(90, 0, 0);
+        var child = new Node("c", parent);
+        child.LocalEulerAngles = new Vector3(0, 0, 30);
+
+        var byMatrix = Vector3.TransformNormal(Vector3.UnitX, child.LocalToWorld);
+        AssertClose(byMatrix, Vector3.Transform(Vector3.UnitX, child.Rotation));
+
+        var wanted = MathEx.Euler(10, 20, 30);
+        child.Rotation = wanted;
+        Assert.True(MathEx.Angle(wanted, child.Rotation) < 0.01f);
+    }
+
     [Theory]
     [InlineData(0f, 90f, 0f)]
     [InlineData(30f, 0f, 0f)]
