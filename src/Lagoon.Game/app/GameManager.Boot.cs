@@ -74,6 +74,7 @@ public sealed partial class GameManager
         InitStep = 2;
         isInitComplete = true;
         GameTimeManager.Instance.Init();
+        OfflineCtrl.Instance.StarPre();
         yield return null;
 
         InitStep = 3;

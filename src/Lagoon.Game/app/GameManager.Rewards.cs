@@ -61,6 +61,7 @@ public sealed partial class GameManager
     public void BuildAddMoney(Currency currency, Vector3 pos, string channel)
     {
         GetReward(ResourcesType.Wood, MoneyIconCount, channel, currency);
+        OfflineIncome.Record(currency);
         ShowMoneyText(currency.GetValueOmit(), pos);
     }
 

@@ -1,0 +1,88 @@
+using Lagoon.Engine.Core;
+using Lagoon.Game.Core;
+
+namespace Lagoon.Game.App;
+
+/// <summary>
+/// Notices that the player was away from a park world long enough to be offered offline earnings,
+/// keeps the world's last-seen timestamp while the game has focus, and waits out a clock set back.
+/// </summary>
+public sealed partial class OfflineCtrl : SingleInstance<OfflineCtrl>
+{
+    public const string TimestampKey = "offline_timestamp_";
+
+    public Ui.OfflinePanel? offlineView;
+    public bool FocusOn = true;
+    public bool IsStartChange;
+    public bool FocusOnce = true;
+    public float NextTime;
+    public float nowctime;
+    public bool IsCheatTime;
+    public long CheatTime;
+    public SceneLevelRelationConfig? starData;
+    public Action<float>? OfflineEvent;
+    public float offlineCache;
+
+    private bool started;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        NextTime = (float)Context.Time.RealtimeSinceStartup;
+    }
+
+    /// <summary>Starts the watcher; once per park scene, after the world configuration loaded.</summary>
+    public void StarPre()
+    {
+        Ui.OfflinePanelTemplate.Register(Context);
+        UpdateSceneData(true);
+        if (!started)
+        {
+            NextTime = (float)Context.Time.RealtimeSinceStartup;
+        }
+        started = true;
+        GameManager.perSecondUpdataAction -= Tick;
+        GameManager.perSecondUpdataAction += Tick;
+    }
+
+    public void UpdateSceneData(bool isUpgrade)
+    {
+        if (!isUpgrade)
+        {
+            return;
+        }
+        starData = G.dc.gsd?.GetSceneLevelRelationConfig(1);
+        starData?.GetOfflineValue();
+    }
+
+    public void JudgeEndCheat()
+    {
+        if (GameTimeManager.GetNowTimeStamp() >= CheatTime)
+        {
+            IsCheatTime = false;
+            IsStartChange = true;
+        }
+    }
+
+    public void GetRewardStartChange()
+    {
+        IsStartChange = true;
+        offlineCache = 0f;
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        FocusOn = hasFocus;
+        if (!hasFocus)
+        {
+            IsStartChange = false;
+            FocusOnce = true;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        GameManager.perSecondUpdataAction -= Tick;
+        base.OnDestroy();
+    }
+}

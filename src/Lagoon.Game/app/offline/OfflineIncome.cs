@@ -1,0 +1,92 @@
+using System.Globalization;
+using Lagoon.Engine.Core;
+using Lagoon.Game.Core;
+
+namespace Lagoon.Game.App;
+
+/// <summary>
+/// The world's income rate, measured from what BuildAddMoney credited over the last minutes of
+/// play, and the offline offer worked out from it. The minutes are saved so a restart keeps the rate.
+/// </summary>
+public static class OfflineIncome
+{
+    public const string Key = "offline_income_";
+
+    /// <summary>Minutes of play the rate looks back over.</summary>
+    public const int Minutes = 10;
+
+    private static OfflineIncomeState State => EngineContext.Current.Service(_ => new OfflineIncomeState());
+
+    /// <summary>Money credited by the park in the current minute.</summary>
+    public static void Record(Currency money) => Current().money += money.GetValueFloat();
+
+    /// <summary>One second of play in the current minute; a full minute begins a new one.</summary>
+    public static void CountSecond()
+    {
+        var minute = Current();
+        minute.seconds++;
+        var world = GameManager.Instance.WorldId;
+        if (minute.seconds >= 60)
+        {
+            var list = State.Of(world);
+            list.Add(new OfflineIncomeState.Minute());
+            if (list.Count > Minutes)
+            {
+                list.RemoveAt(0);
+            }
+        }
+        Save(world);
+    }
+
+    /// <summary>Money per second over the recorded minutes; 0 before any play.</summary>
+    public static double Rate()
+    {
+        var list = State.Of(GameManager.Instance.WorldId, Load);
+        var seconds = list.Sum(m => m.seconds);
+        return seconds == 0 ? 0 : list.Sum(m => m.money) / seconds;
+    }
+
+    /// <summary>rate x min(away, offlineBaseMaxSec) x the global and level coefficients, capped by the level's maximum.</summary>
+    public static Currency Offer(int secondsAway, SceneLevelRelationConfig? level)
+    {
+        var global = G.dc.gd?.globalBase;
+        var seconds = Math.Min(secondsAway, global?.offlineBaseMaxSec ?? 0);
+        var amount = Rate() * seconds * (global?.offlineCoefficient ?? 0f) * (level?.offlineCoefficient ?? 0f);
+        var money = new Currency((float)amount);
+        if (level is not null && level.offlineProfitMaxMoney.GetValueFloat() > 0f && money > level.offlineProfitMaxMoney)
+        {
+            money = new Currency(level.offlineProfitMaxMoney);
+        }
+        return money;
+    }
+
+    private static OfflineIncomeState.Minute Current()
+    {
+        var list = State.Of(GameManager.Instance.WorldId, Load);
+        if (list.Count == 0)
+        {
+            list.Add(new OfflineIncomeState.Minute());
+        }
+        return list[^1];
+    }
+
+    private static void Save(int world) =>
+        PrefsDictionary.SetString(Key + world, string.Join(";", State.Of(world).Select(m =>
+            m.seconds.ToString(CultureInfo.InvariantCulture) + ":" + m.money.ToString("R", CultureInfo.InvariantCulture))));
+
+    private static List<OfflineIncomeState.Minute> Load(int world)
+    {
+        var list = new List<OfflineIncomeState.Minute>();
+        foreach (var entry in PrefsDictionary.GetString(Key + world, "").Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var pair = entry.Split(':');
+            if (pair.Length == 2
+                && int.TryParse(pair[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var s)
+                && double.TryParse(pair[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var m))
+            {
+                list.Add(new OfflineIncomeState.Minute { seconds = s, money = m });
+            }
+        }
+        return list;
+    }
+}

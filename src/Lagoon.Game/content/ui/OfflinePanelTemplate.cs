@@ -1,0 +1,93 @@
+using System.Numerics;
+using Lagoon.Engine.Art;
+using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
+using Lagoon.Game.App;
+
+namespace Lagoon.Game.Ui;
+
+/// <summary>
+/// "OfflinePanel": a card over a dim backdrop with the title, the earned money, a bar of the time
+/// away against the limit, the advert/ticket switch, and the single and triple claim buttons.
+/// </summary>
+public static class OfflinePanelTemplate
+{
+    public static void Register(EngineContext context)
+    {
+        if (!context.Assets.Contains(PathUtil.GetUIPath(UIName.OfflinePanel)))
+        {
+            Fishing.FishingPanelArt.Define(context.Sprites);
+            UIRoot.Register(context, UIName.OfflinePanel, Build);
+        }
+    }
+
+    public static Node Build(Node parent)
+    {
+        var root = UIRoot.PanelRoot(parent, UIName.OfflinePanel);
+        UIRoot.Backdrop(root);
+        var plane = UIRoot.Card(root, "Plane", 640f, OfflinePanel.notManagerShowY).Node;
+        UIRoot.Label(plane, "Title", 0f, 300f, 520f, 64f, 44, ArtPalette.DeepWater);
+        UIRoot.TextButton(plane, "BtnClose", "red", 270f, 300f, 70f, 70f).Node.Find("Text")!.GetComponent<Text>()!.Value = "X";
+        UIRoot.Label(plane, "ContentTitle", 0f, 220f, 520f, 44f, 32, UIRoot.Ink);
+        var reward = UIRoot.Centered(plane, "Reward", 0f, 150f, 420f, 90f).Node;
+        var icon = UIRoot.Centered(reward, "Icon", -150f, 0f, 80f, 80f).Node.AddComponent<Image>();
+        icon.Sprite = GameAssets.IconName(ResourcesType.Wood);
+        icon.RaycastTarget = false;
+        UIRoot.Label(reward, "Value", 40f, 0f, 300f, 80f, 56, ArtPalette.DeepWater);
+        UIRoot.Label(plane, "Tips", 0f, 80f, 560f, 50f, 24, UIRoot.Ink);
+        Progress(plane);
+        Switch(plane);
+        ClaimButton(plane);
+        var triple = UIRoot.TextButton(plane, "BtnGet3X", "yellow", 145f, -270f, 250f, 100f).Node;
+        triple.Find("Text")!.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, 16f);
+        var price = UIRoot.Label(triple, "UseRes", 16f, -22f, 120f, 36f, 26, Color.White);
+        var diamond = UIRoot.Centered(price.Node, "Icon", -70f, 0f, 36f, 36f).Node.AddComponent<Image>();
+        diamond.Sprite = GameAssets.IconName(ResourcesType.Diamond);
+        diamond.RaycastTarget = false;
+        root.AddComponent<OfflinePanel>();
+        return root;
+    }
+
+    private static void Progress(Node plane)
+    {
+        var bar = UIRoot.Centered(plane, "Progress", 0f, 0f, 520f, 36f).Node;
+        var back = bar.AddComponent<Image>();
+        back.Sprite = ButtonsArt.GaugeBack;
+        back.Type = ImageType.Sliced;
+        back.RaycastTarget = false;
+        var fill = UIRoot.Centered(bar, "Fill", 0f, 0f, 510f, 28f).Node.AddComponent<Image>();
+        fill.Sprite = ButtonsArt.GaugeFill;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.RaycastTarget = false;
+        UIRoot.Label(bar, "OfflineTime", -130f, -44f, 260f, 36f, 24, UIRoot.Ink);
+        UIRoot.Label(bar, "MaxTime", 130f, -44f, 260f, 36f, 24, UIRoot.Ink);
+    }
+
+    private static void Switch(Node plane)
+    {
+        var sw = UIRoot.Centered(plane, "Switch", 80f, -110f, 76f, 40f).Node;
+        var image = sw.AddComponent<Image>();
+        image.Sprite = ButtonsArt.Capsule;
+        image.Type = ImageType.Sliced;
+        sw.AddComponent<Button>();
+        var knob = UIRoot.Centered(sw, "Knob", -15f, 0f, 36f, 36f).Node.AddComponent<Image>();
+        knob.Sprite = ButtonsArt.RoundButton;
+        knob.RaycastTarget = false;
+        var label = UIRoot.Label(sw, "Label", -170f, 0f, 240f, 40f, 26, UIRoot.Ink);
+        label.Alignment = TextAnchor.MiddleRight;
+    }
+
+    private static void ClaimButton(Node plane)
+    {
+        var get = UIRoot.TextButton(plane, "BtnGet", "green", -145f, -270f, 250f, 100f).Node;
+        get.Find("Text")!.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(24f, 4f);
+        var ads = UIRoot.Centered(get, "AdsStatus", -84f, 4f, 52f, 52f).Node.AddComponent<Image>();
+        ads.Sprite = Fishing.FishingPanelArt.Video;
+        ads.RaycastTarget = false;
+        var ticket = UIRoot.Centered(get, "TicketStatus", -84f, 4f, 52f, 52f).Node.AddComponent<Image>();
+        ticket.Sprite = GameAssets.IconName(ResourcesType.Ticket);
+        ticket.RaycastTarget = false;
+        ticket.Node.SetActive(false);
+    }
+}

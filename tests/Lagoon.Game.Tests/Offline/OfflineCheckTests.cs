@@ -1,0 +1,82 @@
+using Lagoon.Game.App;
+using Lagoon.Game.Core;
+using Lagoon.Game.Ui;
+
+namespace Lagoon.Game.Tests.Offline;
+
+public sealed class OfflineCheckTests
+{
+    private static int MinSec => G.dc.gd!.globalBase.offlineMinSec;
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void Away_for_offlineMinSec_opens_the_panel_and_a_second_less_resumes_refreshing(int extra, bool offered)
+    {
+        var f = new OfflineFixture();
+        var away = MinSec + extra;
+        f.Away(away);
+
+        Assert.Equal(offered, f.PanelShown);
+        if (offered)
+        {
+            Assert.Equal(away, (int)f.Ctrl.offlineCache);
+            Assert.Contains(OfflinePanel.Clock(away), f.Text("Plane/Progress/OfflineTime"));
+            var frozen = f.SavedStamp;
+            f.Seconds(3);
+            Assert.Equal(frozen, f.SavedStamp);
+        }
+        else
+        {
+            f.Seconds(2);
+            Assert.Equal(f.Now, f.SavedStamp);
+        }
+    }
+
+    [Fact]
+    public void A_clock_set_back_makes_no_offer_and_writes_no_stamp_until_it_passes_the_saved_one()
+    {
+        var f = new OfflineFixture();
+        var saved = f.SavedStamp;
+        f.Host.Context.NotifyFocus(false);
+        f.Seconds(1);
+        f.Host.Clock.Advance(TimeSpan.FromHours(-1));
+        f.Host.Context.NotifyFocus(true);
+        f.Seconds(3);
+
+        Assert.False(f.PanelShown);
+        Assert.True(f.Ctrl.IsCheatTime);
+        Assert.Equal(saved, f.SavedStamp);
+
+        f.Host.Clock.Advance(TimeSpan.FromHours(1));
+        f.Seconds(3);
+        Assert.False(f.Ctrl.IsCheatTime);
+        Assert.False(f.PanelShown);
+        Assert.Equal(f.Now, f.SavedStamp);
+    }
+
+    [Fact]
+    public void A_return_while_a_popup_is_open_makes_no_offer_until_the_next_return()
+    {
+        var f = new OfflineFixture();
+        UIManager.Instance.ShowPopUI(UIName.QuitPanel);
+        f.Seconds(1);
+        f.Away(MinSec * 2);
+        Assert.False(f.PanelShown);
+        f.Seconds(5);
+        Assert.False(f.PanelShown);
+
+        UIManager.Instance.HideUI(UIName.QuitPanel);
+        f.Away(10);
+        Assert.True(f.PanelShown);
+    }
+
+    [Fact]
+    public void With_no_income_recorded_nothing_is_offered()
+    {
+        var f = new OfflineFixture(income: 0);
+        f.Away(3600);
+        Assert.False(f.PanelShown);
+        Assert.True(f.Ctrl.IsStartChange);
+    }
+}
