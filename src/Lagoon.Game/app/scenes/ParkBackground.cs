@@ -28,6 +28,7 @@ public static class ParkBackground
         var park = ParkWorld.Build(world, root);
         // Until the attraction logic drives them, the demo keeps visitors coming and going.
         ParkDemo.Build(park.Node);
+        AttractionManager.Build(park);
         var grass = ParkWorldPalette.For(park.Layout.theme).Grass;
         Layer(root, "Grass", layout.GroundSize, grass, 0.6f, 2);
         AttachCamera(world);

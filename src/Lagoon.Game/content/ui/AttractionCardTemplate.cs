@@ -1,0 +1,65 @@
+using Lagoon.Engine.Art;
+using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
+using Lagoon.Game.App;
+using Lagoon.Game.Core;
+using Lagoon.Game.Park;
+
+namespace Lagoon.Game.Ui;
+
+/// <summary>The attraction card: a compact popup with the ride's name, level, next-level gains, cost and the buy button.</summary>
+public static class AttractionCardTemplate
+{
+    public const float Width = 560f;
+    public const float Height = 560f;
+
+    public static void Register(EngineContext context) => UIRoot.Register(context, AttractionCard.PanelName, Build);
+
+    public static Node Build(Node parent)
+    {
+        var root = UIRoot.PanelRoot(parent, AttractionCard.PanelName);
+        UIRoot.Backdrop(root);
+        var plane = UIRoot.Card(root, "Plane", Width, Height).Node;
+        UIRoot.Label(plane, "Title", 0f, 220f, 440f, 64f, 42, ArtPalette.DeepWater);
+        UIRoot.Label(plane, "Level", 0f, 160f, 440f, 44f, 28, ArtPalette.Ink);
+        var lines = UIRoot.Centered(plane, "Lines", 0f, 45f, 470f, 170f).Node.AddComponent<Image>();
+        lines.Sprite = "panel";
+        lines.Type = ImageType.Sliced;
+        lines.Color = new Color(0.86f, 0.95f, 1f, 1f);
+        lines.RaycastTarget = false;
+        UIRoot.Label(plane, "Capacity", 0f, 95f, 440f, 44f, 30, ArtPalette.Ink);
+        UIRoot.Label(plane, "RideTime", 0f, 45f, 440f, 44f, 30, ArtPalette.Ink);
+        UIRoot.Label(plane, "Price", 0f, -5f, 440f, 44f, 30, ArtPalette.Ink);
+        CostLine(plane);
+        BuyButton(plane);
+        var close = UIRoot.TextButton(plane, "BtnClose", "red", Width / 2f - 36f, Height / 2f - 36f, 64f, 64f);
+        close.Node.Find("Text")!.GetComponent<Text>()!.Value = "X";
+        root.AddComponent<AttractionCard>();
+        return root;
+    }
+
+    // "Cost" and the amount beside the money icon.
+    private static void CostLine(Node plane)
+    {
+        var cost = UIRoot.Centered(plane, "Cost", 0f, -85f, 440f, 56f).Node;
+        UIRoot.Label(cost, "Label", -120f, 0f, 180f, 50f, 30, ArtPalette.Ink);
+        var icon = UIRoot.Centered(cost, "Icon", 20f, 0f, 50f, 50f).Node.AddComponent<Image>();
+        icon.Sprite = GameAssets.IconName(ResourcesType.Wood);
+        icon.RaycastTarget = false;
+        var value = UIRoot.Label(cost, "Value", 130f, 0f, 180f, 50f, 34, ArtPalette.DeepWater);
+        value.Alignment = TextAnchor.MiddleLeft;
+    }
+
+    // The game's button, its look from the world's button colours.
+    private static void BuyButton(Node plane)
+    {
+        var rt = UIRoot.Centered(plane, "BtnBuy", 0f, -185f, 300f, 104f);
+        rt.Node.AddComponent<Image>();
+        var button = rt.Node.AddComponent(new KovaButton { isCustomizeColor = true, buttonColor = ButtonColorType.GreenShiny });
+        button.Transition = SelectionTransition.None;
+        var label = UIRoot.Label(rt.Node, "Text", 0f, 4f, 260f, 80f, 38, Color.White);
+        label.OutlineColor = new Color(0f, 0f, 0f, 0.25f);
+        label.OutlineDistance = new System.Numerics.Vector2(1.5f, -1.5f);
+        rt.Node.AddComponent(new BtnAni { type = ButtonAnimationType.PressDown });
+    }
+}

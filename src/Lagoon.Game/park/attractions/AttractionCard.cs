@@ -1,0 +1,96 @@
+using System.Globalization;
+using Lagoon.Engine.UI;
+using Lagoon.Game.Core;
+using Lagoon.Game.Ui;
+
+namespace Lagoon.Game.Park;
+
+/// <summary>
+/// The small card of one attraction: its name and level, what the next level gives, its cost and
+/// the build or upgrade button, green when the money covers it and grey when it does not.
+/// </summary>
+public sealed class AttractionCard : PanelBase
+{
+    public const string PanelName = "AttractionCard";
+
+    public Attraction? attraction;
+
+    public override void Init()
+    {
+        Button("Plane/BtnBuy")?.OnClick.AddListener(Buy);
+        Button("Plane/BtnClose")?.OnClick.AddListener(() => UIManager.Instance.HideUI(Node.Name));
+        isInit = true;
+    }
+
+    public override void ShowPanel(object[] paramArray)
+    {
+        attraction = paramArray.Length > 0 ? paramArray[0] as Attraction : null;
+        ShowPanel();
+    }
+
+    public override void ShowPanel()
+    {
+        if (!isInit)
+        {
+            Init();
+        }
+        Refresh();
+    }
+
+    public override string GetName() => Node.Name;
+
+    /// <summary>Fills every line from the attraction as it stands now.</summary>
+    public void Refresh()
+    {
+        if (attraction is not { } a)
+        {
+            return;
+        }
+        var now = a.Current;
+        var next = a.Next;
+        SetText("Plane/Title", AttractionTexts.Name(a.data.Kind));
+        SetText("Plane/Level", a.IsBuilt
+            ? AttractionTexts.Get(AttractionTexts.Level) + " " + a.level.ToString(CultureInfo.InvariantCulture) + " / " + a.data.MaxLevel.ToString(CultureInfo.InvariantCulture)
+            : AttractionTexts.Get(AttractionTexts.NotBuilt));
+        SetText("Plane/Capacity", Line(AttractionTexts.Capacity, now?.capacity.ToString(CultureInfo.InvariantCulture), next?.capacity.ToString(CultureInfo.InvariantCulture)));
+        SetText("Plane/RideTime", Line(AttractionTexts.RideTime, Seconds(now), Seconds(next)));
+        SetText("Plane/Price", Line(AttractionTexts.Price, now?.Price.GetValueOmit(), next?.Price.GetValueOmit()));
+        SetText("Plane/Cost/Label", AttractionTexts.Get(next is null ? AttractionTexts.TopLevel : AttractionTexts.Cost));
+        SetText("Plane/Cost/Value", next?.Cost.GetValueOmit() ?? "");
+        Node.Find("Plane/Cost/Icon")?.SetActive(next is not null);
+        SetText("Plane/BtnBuy/Text", AttractionTexts.Get(next is null ? AttractionTexts.Max : a.IsBuilt ? AttractionTexts.Upgrade : AttractionTexts.Build));
+        if (KovaButton.T(Button("Plane/BtnBuy")) is { } buy)
+        {
+            buy.UpdateDifferentColor(AttractionManager.CanAfford(a) ? ButtonColorType.GreenShiny : ButtonColorType.Gray);
+        }
+    }
+
+    private void Buy()
+    {
+        if (attraction is { } a && a.Node.Parent?.GetComponent<AttractionManager>() is { } manager)
+        {
+            manager.TryLevelUp(a);
+        }
+        Refresh();
+    }
+
+    // "Riders  2 > 3": now and after the next level; before the build only what it will be, at the top only what it is.
+    private static string Line(string key, string? now, string? next)
+    {
+        var label = AttractionTexts.Get(key) + "  ";
+        return now is null ? label + next : next is null ? label + now : label + now + "  >  " + next;
+    }
+
+    private static string? Seconds(AttractionLevelData? level) =>
+        level is null ? null : level.rideTime.ToString("0.0", CultureInfo.InvariantCulture) + "s";
+
+    private Button? Button(string path) => Node.Find(path)?.GetComponent<Button>();
+
+    private void SetText(string path, string value)
+    {
+        if (Node.Find(path)?.GetComponent<Text>() is { } text)
+        {
+            text.Value = value;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using System.Text.Json.Serialization;
+
+namespace Lagoon.Game.Park;
+
+/// <summary>
+/// An attraction of a world's plan: its kind, where it stands (a plot of the layout, or its own
+/// place at the water's edge) and its levels, level 1 being the build.
+/// </summary>
+public sealed class AttractionData
+{
+    public int id;
+
+    /// <summary>An <see cref="AttractionKind"/> name.</summary>
+    public string kind = "";
+
+    [JsonIgnore]
+    public AttractionKind Kind { get; set; }
+
+    /// <summary>The layout's plot it stands on; 0 when <see cref="center"/>, <see cref="size"/> and <see cref="door"/> place it.</summary>
+    public int plot;
+
+    public Vector2 center;
+
+    public Vector2 size = new(5f, 5f);
+
+    public Vector2 door;
+
+    public List<AttractionLevelData> levels = new();
+
+    public int MaxLevel => levels.Count;
+}

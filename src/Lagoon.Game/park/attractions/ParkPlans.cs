@@ -1,0 +1,39 @@
+using System.Globalization;
+using Lagoon.Game.Core;
+
+namespace Lagoon.Game.Park;
+
+/// <summary>Reads a world's plan and ties each attraction to its place in the world's layout.</summary>
+public static class ParkPlans
+{
+    public const string PathPrefix = "GameData/Park_plan_";
+
+    /// <summary>World <paramref name="world"/>'s plan; worlds past the last use the last one.</summary>
+    public static ParkPlanData Load(int world, ParkWorldLayout layout)
+    {
+        var path = PathPrefix + Math.Clamp(world, 1, ParkWorldLayouts.WorldCount).ToString(CultureInfo.InvariantCulture);
+        var plan = DataManager.ReadObject<ParkPlanData>(path);
+        foreach (var a in plan.attractions)
+        {
+            if (a.levels.Count == 0)
+            {
+                throw new ConfigurationException(path, $"attraction {a.id} has no levels.");
+            }
+            if (!Enum.TryParse<AttractionKind>(a.kind, out var kind) || !Enum.IsDefined(kind))
+            {
+                throw new ConfigurationException(path, $"attraction {a.id} is of kind \"{a.kind}\", which is not a ride the park knows.");
+            }
+            a.Kind = kind;
+            if (a.plot == 0)
+            {
+                continue;
+            }
+            var plot = layout.plots.Find(p => p.id == a.plot)
+                ?? throw new ConfigurationException(path, $"attraction {a.id} stands on plot {a.plot}, which the layout does not have.");
+            a.center = plot.center;
+            a.size = plot.size;
+            a.door = plot.door;
+        }
+        return plan;
+    }
+}
