@@ -53,7 +53,13 @@ public sealed partial class CameraManager
     public float GetCameraSize() => camera.OrthographicSize;
 
     /// <summary>True blanks the park view (the fishing game is up); false draws the normal layers again.</summary>
-    public void MatchCulling(bool show) => camera.CullingMask = show ? 0 : cullingMask;
+    public void MatchCulling(bool show)
+    {
+        if (camera is not null)
+        {
+            camera.CullingMask = show ? 0 : cullingMask;
+        }
+    }
 
     public void SetCullingMask(int mask) => cullingMask = mask;
 

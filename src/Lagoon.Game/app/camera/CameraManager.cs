@@ -62,13 +62,19 @@ public sealed partial class CameraManager : SingleInstance<CameraManager>
     protected override void Awake()
     {
         base.Awake();
-        cameraRoot = Node;
-        camera = Node.GetComponentInChildren<Camera>(includeInactive: true)!;
-        self = camera.Node;
+        // On the rig as built by the park scene; made on its own node, it takes the main camera's rig.
+        camera = Node.GetComponentInChildren<Camera>(includeInactive: true) ?? Camera.Main!;
+        cameraRoot = camera is null ? Node : camera.Node.Parent ?? camera.Node;
+        self = camera?.Node ?? Node;
     }
 
     protected override void Start()
     {
+        if (camera is null)
+        {
+            Enabled = false;
+            return;
+        }
         screenAdjust = 1f / Math.Max(1, Context.Screen.Width);
         var boundary = DataManager.ReadObject<GameSceneData>(DataCenter.SceneDataPath + World.ToString(CultureInfo.InvariantCulture)).cameraBoundary;
         minSize = boundary.minSize;

@@ -28,9 +28,10 @@ public sealed class ParkWorld : Behaviour
         var park = root.AddComponent<ParkWorld>();
         park.World = world;
         park.Layout = layout;
-        ParkWorldDrawing.Draw(new Node("Art", root), layout);
+        var area = ParkWorldNavigation.Build(layout);
+        ParkWorldDrawing.Draw(new Node("Art", root), layout, area);
         BuildPaths(new Node(PathsName, root), layout);
-        root.Context.Navigation.Area = ParkWorldNavigation.Build(layout);
+        root.Context.Navigation.Area = area;
         return park;
     }
 
