@@ -82,12 +82,15 @@ public sealed partial class CanvasRenderer(SpriteTextures textures, FontSet font
         for (var i = 0; i < lines.Length; i++)
         {
             var line = lines[i];
-            if (line.Length <= 0)
+            // A line that does not lie inside the text is drawn as far as it does, never thrown over.
+            var start = Math.Clamp(line.Start, 0, text.Length);
+            var length = Math.Min(line.Length, text.Length - start);
+            if (length <= 0)
             {
                 continue;
             }
             var origin = item.LocalToScreen(line.Offset + offset);
-            fonts.DrawLine(text.AsSpan(line.Start, line.Length), origin, right, item.FontSize, item.Scale, color);
+            fonts.DrawLine(text.AsSpan(start, length), origin, right, item.FontSize, item.Scale, color);
         }
     }
 }
