@@ -46,13 +46,13 @@ public static partial class ParkWorldArt
             var b = p[(i + 1) % p.Length];
             Band(node, "Bank", a, b, river.width + 0.9f, palette.Rim, ParkDrawOrder.RiverBank);
             Band(node, "Water", a, b, river.width, palette.Water, ParkDrawOrder.RiverWater);
-            Band(node, "Current", a, b, river.width * 0.35f, palette.WaterLight.WithAlpha(0.6f), ParkDrawOrder.RiverLight);
+            Band(node, "Current", a, b, river.width * 0.35f, Color.Lerp(palette.Water, palette.WaterLight, 0.6f), ParkDrawOrder.RiverLight);
         }
         for (var i = 0; i < p.Length; i++)
         {
             Disc(node, "BankJoint", p[i], new Vector2(river.width + 0.9f), palette.Rim, ParkDrawOrder.RiverBank);
             Disc(node, "WaterJoint", p[i], new Vector2(river.width), palette.Water, ParkDrawOrder.RiverWater);
-            Disc(node, "CurrentJoint", p[i], new Vector2(river.width * 0.35f), palette.WaterLight.WithAlpha(0.6f), ParkDrawOrder.RiverLight);
+            Disc(node, "CurrentJoint", p[i], new Vector2(river.width * 0.35f), Color.Lerp(palette.Water, palette.WaterLight, 0.6f), ParkDrawOrder.RiverLight);
         }
         foreach (var i in river.bridges)
         {
