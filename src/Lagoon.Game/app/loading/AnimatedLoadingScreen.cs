@@ -1,0 +1,44 @@
+using Lagoon.Engine.Core;
+
+namespace Lagoon.Game.App;
+
+/// <summary>What the start-up and the between-scenes loading screens share: a bar animation that creeps, then runs to 100%.</summary>
+public abstract class AnimatedLoadingScreen : Behaviour, LoadingBase
+{
+    public LoadingAnimation? loadingAnimation;
+    public Node? bgProgress;
+
+    /// <summary>Seconds the automatic progress takes to reach 0.8.</summary>
+    protected abstract float AutoLoadTime { get; }
+
+    public void StartLoading()
+    {
+        Node.SetActive(true);
+        if (loadingAnimation is null)
+        {
+            return;
+        }
+        loadingAnimation.Enabled = true;
+        bgProgress?.SetActive(true);
+        loadingAnimation.StartAutoLoad(0.8f, AutoLoadTime);
+    }
+
+    public bool IsLoadingAnimationFinish() => loadingAnimation?.isPlayFinish ?? true;
+
+    public void SetLoadingProgress(float value) => loadingAnimation?.UpdateProgress(value);
+
+    public float GetCurProgress() => loadingAnimation?.GetCurProgress() ?? 1f;
+
+    public void EndLoading()
+    {
+        if (loadingAnimation is null)
+        {
+            Finish();
+            return;
+        }
+        loadingAnimation.EndAutoLoad(Finish);
+    }
+
+    /// <summary>Runs when the bar has reached 100%.</summary>
+    protected abstract void Finish();
+}
