@@ -48,11 +48,13 @@ public sealed partial class ParkDemo : Behaviour
         if (!opened)
         {
             opened = true;
+            PlaceCoaches();
             for (var i = 0; i < openingCrowd; i++)
             {
                 Spawn(midway: true);
             }
         }
+        LayerAuras();
         untilNext -= Context.Time.DeltaTime;
         if (untilNext <= 0f && Live < crowd)
         {
