@@ -74,6 +74,7 @@ public sealed partial class NavAgent
     private void Arrive()
     {
         corners.Clear();
+        linkInto.Clear();
         remainingFrom.Clear();
         next = 0;
         speed = 0f;

@@ -13,6 +13,7 @@ public sealed partial class NavAgent : Behaviour
 {
     private List<Vector3> corners = new();
     private List<float> remainingFrom = new();
+    private List<bool> linkInto = new();
     private NavPath scratch = new();
     private WalkableArea? area;
     private int next;
@@ -48,6 +49,9 @@ public sealed partial class NavAgent : Behaviour
 
     public bool HasPath => next < corners.Count;
 
+    /// <summary>True while the agent crosses an off-mesh link (a jump or a ladder), which it walks in a straight line.</summary>
+    public bool IsOnOffMeshLink => HasPath && linkInto[next];
+
     /// <summary>The target of the last accepted <see cref="SetDestination"/> (the node's position before any).</summary>
     public Vector3 Destination { get; private set; }
 
@@ -81,9 +85,11 @@ public sealed partial class NavAgent : Behaviour
         }
         Destination = scratch.Corners[^1];
         corners.Clear();
+        linkInto.Clear();
         for (var i = 0; i < scratch.Corners.Count; i++)
         {
             corners.Add(scratch.Corners[i]);
+            linkInto.Add(scratch.ReachedByLink(i));
         }
         remainingFrom.Clear();
         for (var i = 0; i < corners.Count; i++)
@@ -132,12 +138,14 @@ public sealed partial class NavAgent : Behaviour
     {
         corners = new List<Vector3>(corners);
         remainingFrom = new List<float>(remainingFrom);
+        linkInto = new List<bool>(linkInto);
         scratch = new NavPath();
     }
 
     private void ClearPath()
     {
         corners.Clear();
+        linkInto.Clear();
         remainingFrom.Clear();
         next = 0;
         speed = 0f;

@@ -6,6 +6,7 @@ namespace Lagoon.Engine.Navigation;
 public sealed class NavPath
 {
     private readonly List<Vector3> corners = new();
+    private readonly List<bool> byLink = new();
 
     public NavPathStatus Status { get; internal set; } = NavPathStatus.Invalid;
 
@@ -26,15 +27,28 @@ public sealed class NavPath
         }
     }
 
+    /// <summary>True when the segment into corner <paramref name="corner"/> crosses an off-mesh link.</summary>
+    public bool ReachedByLink(int corner) => byLink[corner];
+
     public Vector3[] ToArray() => corners.ToArray();
 
     public void Clear()
     {
         corners.Clear();
+        byLink.Clear();
         Status = NavPathStatus.Invalid;
     }
 
-    internal void Add(Vector3 corner) => corners.Add(corner);
+    internal void Add(Vector3 corner, bool reachedByLink = false)
+    {
+        corners.Add(corner);
+        byLink.Add(reachedByLink);
+    }
 
-    internal void Reverse() => corners.Reverse();
+    // Built from the target back; a flag stays with the later corner of its segment either way.
+    internal void Reverse()
+    {
+        corners.Reverse();
+        byLink.Reverse();
+    }
 }

@@ -39,7 +39,9 @@ public sealed partial class WalkableArea
             AddTurningCorners(w, keepInside: true);
         }
         AddCrossingCorners();
-        LinkCorners();
+        var edges = new List<(int From, int To, float Cost, bool Link)>();
+        AddLinkEnds(edges);
+        LinkCorners(edges);
         CollectBoundary(walkables);
         CollectBoundary(obstacles);
     }
@@ -131,10 +133,9 @@ public sealed partial class WalkableArea
         corners.Add(p);
     }
 
-    private void LinkCorners()
+    private void LinkCorners(List<(int From, int To, float Cost, bool Link)> links)
     {
         var n = corners.Count;
-        var links = new List<(int From, int To, float Cost)>();
         for (var i = 0; i < n; i++)
         {
             for (var j = i + 1; j < n; j++)
@@ -142,8 +143,8 @@ public sealed partial class WalkableArea
                 if (Visible(corners[i], corners[j]))
                 {
                     var cost = Vector2.Distance(corners[i], corners[j]);
-                    links.Add((i, j, cost));
-                    links.Add((j, i, cost));
+                    links.Add((i, j, cost, false));
+                    links.Add((j, i, cost, false));
                 }
             }
         }
@@ -151,11 +152,13 @@ public sealed partial class WalkableArea
         edgeStart = new int[n + 1];
         edgeTo = new int[links.Count];
         edgeCost = new float[links.Count];
+        edgeIsLink = new bool[links.Count];
         for (var k = 0; k < links.Count; k++)
         {
             edgeStart[links[k].From + 1]++;
             edgeTo[k] = links[k].To;
             edgeCost[k] = links[k].Cost;
+            edgeIsLink[k] = links[k].Link;
         }
         for (var i = 0; i < n; i++)
         {

@@ -7,6 +7,7 @@ public sealed partial class WalkableArea
     private readonly PriorityQueue<int, float> open = new();
     private float[] cost = Array.Empty<float>();
     private int[] cameFrom = Array.Empty<int>();
+    private bool[] cameByLink = Array.Empty<bool>();
     private bool[] closed = Array.Empty<bool>();
     private bool[] seesStart = Array.Empty<bool>();
     private bool[] seesGoal = Array.Empty<bool>();
@@ -71,7 +72,7 @@ public sealed partial class WalkableArea
             {
                 for (var k = goal; k != start; k = cameFrom[k])
                 {
-                    path.Add(Lift(k == goal ? b : corners[k]));
+                    path.Add(Lift(k == goal ? b : corners[k]), cameByLink[k]);
                 }
                 return true;
             }
@@ -83,30 +84,31 @@ public sealed partial class WalkableArea
                 {
                     if (seesStart[v])
                     {
-                        Relax(u, v, Vector2.Distance(a, corners[v]), corners[v], b);
+                        Relax(u, v, Vector2.Distance(a, corners[v]), corners[v], b, false);
                     }
                 }
                 continue;
             }
             for (var k = edgeStart[u]; k < edgeStart[u + 1]; k++)
             {
-                Relax(u, edgeTo[k], edgeCost[k], corners[edgeTo[k]], b);
+                Relax(u, edgeTo[k], edgeCost[k], corners[edgeTo[k]], b, edgeIsLink[k]);
             }
             if (seesGoal[u])
             {
-                Relax(u, goal, Vector2.Distance(here, b), b, b);
+                Relax(u, goal, Vector2.Distance(here, b), b, b, false);
             }
         }
         return false;
     }
 
-    private void Relax(int u, int v, float step, Vector2 vPos, Vector2 goalPos)
+    private void Relax(int u, int v, float step, Vector2 vPos, Vector2 goalPos, bool byLink)
     {
         var c = cost[u] + step;
         if (!closed[v] && c < cost[v])
         {
             cost[v] = c;
             cameFrom[v] = u;
+            cameByLink[v] = byLink;
             open.Enqueue(v, c + Vector2.Distance(vPos, goalPos));
         }
     }
@@ -117,12 +119,14 @@ public sealed partial class WalkableArea
         {
             cost = new float[size];
             cameFrom = new int[size];
+            cameByLink = new bool[size];
             closed = new bool[size];
             seesStart = new bool[size];
             seesGoal = new bool[size];
         }
         Array.Fill(cost, float.PositiveInfinity, 0, size);
         Array.Fill(cameFrom, -1, 0, size);
+        Array.Clear(cameByLink, 0, size);
         Array.Clear(closed, 0, size);
         open.Clear();
     }

@@ -14,8 +14,7 @@ public sealed partial class ActorNav
             return;
         }
         var agent = navMeshAgent;
-        // The areas have no jump or ladder links yet, so the half speed on a link never applies.
-        agent.Speed = speed;
+        agent.Speed = agent.IsOnOffMeshLink ? speed * 0.5f : speed;
         var d = Vector3.Distance(transform.Position, agent.Destination);
         moveDistance = d;
         if (d <= arriveDistance)
