@@ -71,6 +71,23 @@ public sealed class OfflineCheckTests
         Assert.True(f.PanelShown);
     }
 
+    // The real start lands in the fishing minigame, whose resource bar sits in the pop-up list.
+    [Fact]
+    public void A_returning_player_is_offered_the_panel_over_the_fishing_minigame_at_start()
+    {
+        var start = new DateTime(2026, 3, 2, 10, 0, 0);
+        var store = new Engine.Storage.MemoryPreferenceStore();
+        store.SetString(OfflineIncome.Key + 1, "600:12000");
+        store.SetString(OfflineCtrl.TimestampKey + 1, GameTimeManager.GetTimeStamp(start.AddSeconds(-1000)).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var host = new Support.GameHost(store, start);
+        host.StartGame();
+        host.Host.RunFrames(150);
+
+        Assert.Contains(UIWindown.popUpList, p => p.panelTransform?.Name == UIName.ResPanel);
+        Assert.True(UIManager.Instance.IsShowPanel(UIName.OfflinePanel));
+        Assert.Equal(1000, (int)OfflineCtrl.Instance.offlineCache);
+    }
+
     [Fact]
     public void With_no_income_recorded_nothing_is_offered()
     {

@@ -96,5 +96,8 @@ public sealed partial class OfflineCtrl
         UIManager.Instance.ShowPopUI(UIName.OfflinePanel, [offer.seconds]);
     }
 
-    private static bool PopupOpen() => UIWindown.PopUpListCount() > 0 || UIWindown.PopUpCount() > 0;
+    // The resource bar rides the pop-up list for as long as the fishing minigame is up, which is
+    // where play starts; it is not a window the player is busy with, so it does not hold an offer back.
+    private static bool PopupOpen() =>
+        UIWindown.PopUpCount() > 0 || UIWindown.popUpList.Exists(p => p.panelTransform?.Name != UIName.ResPanel);
 }

@@ -26,17 +26,22 @@ public sealed partial class OfflinePanel
     {
         if (btnAdsSwitch is { } sw && sw.Node.ChildCount > 0)
         {
-            var knob = sw.Node.GetChild(0);
+            // A rect's local position follows its anchored one, so the knob slides by that.
+            var knob = sw.Node.GetChild(0).GetComponent<RectTransform>();
             sw.Interactable = false;
             var x = isGetAds ? -15f : 15f;
-            if (animation <= 0f)
+            if (knob is null || animation <= 0f)
             {
-                knob.LocalPosition = knob.LocalPosition with { X = x };
+                if (knob is not null)
+                {
+                    knob.AnchoredPosition = knob.AnchoredPosition with { X = x };
+                }
                 sw.Interactable = true;
             }
             else
             {
-                knob.TweenLocalPositionX(x, animation).OnComplete(() => sw.Interactable = true);
+                Context.Tweens.To(() => knob.AnchoredPosition.X, v => knob.AnchoredPosition = knob.AnchoredPosition with { X = v }, x, animation)
+                    .OnComplete(() => sw.Interactable = true);
             }
             if (sw.Node.GetComponent<Image>() is { } image)
             {

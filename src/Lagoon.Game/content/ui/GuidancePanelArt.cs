@@ -13,13 +13,16 @@ public static class GuidancePanelArt
     public static void Define(SpriteLibrary library)
     {
         Missing(library, Guide, () => new VectorSprite(256, 320)
-            .Add(new Ellipse(0.5f, 0.86f, 0.4f, 0.2f), new LinearGradient(Color.FromHex("#3FC1F0"), Color.FromHex("#1C7FC4")), Color.FromHex("#145B8F"), 0.02f, ArtPalette.Shadow)
-            .Add(Ellipse.Circle(0.5f, 0.42f, 0.26f), new LinearGradient(Color.FromHex("#FFE1C2"), Color.FromHex("#F5C08F")), Color.FromHex("#C98A4B"), 0.02f)
-            .Add(new ArtLayer(new Ellipse(0.5f, 0.2f, 0.3f, 0.1f)) { Fill = Color.FromHex("#FFC93C"), OutlineColor = Color.FromHex("#D98600"), OutlineWidth = 0.015f })
-            .Add(new ArtLayer(new RoundRect(0.3f, 0.12f, 0.4f, 0.1f, 0.05f)) { Fill = Color.FromHex("#FFC93C") })
-            .Add(new ArtLayer(Ellipse.Circle(0.41f, 0.42f, 0.03f)) { Fill = Color.FromHex("#1F2A44") })
-            .Add(new ArtLayer(Ellipse.Circle(0.59f, 0.42f, 0.03f)) { Fill = Color.FromHex("#1F2A44") })
-            .Add(new ArtLayer(new Ellipse(0.5f, 0.53f, 0.08f, 0.04f)) { Fill = Color.FromHex("#E0564B") }));
+            .Add(new Ellipse(0.5f, 0.88f, 0.4f, 0.2f), new LinearGradient(Color.FromHex("#3FC1F0"), Color.FromHex("#1C7FC4")), Color.FromHex("#145B8F"), 0.02f, ArtPalette.Shadow)
+            .Add(new ArtLayer(new Ellipse(0.5f, 0.36f, 0.3f, 0.26f)) { Fill = Color.FromHex("#7A4A2A") })
+            .Add(Ellipse.Circle(0.5f, 0.44f, 0.25f), new LinearGradient(Color.FromHex("#FFE1C2"), Color.FromHex("#F5C08F")), Color.FromHex("#C98A4B"), 0.02f)
+            .Add(new ArtLayer(new Ellipse(0.5f, 0.25f, 0.26f, 0.09f)) { Fill = Color.FromHex("#7A4A2A") })
+            .Add(new ArtLayer(new Ellipse(0.41f, 0.43f, 0.035f, 0.045f)) { Fill = Color.FromHex("#1F2A44") })
+            .Add(new ArtLayer(new Ellipse(0.59f, 0.43f, 0.035f, 0.045f)) { Fill = Color.FromHex("#1F2A44") })
+            .Add(new ArtLayer(new Ellipse(0.35f, 0.5f, 0.04f, 0.025f)) { Fill = Color.FromHex("#FF9E9E").WithAlpha(0.8f) })
+            .Add(new ArtLayer(new Ellipse(0.65f, 0.5f, 0.04f, 0.025f)) { Fill = Color.FromHex("#FF9E9E").WithAlpha(0.8f) })
+            .Add(new ArtLayer(new Ellipse(0.5f, 0.54f, 0.07f, 0.035f)) { Fill = Color.FromHex("#D9483B") })
+            .Add(new ArtLayer(new RoundRect(0.3f, 0.7f, 0.4f, 0.06f, 0.03f)) { Fill = Color.FromHex("#FFC93C") }));
         Missing(library, Finger, () => new VectorSprite(128, 160)
             .Add(new RoundRect(0.38f, 0.04f, 0.24f, 0.56f, 0.12f), Color.White, Color.FromHex("#1F4E79"), 0.03f, ArtPalette.Shadow)
             .Add(new RoundRect(0.2f, 0.42f, 0.62f, 0.5f, 0.2f), Color.White, Color.FromHex("#1F4E79"), 0.03f, ArtPalette.Shadow));

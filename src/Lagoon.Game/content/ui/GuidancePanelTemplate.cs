@@ -13,6 +13,8 @@ namespace Lagoon.Game.Ui;
 /// </summary>
 public static class GuidancePanelTemplate
 {
+    private const float BoxY = 330f;
+
     public static void Register(EngineContext context)
     {
         GuidancePanelArt.Define(context.Sprites);
@@ -47,28 +49,30 @@ public static class GuidancePanelTemplate
 
     private static Node Tall(Node root)
     {
-        var box = UIRoot.Centered(root, GuidancePanel.TallPath, 0f, 300f, 700f, 360f).Node;
-        var doom = UIRoot.Centered(box, "DoomBg", 0f, -300f, 750f * 2f, 1334f * 2f).Node;
+        var box = UIRoot.Centered(root, GuidancePanel.TallPath, 0f, BoxY, 700f, 300f).Node;
+        var doom = UIRoot.Centered(box, "DoomBg", 0f, -BoxY, 760f, 1400f).Node;
         var dim = doom.AddComponent<Image>();
-        dim.Color = new Color(0.03f, 0.08f, 0.16f, 0.5f);
+        dim.Color = new Color(0.03f, 0.08f, 0.16f, 0.6f);
         doom.AddComponent<Button>();
-        var window = UIRoot.Centered(box, "TallWindow", 0f, 31f, 560f, 220f);
+        var window = UIRoot.Centered(box, "TallWindow", 0f, 31f, 520f, 220f);
+        // The dialogue tweens to fixed anchored spots; the anchors put the window right of the portrait.
+        window.SetAnchors(new Vector2(0.62f, 0.5f), new Vector2(0.62f, 0.5f));
         var speech = window.Node.AddComponent<Image>();
         speech.Sprite = GuidancePanelArt.Speech;
         speech.Type = ImageType.Sliced;
         speech.RaycastTarget = false;
-        var name = UIRoot.Label(window.Node, "NameText", -150f, 80f, 220f, 44f, 30, ArtPalette.DeepWater);
-        var text = UIRoot.Label(window.Node, "TallText", 40f, -10f, 440f, 150f, 28, UIRoot.Ink);
+        var name = UIRoot.Label(window.Node, "NameText", -130f, 80f, 220f, 44f, 30, ArtPalette.DeepWater);
+        var text = UIRoot.Label(window.Node, "TallText", 0f, -14f, 460f, 150f, 28, UIRoot.Ink);
         text.Alignment = TextAnchor.UpperLeft;
         var typer = text.Node.AddComponent<TrendsText>();
         typer.m_Conetnt = text;
-        var arrow = UIRoot.Label(window.Node, "Arrow", 240f, -86f, 40f, 40f, 30, ArtPalette.DeepWater).Node;
+        var arrow = UIRoot.Label(window.Node, "Arrow", 226f, -86f, 40f, 40f, 30, ArtPalette.DeepWater).Node;
         arrow.GetComponent<Text>()!.Value = ">";
         var man = UIRoot.Centered(box, "Man", -46f, -50f, 200f, 250f);
+        man.SetAnchors(new Vector2(0.2f, 0.5f), new Vector2(0.2f, 0.5f));
         var portrait = man.Node.AddComponent<Image>();
         portrait.Sprite = GuidancePanelArt.Guide;
         portrait.RaycastTarget = false;
-        man.Node.SetSiblingIndex(window.Node.SiblingIndex);
         box.AddComponent(new PlayerTallGuide
         {
             Arrow = arrow,

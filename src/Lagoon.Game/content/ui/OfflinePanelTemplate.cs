@@ -66,12 +66,12 @@ public static class OfflinePanelTemplate
 
     private static void Switch(Node plane)
     {
-        var sw = UIRoot.Centered(plane, "Switch", 80f, -110f, 76f, 40f).Node;
+        var sw = UIRoot.Centered(plane, "Switch", 80f, -110f, 68f, 38f).Node;
         var image = sw.AddComponent<Image>();
-        image.Sprite = ButtonsArt.Capsule;
+        image.Sprite = ButtonsArt.Rounded;
         image.Type = ImageType.Sliced;
         sw.AddComponent<Button>();
-        var knob = UIRoot.Centered(sw, "Knob", -15f, 0f, 36f, 36f).Node.AddComponent<Image>();
+        var knob = UIRoot.Centered(sw, "Knob", -15f, 0f, 34f, 34f).Node.AddComponent<Image>();
         knob.Sprite = ButtonsArt.RoundButton;
         knob.RaycastTarget = false;
         var label = UIRoot.Label(sw, "Label", -170f, 0f, 240f, 40f, 26, UIRoot.Ink);
@@ -84,9 +84,11 @@ public static class OfflinePanelTemplate
         get.Find("Text")!.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(24f, 4f);
         var ads = UIRoot.Centered(get, "AdsStatus", -84f, 4f, 52f, 52f).Node.AddComponent<Image>();
         ads.Sprite = Fishing.FishingPanelArt.Video;
+        ads.PreserveAspect = true;
         ads.RaycastTarget = false;
         var ticket = UIRoot.Centered(get, "TicketStatus", -84f, 4f, 52f, 52f).Node.AddComponent<Image>();
         ticket.Sprite = GameAssets.IconName(ResourcesType.Ticket);
+        ticket.PreserveAspect = true;
         ticket.RaycastTarget = false;
         ticket.Node.SetActive(false);
     }

@@ -72,6 +72,11 @@ public sealed partial class GuidancePanel : PanelBase
         {
             skipBtn.SetActive(true);
         }
+        // The dialogue hides its backdrop whenever it is enabled again, so the step's choice is kept here.
+        if (tall?.DoomBg is { } doom && doom.ActiveSelf != (CurrentStep.until == "tap"))
+        {
+            doom.SetActive(CurrentStep.until == "tap");
+        }
         FollowTarget();
         if (CurrentStep.until != "tap" && Reached(CurrentStep.until))
         {
