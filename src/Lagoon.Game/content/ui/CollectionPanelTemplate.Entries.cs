@@ -8,6 +8,7 @@ namespace Lagoon.Game.Ui;
 
 public static partial class CollectionPanelTemplate
 {
+
     // An item entry: its picture in a frame (a dark silhouette while locked), its name, and its condition with progress.
     private static CollectionItem ItemTemplate(Node card)
     {
@@ -60,7 +61,10 @@ public static partial class CollectionPanelTemplate
         var slots = new List<Image>();
         for (var i = 0; i < CollectionManager.StarSlots; i++)
         {
-            slots.Add(Img(stars, "Star_" + i, CollectionArt.StarOf(0), -52f + i * 26f, 0f, 26f, 26f));
+            // Hidden: building the chapter shows the species' stars and drops the slots left hidden.
+            var slot = Img(stars, "Star_" + i, CollectionArt.StarOf(0), 0f, 0f, CollectionPanel.StarSlot, CollectionPanel.StarSlot);
+            slot.Node.SetActive(false);
+            slots.Add(slot);
         }
         item.stars = [.. slots];
         item.lockObj = Img(node, "Lock", CollectionArt.Lock, 52f, 76f, 40f, 40f).Node;

@@ -11,6 +11,7 @@ public static partial class CollectionPanelTemplate
 {
     public const float TrackY = 300f;
     public const float BarStart = 46f;
+    public const float BubbleY = 66f;
 
     private static readonly ResourcesType[] rewardIcons =
     [
@@ -49,7 +50,7 @@ public static partial class CollectionPanelTemplate
         var group = Img(page, "Mission", CollectionArt.TrackBack, 0f, TrackY, 680f, 230f, sliced: true).Node;
         var track = group.AddComponent<RewardProgress>();
         track.icon = Img(group, "Icon", fish ? CollectionArt.TabFishIcon : CollectionArt.TabItemIcon, -285f, 30f, 86f, 86f);
-        track.tipText = Label(group, "TipText", -285f, -45f, 110f, 44f, 30);
+        track.tipText = Label(group, "TipText", -285f, -45f, 110f, 44f, 30, Ink, outline: false);
 
         var scroll = Scroll(group, "Scroll", -40f, 0f, 380f, 210f, vertical: false, BarStart * 2f + MunicipalWidth(count));
         track.scrollRect = scroll;
@@ -113,6 +114,9 @@ public static partial class CollectionPanelTemplate
         var rt = node.GetComponent<RectTransform>()!;
         rt.AnchorMin = rt.AnchorMax = new Vector2(0f, 0.5f);
         rt.AnchoredPosition = new Vector2(x, -20f);
+        // The track places its markers from these points' local positions, which a rectangle
+        // writes only once laid out: lay them out now, before the screen is first drawn.
+        _ = rt.Rect;
         return node;
     }
 
@@ -123,13 +127,14 @@ public static partial class CollectionPanelTemplate
         var rt = node.GetComponent<RectTransform>()!;
         rt.AnchorMin = rt.AnchorMax = new Vector2(0f, 0.5f);
         var marker = node.AddComponent<MunicipalRewardTip>();
-        var fx = Img(node, "Fx", CollectionArt.Glow, 0f, 44f, 120f, 120f);
+        // The bubble sits clear above the knob, so the amount along its lower rim is not drawn over.
+        var fx = Img(node, "Fx", CollectionArt.Glow, 0f, BubbleY, 110f, 110f);
         marker.uiFx = fx.Node;
         fx.Node.SetActive(false);
-        var tip = Img(node, "ResourceTip", CollectionArt.RewardBubble, 0f, 44f, 96f, 96f).Node;
+        var tip = Img(node, "ResourceTip", CollectionArt.RewardBubble, 0f, BubbleY, 84f, 84f).Node;
         marker.resourceTip = tip;
-        marker.rewardValueText = Label(tip, "Value", 0f, -34f, 100f, 36f, 24);
-        marker.chestTip = Box(node, "ChestTip", 0f, 44f, 80f, 80f);
+        marker.rewardValueText = Label(tip, "Value", 0f, -34f, 100f, 34f, 22, Ink, outline: false);
+        marker.chestTip = Box(node, "ChestTip", 0f, BubbleY, 80f, 80f);
         Img(node, "Knob", CollectionArt.Knob, 0f, 0f, 40f, 40f);
         var status = Box(node, "CompleteStatus", 0f, 0f, 40f, 40f);
         Img(status, "Reached", CollectionArt.Reached, 0f, 0f, 40f, 40f).Node.SetActive(false);
@@ -141,7 +146,7 @@ public static partial class CollectionPanelTemplate
         marker.iconSprites = [.. rewardIcons.Select(type => new RewardIcon
         {
             rewardType = type,
-            iconObj = Img(icons, type.ToString(), GameAssets.IconName(type), 0f, 8f, 62f, 62f).Node,
+            iconObj = Img(icons, type.ToString(), GameAssets.IconName(type), 0f, 8f, 56f, 56f).Node,
         })];
         return marker;
     }

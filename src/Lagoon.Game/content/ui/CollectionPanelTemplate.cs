@@ -78,7 +78,7 @@ public static partial class CollectionPanelTemplate
             image.Color = TableButton.NormalTint;
             image.Node.AddComponent<Button>().Transition = SelectionTransition.None;
             var icon = Img(image.Node, "Icon", icons[i], -90f, 0f, 58f, 58f);
-            var label = Caption(Label(image.Node, "Text", 30f, 0f, 200f, 60f, 34), keys[i]);
+            var label = Caption(Label(image.Node, "Text", 30f, 0f, 200f, 60f, 34, outline: false), keys[i]);
             var tab = image.Node.AddComponent(new TableButton
             {
                 buttonShowType = ButtonShowType.type1, tabImg = image, icon = null, itemText = label, rect = image.RectTransform,

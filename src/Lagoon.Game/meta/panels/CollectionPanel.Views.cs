@@ -7,6 +7,7 @@ namespace Lagoon.Game.Meta;
 public sealed partial class CollectionPanel
 {
     public const float GridPadding = 16f;
+    public const float StarSlot = 26f;
 
     /// <summary>Grid columns and cell sizes of each chapter (item, fish).</summary>
     public static readonly (int Columns, Vector2 Cell)[] Grids = [(3, new Vector2(212f, 262f)), (4, new Vector2(160f, 206f))];
@@ -26,6 +27,7 @@ public sealed partial class CollectionPanel
             if (fish)
             {
                 view.onShowFish = ShowFish;
+                CentreStars(view);
             }
             else
             {
@@ -38,6 +40,16 @@ public sealed partial class CollectionPanel
             RefreshItemImages();
         }
         UpdateLocation(views);
+    }
+
+    // One to five stars, shoulder to shoulder in the middle of their row.
+    private static void CentreStars(CollectionItem view)
+    {
+        var shown = view.stars.Where(s => s.Node.ActiveSelf).ToList();
+        for (var i = 0; i < shown.Count; i++)
+        {
+            shown[i].RectTransform.AnchoredPosition = new Vector2((i - (shown.Count - 1) / 2f) * StarSlot, 0f);
+        }
     }
 
     /// <summary>Orders the views by their order field and lays them out on the grid in that order.</summary>
@@ -57,7 +69,10 @@ public sealed partial class CollectionPanel
             node.SetSiblingIndex(i);
             var x = gap + (i % columns) * (cell.X + gap) + cell.X / 2f - width / 2f;
             var y = -GridPadding - (i / columns) * (cell.Y + GridPadding) - cell.Y / 2f;
-            node.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(x, y);
+            // Rows hang from the content's top edge: the content grows with the rows, its top stays put.
+            var rt = node.GetComponent<RectTransform>()!;
+            rt.AnchorMin = rt.AnchorMax = new Vector2(0.5f, 1f);
+            rt.AnchoredPosition = new Vector2(x, y);
         }
         if (parent.GetComponent<RectTransform>() is { } content)
         {
