@@ -24,7 +24,8 @@ public static class ParkFigureAssets
     /// <summary>The visitor root: collider, <see cref="Character"/>, the "ModelParent" holder and a soft ground shadow.</summary>
     public static Node VisitorPrefab(EngineContext context, Node parent)
     {
-        var root = new Node(context, "Character", parent);
+        // Vehicles stop for whatever carries this tag ahead of them.
+        var root = new Node(context, "Character", parent) { Tag = Lagoon.Game.Core.Tag.Character };
         var box = root.AddComponent<BoxCollider>();
         box.Center = new Vector3(0f, 1f, 0f);
         box.Size = new Vector3(0.8f, 2f, 0.8f);
