@@ -21,6 +21,19 @@ public sealed class GuidancePiecesTests
     }
 
     [Fact]
+    public void A_later_park_of_a_player_who_finished_the_guidance_does_not_start_it_again()
+    {
+        var host = new GameHost(guidanceFinished: false);
+        host.Store.SetInt(NoviceGuidance.FinishKey + 1, 1);
+        host.Context.MakeCurrent();
+        host.BootPark(2);
+
+        Assert.True(NoviceGuidance.Instance.isFinishGuide);
+        Assert.Equal(1, host.Store.GetInt(NoviceGuidance.FinishKey + 2));
+        Assert.False(UIManager.Instance.IsExistPanel(GuidancePanel.PanelName));
+    }
+
+    [Fact]
     public void A_second_line_replaces_the_text_without_replaying_the_entry_and_a_skipped_line_still_finishes()
     {
         var host = new GameHost();

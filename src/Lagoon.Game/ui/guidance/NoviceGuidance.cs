@@ -14,6 +14,8 @@ public sealed partial class NoviceGuidance : SingleInstance<NoviceGuidance>
     // The key ends with a space; saved games know it so.
     public const string ChestGuideKey = "StartChestGuide ";
 
+    private const int FirstWorld = 1;
+
     public bool isFinishGuide;
     public bool isChestGuide;
 
@@ -27,6 +29,13 @@ public sealed partial class NoviceGuidance : SingleInstance<NoviceGuidance>
     public override void Init()
     {
         isFinishGuide = FinishGuideCompled();
+        // The script teaches the game's basics in the first park; a later park has none of its own,
+        // and a player who finished it must not be walked through it again (nor kept from tapping).
+        if (!isFinishGuide && GameManager.Instance.WorldId != FirstWorld
+            && Context.Preferences.GetInt(FinishKey + FirstWorld, 0) == 1)
+        {
+            FinishGuide();
+        }
         if (!isFinishGuide)
         {
             StartScript();
