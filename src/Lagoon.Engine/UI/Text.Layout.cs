@@ -1,11 +1,12 @@
 using System.Numerics;
+using Lagoon.Engine.Core;
 
 namespace Lagoon.Engine.UI;
 
 public sealed partial class Text
 {
-    private readonly List<TextLine> lines = new();
-    private readonly List<TextLine> scratch = new();
+    private List<TextLine> lines = new();
+    private List<TextLine> scratch = new();
     private string? laidText;
     private TextStyle laidStyle;
     private Vector2 laidBox = new(float.NaN);
@@ -27,6 +28,15 @@ public sealed partial class Text
         laidMeasurer = measurer;
         resolvedSize = style.BestFit ? FitSize(Value, box, style, measurer) : style.FontSize;
         TextLayout.Lay(Value, box, resolvedSize, style, measurer, lines);
+    }
+
+    // A copy came over sharing the original's line lists: one text's layout would show under the other's string.
+    protected internal override void OnCloned(CloneMap map)
+    {
+        base.OnCloned(map);
+        lines = new List<TextLine>();
+        scratch = new List<TextLine>();
+        laidText = null;
     }
 
     private int FitSize(string text, Vector2 box, in TextStyle style, ITextMeasurer measurer)

@@ -75,6 +75,19 @@ public sealed class CollectionPanelLayoutTests
         Assert.Equal(Centre(entry.Node.GetComponent<RectTransform>()!).X, stars.Average(), 1);
     }
 
+    [Fact]
+    public void Each_entry_lays_out_its_own_condition_line_to_the_end()
+    {
+        Opened([]);
+        // Take every layout first: copies of one template must not hand each other their lines.
+        var laid = CollectionManager.Instance.itemsDic_Item.Values.Select(v => v.conditionText!)
+            .Where(t => t.Node.ActiveInHierarchy && t.Value.Length > 0)
+            .Select(t => (t.Value, Lines: t.Lines)).ToList();
+
+        Assert.True(laid.Select(l => l.Value.Length).Distinct().Count() > 1);
+        Assert.All(laid, l => Assert.Equal(l.Value.Length, l.Lines[^1].Start + l.Lines[^1].Length));
+    }
+
     private static Rect Bounds(RectTransform rt)
     {
         var r = rt.Rect;

@@ -25,8 +25,8 @@ public static partial class CollectionPanelTemplate
         item.mask = Img(box, "Mask", "white", 0f, 0f, 150f, 140f);
         item.mask.Color = new Color(1f, 1f, 1f, 0f);
         item.lockObj = Img(node, "Lock", CollectionArt.Lock, 66f, 92f, 52f, 52f).Node;
-        item.nameText = Label(node, "Name", 0f, -52f, w - 16f, 40f, 26, Ink, outline: false);
-        item.conditionText = Label(node, "Condition", 0f, -84f, w - 16f, 30f, 18, Ink, outline: false);
+        item.nameText = Fit(Label(node, "Name", 0f, -52f, w - 16f, 40f, 26, Ink, outline: false));
+        item.conditionText = Fit(Label(node, "Condition", 0f, -84f, w - 16f, 30f, 18, Ink, outline: false));
         var badge = Img(node, "StarBadge", CollectionArt.StarPill, 0f, -110f, 110f, 36f, sliced: true).Node;
         Img(badge, "Star", "icon_star", -30f, 0f, 32f, 32f);
         item.starBadge = badge;
@@ -39,7 +39,7 @@ public static partial class CollectionPanelTemplate
         fill.SlicedFill = true;
         item.process = process;
         item.processFill = fill;
-        item.processText = Label(process, "Text", 0f, 1f, w - 40f, 24f, 18);
+        item.processText = Label(process, "Text", 0f, 1f, w - 40f, 24f, 18, Ink, outline: false);
         node.SetActive(false);
         return item;
     }
@@ -68,10 +68,19 @@ public static partial class CollectionPanelTemplate
         }
         item.stars = [.. slots];
         item.lockObj = Img(node, "Lock", CollectionArt.Lock, 52f, 76f, 40f, 40f).Node;
-        item.nameText = Label(node, "Name", 0f, -58f, w - 10f, 32f, 20, Ink, outline: false);
-        item.conditionText = Label(node, "Condition", 0f, -84f, w - 10f, 26f, 17, Ink, outline: false);
+        item.nameText = Fit(Label(node, "Name", 0f, -58f, w - 10f, 32f, 20, Ink, outline: false));
+        item.conditionText = Fit(Label(node, "Condition", 0f, -84f, w - 10f, 26f, 17, Ink, outline: false));
         node.SetActive(false);
         return item;
+    }
+
+    // Names and conditions differ in length per entry and language: long ones shrink rather than lose their end.
+    private static Text Fit(Text text)
+    {
+        text.BestFit = true;
+        text.MaxSize = text.FontSize;
+        text.MinSize = 12;
+        return text;
     }
 
     // The species card: a tap anywhere closes it.
