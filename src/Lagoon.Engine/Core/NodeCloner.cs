@@ -7,7 +7,8 @@ namespace Lagoon.Engine.Core;
 /// <summary>
 /// Copies a node with its subtree and its components' configured state. Fields that refer to nodes
 /// or components inside the subtree (directly, in arrays or in lists) are remapped to the copies;
-/// other reference fields are shared, and components deep-copy those in <see cref="Component.OnCloned"/>.
+/// lists and arrays of plain values are copied; other reference fields are shared, and components
+/// deep-copy those in <see cref="Component.OnCloned"/>.
 /// </summary>
 internal static class NodeCloner
 {
@@ -110,9 +111,26 @@ internal static class NodeCloner
                     }
                     field.SetValue(clone, newList);
                     break;
+                // Lists and arrays of plain values are a component's own state: a copy gets its own,
+                // or the two would write into one buffer (a copied text drew the original's lines).
+                case IList list when value.GetType().IsGenericType
+                    && value.GetType().GetGenericTypeDefinition() == typeof(List<>)
+                    && IsPlainValue(value.GetType().GetGenericArguments()[0]):
+                    var ownList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                    foreach (var item in list)
+                    {
+                        ownList.Add(item);
+                    }
+                    field.SetValue(clone, ownList);
+                    break;
+                case Array plain when IsPlainValue(plain.GetType().GetElementType()):
+                    field.SetValue(clone, plain.Clone());
+                    break;
             }
         }
     }
+
+    private static bool IsPlainValue(Type? t) => t is not null && (t.IsValueType || t == typeof(string));
 
     private static bool IsSceneType(Type? t) =>
         t is not null && (typeof(Node).IsAssignableFrom(t) || typeof(Component).IsAssignableFrom(t));

@@ -12,6 +12,8 @@ public class NodeTreeTests
         public List<Node> Targets = new();
         public int Configured;
         public int Awakened;
+        public readonly List<int> Scratch = new();
+        public float[] Weights = [1f, 2f];
         protected internal override void Awake() => Awakened++;
     }
 
@@ -122,6 +124,10 @@ public class NodeTreeTests
         Assert.Same(copy.Find("inner"), copiedHolder.Targets[0]);
         Assert.Same(outside, copiedHolder.Targets[1]);
         Assert.NotSame(holder.Targets, copiedHolder.Targets);
+        copiedHolder.Scratch.Add(1);
+        copiedHolder.Weights[0] = 9f;
+        Assert.Empty(holder.Scratch);
+        Assert.Equal(1f, holder.Weights[0]);
         Assert.False(copy.Find("inner/deep")!.ActiveSelf);
         // The copy carries the copied counter and then wakes itself once.
         Assert.Equal(holder.Awakened + 1, copiedHolder.Awakened);
