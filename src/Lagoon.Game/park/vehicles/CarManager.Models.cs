@@ -1,8 +1,4 @@
-using System.Collections;
-using System.Numerics;
-using Lagoon.Engine.Coroutines;
 using Lagoon.Engine.Core;
-using Lagoon.Game.App;
 
 namespace Lagoon.Game.Park;
 
@@ -24,67 +20,14 @@ public sealed partial class CarManager
         }
     }
 
-    public Node GetModel(Node template, Node parent)
-    {
-        if (ModelList.TryGetValue(template.Name, out var pool) && pool.Count > 0)
-        {
-            var model = pool[0];
-            pool.RemoveAt(0);
-            model.SetActive(true);
-            model.SetParent(parent, false);
-            model.LocalPosition = Vector3.Zero;
-            model.LocalRotation = Quaternion.Identity;
-            return model;
-        }
-        var made = Context.Instantiate(template, parent);
-        made.Name = template.Name;
-        return made;
-    }
+    public Node GetModel(Node template, Node parent) => ModelPool.Get(ModelList, template, parent);
 
-    public void HideModel(Node model)
-    {
-        model.SetParent(PoolParent, false);
-        model.SetActive(false);
-        if (!ModelList.TryGetValue(model.Name, out var pool))
-        {
-            ModelList[model.Name] = pool = new List<Node>();
-        }
-        pool.Add(model);
-    }
+    public void HideModel(Node model) => ModelPool.Hide(ModelList, model, PoolParent);
 
     /// <summary>Warms the pool of <paramref name="template"/> with three copies made asynchronously.</summary>
-    public void AddModelInit(Node template)
-    {
-        var name = template.Name;
-        var pool = ModelList[name] = new List<Node>();
-        for (var i = 0; i < 3; i++)
-        {
-            ResourceMgr.Instance.InstantiateAsync(name, PoolParent, made =>
-            {
-                made.Name = name;
-                made.SetActive(false);
-                pool.Add(made);
-            });
-        }
-    }
+    public void AddModelInit(Node template) => ModelPool.Warm(ModelList, template, PoolParent);
 
     /// <summary>Warms the pool of <paramref name="template"/> one copy a second, then calls back.</summary>
-    public void AddModelInitWait(Node template, Action? callBack)
-    {
-        var pool = ModelList[template.Name] = new List<Node>();
-        StartCoroutine(WarmSlowly(template, pool, callBack));
-    }
-
-    private IEnumerator WarmSlowly(Node template, List<Node> pool, Action? callBack)
-    {
-        for (var i = 0; i < 3; i++)
-        {
-            var made = Context.Instantiate(template, PoolParent);
-            made.Name = template.Name;
-            made.SetActive(false);
-            pool.Add(made);
-            yield return new WaitForSeconds(1f);
-        }
-        callBack?.Invoke();
-    }
+    public void AddModelInitWait(Node template, Action? callBack) =>
+        StartCoroutine(ModelPool.WarmSlowly(ModelList, template, PoolParent, callBack));
 }

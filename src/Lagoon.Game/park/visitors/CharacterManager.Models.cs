@@ -1,8 +1,5 @@
-using System.Collections;
-using Lagoon.Engine.Coroutines;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Logging;
-using Lagoon.Game.App;
 
 namespace Lagoon.Game.Park;
 
@@ -38,67 +35,14 @@ public sealed partial class CharacterManager
         return model;
     }
 
-    public Node GetModel(Node template, Node parent)
-    {
-        if (ModelList.TryGetValue(template.Name, out var pool) && pool.Count > 0)
-        {
-            var model = pool[0];
-            pool.RemoveAt(0);
-            model.SetActive(true);
-            model.SetParent(parent, false);
-            model.LocalPosition = System.Numerics.Vector3.Zero;
-            model.LocalRotation = System.Numerics.Quaternion.Identity;
-            return model;
-        }
-        var made = Context.Instantiate(template, parent);
-        made.Name = template.Name;
-        return made;
-    }
+    public Node GetModel(Node template, Node parent) => ModelPool.Get(ModelList, template, parent);
 
-    public void HideModel(Node model)
-    {
-        model.SetParent(PoolTransform, false);
-        model.SetActive(false);
-        if (!ModelList.TryGetValue(model.Name, out var pool))
-        {
-            ModelList[model.Name] = pool = new List<Node>();
-        }
-        pool.Add(model);
-    }
+    public void HideModel(Node model) => ModelPool.Hide(ModelList, model, PoolTransform);
 
     /// <summary>Warms the pool of <paramref name="template"/> with three copies made asynchronously.</summary>
-    public void AddModelInit(Node template)
-    {
-        var name = template.Name;
-        var pool = ModelList[name] = new List<Node>();
-        for (var i = 0; i < 3; i++)
-        {
-            ResourceMgr.Instance.InstantiateAsync(name, PoolTransform, made =>
-            {
-                made.Name = name;
-                made.SetActive(false);
-                pool.Add(made);
-            });
-        }
-    }
+    public void AddModelInit(Node template) => ModelPool.Warm(ModelList, template, PoolTransform);
 
     /// <summary>Warms the pool of <paramref name="template"/> one copy a second, then calls back.</summary>
-    public void AddModelInitWait(Node template, Action? callBack)
-    {
-        var pool = ModelList[template.Name] = new List<Node>();
-        StartCoroutine(WarmSlowly(template, pool, callBack));
-    }
-
-    private IEnumerator WarmSlowly(Node template, List<Node> pool, Action? callBack)
-    {
-        for (var i = 0; i < 3; i++)
-        {
-            var made = Context.Instantiate(template, PoolTransform);
-            made.Name = template.Name;
-            made.SetActive(false);
-            pool.Add(made);
-            yield return new WaitForSeconds(1f);
-        }
-        callBack?.Invoke();
-    }
+    public void AddModelInitWait(Node template, Action? callBack) =>
+        StartCoroutine(ModelPool.WarmSlowly(ModelList, template, PoolTransform, callBack));
 }
