@@ -89,6 +89,10 @@ internal static class NodeCloner
                 case Node or Component:
                     field.SetValue(clone, map.Remap(value));
                     break;
+                // Listeners added to one copy must never fire for its siblings or its template.
+                case IFreshOnClone:
+                    field.SetValue(clone, Activator.CreateInstance(value.GetType()));
+                    break;
                 case Array array when IsSceneType(array.GetType().GetElementType()):
                     var newArray = (Array)array.Clone();
                     for (var i = 0; i < newArray.Length; i++)

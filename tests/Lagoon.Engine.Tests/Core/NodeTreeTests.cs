@@ -134,6 +134,23 @@ public class NodeTreeTests
     }
 
     [Fact]
+    public void ACopiedButtonHasItsOwnListeners()
+    {
+        var host = new HeadlessHost();
+        var template = new Node("Entry");
+        var original = template.AddComponent<Lagoon.Engine.UI.Button>();
+        var copy = host.Context.Instantiate(template).GetComponent<Lagoon.Engine.UI.Button>()!;
+        var originalClicks = 0;
+        var copyClicks = 0;
+        original.OnClick.AddListener(() => originalClicks++);
+        copy.OnClick.AddListener(() => copyClicks++);
+
+        copy.OnClick.Invoke();
+
+        Assert.Equal((0, 1), (originalClicks, copyClicks));
+    }
+
+    [Fact]
     public void TemplatesBuildUnderTheGivenParent()
     {
         var host = new HeadlessHost();

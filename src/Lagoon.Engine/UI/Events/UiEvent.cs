@@ -1,7 +1,7 @@
 namespace Lagoon.Engine.UI;
 
 /// <summary>A list of listeners called in the order added; a listener added during a call waits for the next.</summary>
-public sealed class UiEvent
+public sealed class UiEvent : Lagoon.Engine.Core.IFreshOnClone
 {
     private readonly List<Action> listeners = new();
 

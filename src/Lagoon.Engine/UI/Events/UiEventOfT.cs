@@ -1,7 +1,7 @@
 namespace Lagoon.Engine.UI;
 
 /// <summary>A list of listeners taking a value, called in the order added.</summary>
-public sealed class UiEvent<T>
+public sealed class UiEvent<T> : Lagoon.Engine.Core.IFreshOnClone
 {
     private readonly List<Action<T>> listeners = new();
 
