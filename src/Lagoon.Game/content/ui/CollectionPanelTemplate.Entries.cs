@@ -97,7 +97,8 @@ public static partial class CollectionPanelTemplate
         image.Node.LocalScale = new Vector3(2.2f, 2.2f, 1f);
         var nameBg = Img(frame, "NameBg", CollectionArt.Ribbon, 0f, -210f, 420f, 96f, sliced: true).Node;
         Label(nameBg, "Name", 0f, 6f, 360f, 64f, 40);
-        var stars = Box(card, "Star", 0f, 390f, 300f, 60f);
+        // Inside the frame's top edge, where the eye goes after the name.
+        var stars = Box(card, "Star", 0f, 290f, 300f, 60f);
         for (var i = 0; i < CollectionManager.StarSlots; i++)
         {
             Img(stars, "Star_" + i, CollectionArt.StarOf(0), -120f + i * 60f, 0f, 56f, 56f);

@@ -74,7 +74,11 @@ public static partial class CollectionPanelTemplate
         var twice = Btn(group, "DoubleBtn", "green", 250f, -50f, 150f, 84f);
         Img(twice, "Video", CollectionArt.Video, -48f, 4f, 44f, 44f);
         track.doubleRewardBtn = twice.GetComponent<Button>();
-        track.DoubleTips = Label(twice, "Text", 20f, 4f, 100f, 70f, 18);
+        track.DoubleTips = Label(twice, "Text", 20f, 4f, 96f, 70f, 18);
+        // The advert line is long in both languages; let it shrink inside the button.
+        track.DoubleTips.BestFit = true;
+        track.DoubleTips.MinSize = 10;
+        track.DoubleTips.MaxSize = 18;
         track.glowShading = Color.FromHex("#FFF6C8");
 
         var none = Box(group, "RewardEnd", 250f, 0f, 160f, 180f);
