@@ -105,4 +105,29 @@ public class CollectionUnlockTests
 
         Assert.Equal((1, 1), (f.Stored("Item"), f.Stored("ConditionValueCollection_Flotsam")));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFlotsamEntryUnlocksOnceWhenItsCounterReachesTheTarget(bool withScreen)
+    {
+        var f = new MetaFixture(withScreen: withScreen);
+        var store = f.Host.Store;
+        var entry = CollectionManager.collectionConfig.collectionItemDict.Values
+            .First(m => m.UnlockType == FishingGameManager.FishCountKey);
+        store.SetInt(FishingGameManager.FishCountKey, entry.UnlockLevel - 1);
+        f.Collection.CheckSingleConditionStatus(FishingGameManager.FishCountKey);
+        Assert.Equal(0, store.GetInt("Collection_UnlockDes" + entry.Icon, 0));
+
+        store.SetInt(FishingGameManager.FishCountKey, entry.UnlockLevel);
+        f.Collection.CheckSingleConditionStatus(FishingGameManager.FishCountKey);
+        f.Collection.CheckSingleConditionStatus(FishingGameManager.FishCountKey);
+
+        Assert.Equal(1, store.GetInt("Collection_UnlockDes" + entry.Icon, 0));
+        Assert.Equal(1, f.Stored("Item"));
+        if (withScreen)
+        {
+            Assert.True(f.Collection.itemsDic_Item[entry.Id].IsUnlock);
+        }
+    }
 }

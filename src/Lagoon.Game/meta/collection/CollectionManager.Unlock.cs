@@ -42,6 +42,32 @@ public sealed partial class CollectionManager
         {
             panel.RefreshAdsProcessValue();
         }
+        UnlockReachedItems(condition);
+    }
+
+    // A flotsam entry whose counter has reached its target is found by playing: it unlocks once,
+    // whether or not the book's views exist yet (without a view its key is stored here).
+    private void UnlockReachedItems(string condition)
+    {
+        if (condition is CollectionUnlockType.Star or CollectionUnlockType.Item or CollectionUnlockType.Fish)
+        {
+            return;
+        }
+        var store = Context.Preferences;
+        var reached = store.GetInt(condition, 0);
+        foreach (var msg in collectionConfig.collectionItemDict.Values)
+        {
+            var key = UnlockKeyPrefix + msg.Icon;
+            if (msg.UnlockType != condition || reached < msg.UnlockLevel || store.GetInt(key, 0) == 1)
+            {
+                continue;
+            }
+            if (!itemsDic_Item.ContainsKey(msg.Id))
+            {
+                store.SetInt(key, 1);
+            }
+            NewUnlock(CollectionUnlockType.Item, msg.Id);
+        }
     }
 
     /// <summary>Diamonds moved either way add to the "DiamondCost" counter.</summary>
