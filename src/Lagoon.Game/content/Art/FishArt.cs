@@ -22,7 +22,7 @@ public static partial class FishArt
     /// <summary>Bigger with every star: 0.8 at one star, 1.64 at fifteen.</summary>
     public static float StarScale(int starLevel) => 0.8f + 0.06f * (Math.Clamp(starLevel, 1, 15) - 1);
 
-    /// <summary>Declares one sprite per species under its image name (the first row with a name wins), and the glow.</summary>
+    /// <summary>Declares one sprite for each species under its image name (the first row with a name wins), and the glow.</summary>
     public static List<string> Define(SpriteLibrary library, IReadOnlyList<FishData> species)
     {
         var names = new List<string>();

@@ -6,7 +6,7 @@ using static Lagoon.Game.Fishing.FishTail;
 namespace Lagoon.Game.Fishing;
 
 /// <summary>
-/// One look per species, in species order: sunny reef colours near the surface, cooler blues and
+/// One look for each species, in species order: sunny reef colours near the surface, cooler blues and
 /// violets further down, and glowing deep-sea tones at the bottom. Past the table the looks repeat.
 /// </summary>
 public static class FishLooks

@@ -9,7 +9,7 @@ public sealed partial class FishingGameManager
 {
     public const float FishTemplateScale = 0.5f;
 
-    /// <summary>One template per species, in species order; each is named like its image in the fish atlas.</summary>
+    /// <summary>One template for each species, in species order; each is named like its image in the fish atlas.</summary>
     public readonly List<Fish> fishTemplates = new();
 
     /// <summary>Where the templates wait and the fish swim (the scene sets it; made on first use otherwise).</summary>

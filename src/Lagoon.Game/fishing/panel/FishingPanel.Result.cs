@@ -9,7 +9,7 @@ using static Lagoon.Game.Fishing.FishingPanelPaths;
 
 namespace Lagoon.Game.Fishing;
 
-// The result group: what the round brought, one tile per species.
+// The result group: what the round brought, one tile for each species.
 public sealed partial class FishingPanel
 {
     public const int GridColumns = 3;
