@@ -35,6 +35,7 @@ public sealed partial class AttractionManager : Behaviour
         manager.world = park.World;
         manager.plan = ParkPlans.Load(park.World, park.Layout);
         manager.Node.AddComponent<AttractionVisitors>();
+        manager.Node.AddComponent<ParkArrivals>();
         return manager;
     }
 

@@ -10,18 +10,9 @@ public sealed partial class AttractionVisitors
 {
     private const float MoneyHeight = 2.5f;
 
-    private void Arrive(Attraction ride)
+    private IEnumerator Visit(Character c, Attraction ride, Action<Character>? onDone)
     {
-        var c = CharacterManager.Instance.GetCharacter();
-        c.Node.Position = Gate();
         c.ChangeClothing(true);
-        visitors.Add(c);
-        ride.expected++;
-        StartCoroutine(Visit(c, ride));
-    }
-
-    private IEnumerator Visit(Character c, Attraction ride)
-    {
         yield return Walk(c, ride.Door);
         while (!ride.HasSeat)
         {
@@ -29,8 +20,16 @@ public sealed partial class AttractionVisitors
         }
         yield return Ride(c, ride);
         ride.expected--;
-        yield return Walk(c, Gate());
-        Leave(c);
+        yield return Walk(c, Gate);
+        visitors.Remove(c);
+        if (onDone is null)
+        {
+            Release(c);
+        }
+        else
+        {
+            onDone(c);
+        }
     }
 
     private IEnumerator Ride(Character c, Attraction ride)
@@ -78,18 +77,5 @@ public sealed partial class AttractionVisitors
             c.emojiType = type;
             c.emojiImage = Emoji.Picture(bubble);
         }
-    }
-
-    private void Leave(Character c)
-    {
-        visitors.Remove(c);
-        c.Clean();
-        c.HideEmoji();
-        c.characterBody?.ResetAllProp();
-        if (c.model is not null)
-        {
-            CharacterManager.Instance.HideModel(c.model);
-        }
-        Context.Destroy(c.Node);
     }
 }

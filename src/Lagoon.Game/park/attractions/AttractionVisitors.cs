@@ -4,8 +4,8 @@ using Lagoon.Engine.Core;
 namespace Lagoon.Game.Park;
 
 /// <summary>
-/// Brings riders for the built attractions: one arrives at the gate every so often while a ride
-/// still has room for more on their way or waiting, walks to its door, rides and leaves.
+/// Runs the visits of the park: a visitor handed over at the gate walks to a built ride with room,
+/// rides, and comes back to the gate, where whoever brought it takes it home.
 /// </summary>
 public sealed partial class AttractionVisitors : Behaviour
 {
@@ -19,42 +19,88 @@ public sealed partial class AttractionVisitors : Behaviour
 
     private AttractionManager? manager;
     private ParkWorld? park;
-    private float untilNext;
-    private bool loading;
 
-    protected override void Start()
+    public AttractionManager? Manager => manager ??= Node.GetComponent<AttractionManager>();
+
+    private ParkWorld? Park => park ??= Node.GetComponentInParent<ParkWorld>();
+
+    /// <summary>How many more visitors the park has room for now: 0 while no built ride has any.</summary>
+    public int Wanted
     {
-        manager = Node.GetComponent<AttractionManager>();
-        park = Node.GetComponentInParent<ParkWorld>();
+        get
+        {
+            if (Manager is not { } m)
+            {
+                return 0;
+            }
+            var room = 0f;
+            foreach (var a in m.attractions)
+            {
+                if (a.Current is { } now)
+                {
+                    room += MathF.Max(0f, now.capacity * m.plan.waitingFactor - a.expected);
+                }
+            }
+            return Math.Max(0, Math.Min((int)room, m.plan.maxVisitors - visitors.Count));
+        }
     }
 
-    protected override void Update()
+    /// <summary>Where visitors enter and leave the park.</summary>
+    public Vector3 Gate
     {
-        if (manager is null || park is null)
+        get
         {
-            return;
+            var entry = Park?.Layout.paths.Find(p => p.id == 1);
+            return entry is { points.Length: > 0 } ? new Vector3(entry.points[0].X, 0f, entry.points[0].Y) : Vector3.Zero;
         }
-        untilNext -= Context.Time.DeltaTime;
-        if (untilNext > 0f || visitors.Count >= manager.plan.maxVisitors || PickRide() is not { } ride || !ModelsReady())
+    }
+
+    /// <summary>
+    /// Starts the visit of <paramref name="c"/>, standing at the gate; false, with nothing started,
+    /// when no ride has room. At the end of the visit <paramref name="onDone"/> takes the visitor
+    /// back (without one the visitor is released at the gate).
+    /// </summary>
+    public bool Admit(Character c, Action<Character>? onDone = null)
+    {
+        if (PickRide() is not { } ride)
         {
-            return;
+            return false;
         }
-        untilNext = manager.plan.arrivalSeconds;
-        Arrive(ride);
+        visitors.Add(c);
+        ride.expected++;
+        StartCoroutine(Visit(c, ride, onDone));
+        return true;
+    }
+
+    /// <summary>Takes a visitor out of the park: its bubble, props and body go back to their pools.</summary>
+    public static void Release(Character c)
+    {
+        c.Clean();
+        c.HideEmoji();
+        c.characterBody?.ResetAllProp();
+        if (c.model is not null)
+        {
+            CharacterManager.Instance.HideModel(c.model);
+        }
+        c.Context.Destroy(c.Node);
     }
 
     // The built ride with the most room for one more, or null when every one is full enough.
     private Attraction? PickRide()
     {
+        if (Manager is not { } m)
+        {
+            return null;
+        }
         Attraction? best = null;
         var bestRoom = 0f;
-        foreach (var a in manager!.attractions)
+        foreach (var a in m.attractions)
         {
             if (a.Current is not { } now)
             {
                 continue;
             }
-            var room = now.capacity * manager.plan.waitingFactor - a.expected;
+            var room = now.capacity * m.plan.waitingFactor - a.expected;
             if (room >= 1f && room > bestRoom)
             {
                 best = a;
@@ -62,27 +108,5 @@ public sealed partial class AttractionVisitors : Behaviour
             }
         }
         return best;
-    }
-
-    private bool ModelsReady()
-    {
-        var characters = CharacterManager.Instance;
-        if (characters.characterModels.Count > 0)
-        {
-            return true;
-        }
-        if (!loading)
-        {
-            loading = true;
-            characters.LoadResource();
-            _ = PropManager.Instance;
-        }
-        return false;
-    }
-
-    private Vector3 Gate()
-    {
-        var entry = park!.Layout.paths.Find(p => p.id == 1);
-        return entry is { points.Length: > 0 } ? new Vector3(entry.points[0].X, 0f, entry.points[0].Y) : Vector3.Zero;
     }
 }
