@@ -5,12 +5,12 @@ namespace Lagoon.Game.Tests.Ui;
 
 public sealed class MainUnlockTests
 {
-    // A new player's screen: only the diamond counter and the fishing and collection buttons.
+    // A new player's screen: the diamond counter, the park's money and income, and the fishing and collection buttons.
     [Theory]
     [InlineData(MainUIName.DiamondText, true)]
     [InlineData(MainUIName.FishingBtn, true)]
     [InlineData(MainUIName.CollectionShowBtn, true)]
-    [InlineData(MainUIName.WoodText, false)]
+    [InlineData(MainUIName.WoodText, true)]
     [InlineData(MainUIName.CoinText, false)]
     [InlineData(MainUIName.StarLevelBtnBg, false)]
     [InlineData(MainUIName.StarIcon, false)]
@@ -18,7 +18,8 @@ public sealed class MainUnlockTests
     [InlineData(MainUIName.ExplorBtn, false)]
     [InlineData(MainUIName.GearAddButton, false)]
     [InlineData(MainUIName.DiamondAddButton, false)]
-    [InlineData(MainUIName.IncomeText, false)]
+    [InlineData(MainUIName.IncomeText, true)]
+    [InlineData(MainUIName.MapButton, false)]
     public void A_new_player_sees_only_what_can_be_used(string piece, bool shown)
     {
         var f = new MainScreenFixture();

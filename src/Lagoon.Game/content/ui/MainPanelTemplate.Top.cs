@@ -28,8 +28,8 @@ public static partial class MainPanelTemplate
         {
             var (capsule, value, plus) = Counter(group.Node, type + "Bar", type + "Text", type + "AddButton", GameAssets.IconName(type), x, y, w);
             value.Value = "0";
-            // Only diamonds are there from the start; the rest open up as the park grows.
-            tags.Add(Tag(value.Node, unlocked: type == ResourcesType.Diamond, obj: capsule));
+            // Diamonds and the park's money are there from the start; the rest open up as the park grows.
+            tags.Add(Tag(value.Node, unlocked: type is ResourcesType.Diamond or ResourcesType.Wood, obj: capsule));
             tags.Add(Tag(plus.Node, unlocked: false));
         }
         var settings = Sprite(group.Node, "SetBtn", ButtonsArt.IconSettings, 712f, 52f, 62f, 62f, hit: true);

@@ -33,6 +33,7 @@ public static partial class MainPanelTemplate
         RegisterMissing(context, UIName.MainPanel, () => UIRoot.Register(context, UIName.MainPanel, Build));
         RegisterMissing(context, UIName.ResPanel, () => ResPanelTemplate.Register(context));
         RegisterMissing(context, UIName.FishingPanel, () => FishingPanelTemplate.Register(context));
+        RegisterMissing(context, UIName.MapPanel, () => WorldPanelTemplate.Register(context));
         foreach (var name in MainPanelTable.ComingSoon)
         {
             RegisterMissing(context, name, () => ComingSoonPanelTemplate.Register(context, name));
@@ -57,6 +58,8 @@ public static partial class MainPanelTemplate
         RightSide(root, tags);
         LeftSide(root, tags);
         Bottom(root, tags);
+        MoneyCounter(tags);
+        root.AddComponent<WorldTravel>();
         root.AddComponent(new MainUI { uITags = tags, mainPanelShow = MainPanelTable.Build(), setBtn = setBtn });
         return root;
     }
@@ -67,9 +70,18 @@ public static partial class MainPanelTemplate
     {
         var group = Group(root, MainUIName.TaskPanel, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), TopStretch(TaskHeight), ResHeight);
         tags.Add(GroupTag(group.Node, MainUIAnimationType.Top));
-        var (capsule, value, plus) = Counter(group.Node, "IncomeBar", MainUIName.IncomeText, "IncomePlus", GameAssets.IconName(ResourcesType.Income), 375f, 40f, 220f);
-        plus.Node.SetActive(false);
+        // A slim pill just under the money it measures (the row of locked counters stays hidden).
+        var pill = Sprite(group.Node, "IncomeBar", ButtonsArt.Capsule, 405f, -52f, 150f, 34f);
+        pill.Type = ImageType.Sliced;
+        var value = Text(pill.Node, MainUIName.IncomeText, 75f, 17f, 140f, 34f, 22);
         value.Value = "+0/s";
-        tags.Add(Tag(value.Node, unlocked: false, obj: capsule));
+        tags.Add(Tag(value.Node, unlocked: true, obj: pill.Node));
+    }
+
+    private static void MoneyCounter(List<MainUITag> tags)
+    {
+        var money = tags.Find(t => t.Node.Name == MainUIName.WoodText)!.Node;
+        var income = tags.Find(t => t.Node.Name == MainUIName.IncomeText)!.Node.GetComponent<Text>();
+        money.AddComponent(new MoneyCounter { money = money.GetComponent<Text>(), income = income });
     }
 }
