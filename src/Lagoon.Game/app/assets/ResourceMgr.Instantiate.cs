@@ -11,7 +11,8 @@ public sealed partial class ResourceMgr
     public void LoadInstantiateAsync(string key, Action<Node>? callBack, Node? parent = null)
     {
         var table = Caches.instanceHandles;
-        if (!table.TryGetValue(key, out var cached))
+        // An object destroyed with its scene (a world switch) is made anew in the next one.
+        if (!table.TryGetValue(key, out var cached) || cached.Result is Node { IsDestroyed: true })
         {
             cached = StartLoad(table, key, () => Context.Assets.InstantiateAsync(key, parent));
         }
