@@ -67,7 +67,7 @@ public sealed partial class GameManager
 
     private void Tap(Vector2 pos)
     {
-        if (!ClickValidatorAccepts(pos) || !isInputEnd || !isUserInput || !IsGuidanceFinished())
+        if (!ClickValidatorAccepts(pos) || !isInputEnd || !isUserInput || !ParkTapsAllowed())
         {
             return;
         }
@@ -106,5 +106,5 @@ public sealed partial class GameManager
 
     private static bool ClickValidatorAccepts(Vector2 pos) => ClickValidator.IsClickValid(pos);
 
-    private static bool IsGuidanceFinished() => NoviceGuidance.Instance.isFinishGuide;
+    private static bool ParkTapsAllowed() => NoviceGuidance.Instance.ParkTapsAllowed;
 }

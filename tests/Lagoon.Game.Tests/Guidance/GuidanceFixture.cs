@@ -1,7 +1,10 @@
+using System.Numerics;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Storage;
 using Lagoon.Engine.UI;
+using Lagoon.Engine.World;
 using Lagoon.Game.App;
+using Lagoon.Game.Park;
 using Lagoon.Game.Tests.Support;
 using Lagoon.Game.Ui;
 
@@ -41,6 +44,18 @@ internal sealed class GuidanceFixture
         Click(Panel!.Node.Find(GuidancePanel.TapPath)!);
         Host.Host.RunFrames(2);
     }
+
+    public Attraction FirstRide => Host.Context.FindObjectOfType<AttractionManager>()!.Get(1)!;
+
+    /// <summary>Where a park point shows on the canvas now.</summary>
+    public static Vector2 CanvasOf(Vector3 world)
+    {
+        var s = Camera.Main!.WorldToScreenPoint(world);
+        return EngineContext.Current.UI.PrimaryCanvas!.ScreenToCanvas(new Vector2(s.X, s.Y));
+    }
+
+    /// <summary>A finger's tap on the canvas point, through the interface's hit testing and the park's tap handling.</summary>
+    public void Tap(Vector2 canvasPoint) => Host.Host.Tap(canvasPoint);
 
     public bool RunUntil(Func<bool> condition, int frames = 3000) => Host.Host.RunUntil(condition, frames);
 }

@@ -1,21 +1,29 @@
+using System.Numerics;
 using Lagoon.Engine.Storage;
+using Lagoon.Engine.UI;
 using Lagoon.Game.App;
 using Lagoon.Game.Core;
 using Lagoon.Game.Fishing;
 using Lagoon.Game.I18n;
+using Lagoon.Game.Park;
 using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.Tests.Guidance;
 
 public sealed class GuidanceScriptTests
 {
-    // A first round may pay less than the first upgrade costs; the upgrade step then waits for no one.
+    // A first round may pay less than the first upgrade costs; the upgrade step then waits for no
+    // one. A save whose first ride already stands skips the build steps.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_new_player_is_walked_from_the_greeting_to_the_park_and_never_sees_it_again(bool canAffordUpgrade)
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_new_player_is_walked_from_the_greeting_to_the_first_ride_and_never_sees_it_again(bool canAffordUpgrade, bool rideBuilt)
     {
         var store = new MemoryPreferenceStore();
+        if (rideBuilt)
+        {
+            store.SetInt(AttractionManager.LevelKey(1, 1), 1);
+        }
         var f = new GuidanceFixture(store);
         Assert.True(f.Showing);
         Assert.False(NoviceGuidance.Instance.isFinishGuide);
@@ -50,10 +58,17 @@ public sealed class GuidanceScriptTests
         Assert.Equal(canAffordUpgrade ? 2 : 1, FishingGameManager.Instance.depthLevel);
 
         f.Click(f.PanelNode(UIName.FishingPanel, FishingPanelPaths.CloseButton));
+        if (!rideBuilt)
+        {
+            Assert.True(f.RunUntil(() => f.Step == "Guide_BuildRide"));
+            BuildFirstRide(f);
+        }
         Assert.True(f.RunUntil(() => f.Step == "Guide_Done"));
+        Assert.Equal(1, f.FirstRide.level);
         f.TapThrough();
 
         Assert.False(f.Showing);
+        Assert.False(NoviceGuidance.Instance.isParkTapGuide);
         Assert.True(NoviceGuidance.Instance.isFinishGuide);
         Assert.Equal(1, store.GetInt(NoviceGuidance.FinishKey + 1));
 
@@ -86,6 +101,59 @@ public sealed class GuidanceScriptTests
         var keys = f.Panel!.script.steps.Select(s => s.languageId).Append(f.Panel.script.speaker).ToList();
         Assert.NotEmpty(keys);
         Assert.All(keys, k => Assert.Contains(k, GuidanceTexts.AllKeys));
+    }
+
+    // The finger on the plot, kept there as the camera moves; only a tap on the plot opens the card,
+    // and a card closed unbuilt asks for the plot again.
+    private static void BuildFirstRide(GuidanceFixture f)
+    {
+        var ride = f.FirstRide;
+        Assert.False(ride.IsBuilt);
+        var finger = f.Panel!.Node.Find(GuidancePanel.FingerPath)!.GetComponent<RectTransform>()!;
+        var offset = f.Panel.Node.Find(GuidancePanel.FingerPath)!.GetComponent<UINoviceFinger>()!.offset;
+        void AssertFingerOnPlot()
+        {
+            Assert.True(finger.Node.ActiveInHierarchy);
+            var expected = GuidanceFixture.CanvasOf(ride.Node.Position) + new Vector2(offset.X, offset.Y);
+            Assert.True(Vector2.Distance(expected, finger.CanvasCenter) < 1f, $"finger at {finger.CanvasCenter}, plot at {expected}");
+        }
+        f.Host.Host.RunFor(1f);
+        AssertFingerOnPlot();
+        // The camera moves halfway to the nearest other ride: its plot comes into view, the finger follows.
+        var other = f.Host.Context.FindObjectOfType<AttractionManager>()!.attractions
+            .Where(a => a != ride).MinBy(a => Vector3.Distance(a.Node.Position, ride.Node.Position))!;
+        CameraManager.Instance.SetCameraPos(Vector3.Lerp(ride.Node.Position, other.Node.Position, 0.5f));
+        f.Host.Host.RunFrames(2);
+        AssertFingerOnPlot();
+
+        var fishing = f.PanelNode(UIName.MainPanel, "").FindDeep(MainUIName.FishingBtn)!.GetComponent<RectTransform>()!;
+        foreach (var elsewhere in new[] { fishing.CanvasCenter, GuidanceFixture.CanvasOf(other.Node.Position) })
+        {
+            f.Tap(elsewhere);
+            f.Host.Host.RunFrames(10);
+        }
+        Assert.False(UIManager.Instance.IsShowPanel(UIName.FishingPanel));
+        Assert.False(UIManager.Instance.IsShowPanel(AttractionCard.PanelName));
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            f.Tap(GuidanceFixture.CanvasOf(ride.Node.Position));
+            Assert.True(f.RunUntil(() => f.Step == "Guide_BuildBtn", 100));
+            if (attempt == 0)
+            {
+                f.Host.Host.RunFor(0.5f);
+                f.Click(f.PanelNode(AttractionCard.PanelName, "Plane/BtnClose"));
+                Assert.True(f.RunUntil(() => f.Step == "Guide_BuildRide", 100));
+                f.Host.Host.RunFor(1f);
+            }
+        }
+        f.Host.Host.RunFor(0.5f);
+        var buy = f.PanelNode(AttractionCard.PanelName, "Plane/BtnBuy").GetComponent<RectTransform>()!;
+        Assert.True(Vector2.Distance(buy.CanvasCenter + new Vector2(offset.X, offset.Y), finger.CanvasCenter) < 1f);
+        f.Click(buy.Node);
+        Assert.True(ride.IsBuilt);
+        Assert.True(f.RunUntil(() => f.Step == "Guide_RideBuilt", 100));
+        f.Click(f.PanelNode(AttractionCard.PanelName, "Plane/BtnClose"));
     }
 
     private static float G_SkipDelay() => G.dc.gd!.globalBase.GuidanceSkipBtnShowTime;

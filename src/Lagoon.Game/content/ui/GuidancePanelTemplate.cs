@@ -28,6 +28,7 @@ public static class GuidancePanelTemplate
     {
         var root = UIRoot.PanelRoot(parent, GuidancePanel.PanelName);
         root.GetComponent<RectTransform>()?.Stretch();
+        Spot(root);
         var tall = Tall(root);
         var finger = UIRoot.Centered(root, GuidancePanel.FingerPath, 0f, 0f, 96f, 120f).Node;
         var fingerImage = finger.AddComponent<Image>();
@@ -45,6 +46,19 @@ public static class GuidancePanelTemplate
         tall.SetActive(false);
         root.AddComponent<GuidancePanel>();
         return root;
+    }
+
+    // Dim sides around a hole the guidance moves over what the player must tap in the park.
+    private static void Spot(Node root)
+    {
+        var spot = UIRoot.Centered(root, GuidancePanel.SpotPath, 0f, 0f, 750f, 1334f);
+        spot.Stretch();
+        foreach (var side in GuidancePanel.SpotSides)
+        {
+            var image = UIRoot.Centered(spot.Node, side, 0f, 0f, 0f, 0f).Node.AddComponent<Image>();
+            image.Color = new Color(0.03f, 0.08f, 0.16f, 0.5f);
+        }
+        spot.Node.SetActive(false);
     }
 
     private static Node Tall(Node root)

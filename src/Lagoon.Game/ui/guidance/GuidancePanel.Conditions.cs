@@ -18,8 +18,8 @@ public sealed partial class GuidancePanel
             var panel = until[(colon + 1)..];
             return until[..colon] switch
             {
-                "panelShown" => PanelNode(panel) is { ActiveInHierarchy: true },
-                "panelHidden" => PanelNode(panel) is not { ActiveInHierarchy: true },
+                "panelShown" => PanelShown(panel),
+                "panelHidden" => !PanelShown(panel),
                 _ => false,
             };
         }
@@ -34,9 +34,12 @@ public sealed partial class GuidancePanel
             "upgraded" => UpgradeLevels() > levelsAtStep,
             "canUpgrade" => !FishingGameManager.IsNull && FishingGameManager.Instance.CanUpgradeFromExp(FishingUpgradeType.depth)
                 && FishingGameManager.Instance.CanUpgradeFromLimit(FishingUpgradeType.depth),
-            _ => false,
+            _ => RideReached(until),
         };
     }
+
+    // Shown as the window manager counts it: a closed window may stay active a while (or for good) after it was closed.
+    private static bool PanelShown(string panel) => PanelNode(panel) is { ActiveInHierarchy: true } && UIManager.Instance.IsShowPanel(panel);
 
     private static GameState Round => FishingGameManager.IsNull ? GameState.None : FishingGameManager.Instance.gameState;
 

@@ -24,30 +24,66 @@ public sealed partial class GuidancePanel
         }
         BeginStep(step);
         lineTyped = false;
+        PlaceDialogue(step);
         tall?.PlayGuide(TextLookup.Get(script.speaker), TextLookup.Get(step.languageId), null, () => lineTyped = true, ManSize);
         // Only a line the player must tap away dims the screen; the others leave the park and panels usable.
         tall?.DoomBg?.SetActive(step.until == "tap");
         finger?.Node.SetActive(step.HasTarget);
+        LookAtPark(step);
         FollowTarget();
     }
 
-    // The finger sits on its target's centre, wherever the target's panel has moved it.
+    // The player undid what the step needs (closed the card before building): ask again from the step before.
+    private void Back()
+    {
+        stepIndex = Math.Max(-1, stepIndex - 2);
+        Next();
+    }
+
+    // The finger sits on its target's centre, wherever the target's panel or the camera has moved it.
     private void FollowTarget()
     {
         if (finger is null || CurrentStep is not { HasTarget: true } step)
         {
+            PlaceSpot(null);
             return;
         }
-        var target = TargetNode(step)?.GetComponent<RectTransform>();
         var own = finger.Node.GetComponent<RectTransform>();
         var parent = own?.ParentRect;
-        var visible = target is not null && target.Node.ActiveInHierarchy;
+        var visible = TargetBounds(step, out var bounds);
         finger.Node.SetActive(visible);
-        if (!visible || own is null || parent is null || !parent.CanvasToLocal(target!.CanvasCenter, out var local))
+        PlaceSpot(visible && step.park.Length > 0 ? bounds : null);
+        if (!visible || own is null || parent is null || !parent.CanvasToLocal(bounds.Center, out var local))
         {
             return;
         }
         own.AnchoredPosition = local + new Vector2(finger.offset.X, finger.offset.Y);
+    }
+
+    private bool TargetBounds(GuidanceStep step, out Rect bounds)
+    {
+        if (step.park.Length > 0)
+        {
+            return ParkTargetBounds(step.park, out bounds);
+        }
+        var target = TargetNode(step)?.GetComponent<RectTransform>();
+        bounds = target?.CanvasBounds ?? default;
+        return target is { Node.ActiveInHierarchy: true };
+    }
+
+    // The dialogue keeps clear of what the step shows; the backdrop stays over the whole screen.
+    private void PlaceDialogue(GuidanceStep step)
+    {
+        if (tall?.Node.GetComponent<RectTransform>() is not { } box)
+        {
+            return;
+        }
+        var y = step.tallY != 0f ? step.tallY : tallHome;
+        box.AnchoredPosition = new Vector2(box.AnchoredPosition.X, y);
+        if (tall.DoomBg?.GetComponent<RectTransform>() is { } doom)
+        {
+            doom.AnchoredPosition = new Vector2(doom.AnchoredPosition.X, -y);
+        }
     }
 
     private Node? TargetNode(GuidanceStep step)

@@ -25,6 +25,7 @@ public sealed partial class GuidancePanel : PanelBase
     private UINoviceFinger? finger;
     private Node? skipBtn;
     private bool lineTyped;
+    private float tallHome;
 
     public GuidanceStep? CurrentStep => stepIndex >= 0 && stepIndex < script.steps.Count ? script.steps[stepIndex] : null;
 
@@ -35,6 +36,8 @@ public sealed partial class GuidancePanel : PanelBase
         tall = Node.Find(TallPath)?.GetComponent<PlayerTallGuide>();
         finger = Node.Find(FingerPath)?.GetComponent<UINoviceFinger>();
         skipBtn = Node.Find(SkipPath);
+        tallHome = tall?.Node.GetComponent<RectTransform>()?.AnchoredPosition.Y ?? 0f;
+        FindSpot();
         Node.Find(SkipPath)?.GetComponent<Button>()?.OnClick.AddListener(Skip);
         Node.Find(TapPath)?.GetComponent<Button>()?.OnClick.AddListener(OnTap);
         if (skipBtn?.Find("Text")?.GetComponent<Text>() is { } label)
@@ -56,10 +59,16 @@ public sealed partial class GuidancePanel : PanelBase
         skipBtn?.SetActive(false);
         finger?.Node.SetActive(false);
         stepIndex = -1;
+        rideBuiltNow = false;
+        FindRides();
         Next();
     }
 
-    public override void HidePanel() => Node.SetActive(false);
+    public override void HidePanel()
+    {
+        PlaceSpot(null);
+        Node.SetActive(false);
+    }
 
     protected override void Update()
     {
@@ -81,6 +90,10 @@ public sealed partial class GuidancePanel : PanelBase
         if (CurrentStep.until != "tap" && Reached(CurrentStep.until))
         {
             Next();
+        }
+        else if (CurrentStep.backIf.Length > 0 && Reached(CurrentStep.backIf))
+        {
+            Back();
         }
     }
 
@@ -110,6 +123,11 @@ public sealed partial class GuidancePanel : PanelBase
     private void Finish()
     {
         stepIndex = script.steps.Count;
+        PlaceSpot(null);
+        if (rides is not null)
+        {
+            rides.LevelChanged -= OnLevelChanged;
+        }
         NoviceGuidance.Instance.FinishGuide();
         Node.SetActive(false);
     }

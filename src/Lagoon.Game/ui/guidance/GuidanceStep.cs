@@ -12,5 +12,14 @@ public sealed class GuidanceStep
     /// <summary>When set, the step is passed over unless this holds as it begins.</summary>
     public string onlyIf = "";
 
-    public bool HasTarget => panel.Length > 0 && target.Length > 0;
+    /// <summary>When this holds during the step, the guidance goes back to the step before.</summary>
+    public string backIf = "";
+
+    /// <summary>A thing in the park the finger points at instead of a panel's node: "firstRide".</summary>
+    public string park = "";
+
+    /// <summary>Where the dialogue stands (anchored height); 0 keeps it in its usual place.</summary>
+    public float tallY;
+
+    public bool HasTarget => park.Length > 0 || (panel.Length > 0 && target.Length > 0);
 }

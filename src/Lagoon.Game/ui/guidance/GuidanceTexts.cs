@@ -9,6 +9,7 @@ public static class GuidanceTexts
     public static readonly string[] AllKeys =
     [
         Speaker, Skip, "Guide_Welcome", "Guide_GoFishing", "Guide_StartRound", "Guide_Protected", "Guide_Steer",
-        "Guide_Claim", "Guide_SkillUp", "Guide_Upgrade", "Guide_BackToPark", "Guide_Done",
+        "Guide_Claim", "Guide_SkillUp", "Guide_Upgrade", "Guide_BackToPark",
+        "Guide_BuildRide", "Guide_BuildBtn", "Guide_RideBuilt", "Guide_Done",
     ];
 }

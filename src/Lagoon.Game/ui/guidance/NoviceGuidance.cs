@@ -19,6 +19,12 @@ public sealed partial class NoviceGuidance : SingleInstance<NoviceGuidance>
     public bool isFinishGuide;
     public bool isChestGuide;
 
+    /// <summary>A guidance step that waits for a tap in the park lets park taps through; its click validator areas narrow them down.</summary>
+    public bool isParkTapGuide;
+
+    /// <summary>Whether a tap on the park may act: after the guidance, or while a step asks for one.</summary>
+    public bool ParkTapsAllowed => isFinishGuide || isParkTapGuide;
+
     public static bool FinishGuideCompled() =>
         EngineContext.Current.Preferences.GetInt(FinishKey + GameManager.Instance.WorldId, 0) == 1;
 
@@ -46,6 +52,7 @@ public sealed partial class NoviceGuidance : SingleInstance<NoviceGuidance>
     public void FinishGuide()
     {
         isFinishGuide = true;
+        isParkTapGuide = false;
         Context.Preferences.SetInt(FinishKey + GameManager.Instance.WorldId, 1);
     }
 }
