@@ -1,12 +1,13 @@
 using Lagoon.Game.Core;
 using Lagoon.Game.Park;
+using Lagoon.Game.Sdk;
 
 namespace Lagoon.Game.Tests.Park;
 
 public class AttractionIncomeTests
 {
     [Fact]
-    public void RidersWalkToABuiltRideRideItAndPayItsPriceOncePerRide()
+    public void VisitorsComeOnlyForABuiltRideAndItsRidesPayItsPriceOncePerRiderBesideTheServices()
     {
         var f = new AttractionFixture();
         var visitors = f.Manager.Node.GetComponent<AttractionVisitors>()!;
@@ -15,16 +16,22 @@ public class AttractionIncomeTests
 
         var ride = f.Ride(1);
         f.Manager.TryLevelUp(ride);
+        var from = AnalyticsLog.Of(f.Host.Context).Records.Count;
         var sawRiding = false;
+        var sawBar = false;
         Assert.True(f.Host.Host.RunUntil(() =>
         {
             sawRiding |= ride.riders.Count > 0;
+            sawBar |= ride.running && ride.bar!.Node.ActiveSelf && ride.bar.Value > 0.3f;
+            Assert.InRange(ride.riders.Count, 0, ride.Current!.capacity);
             return visitors.ridesPaid >= 3;
-        }, 5000), "three rides end within the run");
+        }, 8000), "three riders are paid for within the run");
         f.Host.Host.RunFrame();
 
-        Assert.True(sawRiding);
-        Assert.Equal(ride.Current!.Price * visitors.ridesPaid, f.Money);
-        Assert.InRange(ride.riders.Count, 0, ride.Current.capacity);
+        Assert.True(sawRiding && sawBar);
+        var credits = AnalyticsLog.Of(f.Host.Context).Records.Skip(from).Where(r => r.Kind == "resource" && (string?)r["flow"] == "Source").ToList();
+        var tips = credits.Where(r => (string?)r["itemId"] == ResourcesChannel.TipIncome).Sum(r => Convert.ToSingle(r["amount"]));
+        Assert.Equal(ride.Current!.Price.GetValueFloat() * visitors.ridesPaid, tips);
+        Assert.Equal(credits.Sum(r => Convert.ToSingle(r["amount"])), f.Money.GetValueFloat());
     }
 }

@@ -5,18 +5,13 @@ using Lagoon.Game.Tests.Support;
 
 namespace Lagoon.Game.Tests.Park;
 
-/// <summary>A booted world 1 with the visitor manager's models loaded and no demo crowd: visitors here are the test's own.</summary>
+/// <summary>A booted world 1 with the visitor manager's models loaded and no ride built, so no visitor comes: visitors here are the test's own.</summary>
 internal sealed class VisitorFixture
 {
     public VisitorFixture(float frameTime = GameHost.DefaultFrameTime)
     {
         Game = new GameHost(frameTime: frameTime);
         Game.BootPark();
-        var demo = Context.FindObjectOfType<ParkDemo>();
-        if (demo is not null)
-        {
-            Context.DestroyImmediate(demo.Node);
-        }
         Manager = CharacterManager.Instance;
         foreach (var c in Manager.characters.ToArray())
         {

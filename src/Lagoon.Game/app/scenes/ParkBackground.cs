@@ -26,8 +26,7 @@ public static class ParkBackground
         Layer(root, "Beach", layout.GroundSize + new Vector2(0.8f), layout.Sand, 0.8f, 1);
         var world = SceneWorld();
         var park = ParkWorld.Build(world, root);
-        // Until the attraction logic drives them, the demo keeps visitors coming and going.
-        ParkDemo.Build(park.Node);
+        ParkCoaches.Build(park.Node);
         AttractionManager.Build(park);
         var grass = ParkWorldPalette.For(park.Layout.theme).Grass;
         Layer(root, "Grass", layout.GroundSize, grass, 0.6f, 2);

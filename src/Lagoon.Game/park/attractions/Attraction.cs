@@ -40,7 +40,8 @@ public sealed partial class Attraction : Behaviour
 
     public Vector3 Door => new(data.door.X, 0f, data.door.Y);
 
-    public bool HasSeat => Current is { } now && riders.Count < now.capacity;
+    /// <summary>Whether one more rider may sit down now: built, not running, a seat free.</summary>
+    public bool HasSeat => !running && Current is { } now && riders.Count < now.capacity;
 
     public static Attraction Create(Node parent, AttractionData data, int world, int level, ParkWorldPalette palette)
     {
@@ -50,6 +51,7 @@ public sealed partial class Attraction : Behaviour
         var box = hit.AddComponent<BoxCollider>();
         box.Size = new Vector3(data.size.X, TapHeight, data.size.Y);
         box.Center = new Vector3(0f, TapHeight * 0.5f, 0f);
+        attraction.BuildLine();
         attraction.Redraw();
         return attraction;
     }

@@ -26,6 +26,12 @@ public sealed class AttractionData
 
     public Vector2 door;
 
+    /// <summary>Ground points the ride's line runs along from the door; without them it leads straight away from the ride.</summary>
+    public Vector2[] line = [];
+
+    /// <summary>Standing places of the ride's line.</summary>
+    public int places = 12;
+
     public List<AttractionLevelData> levels = new();
 
     public int MaxLevel => levels.Count;

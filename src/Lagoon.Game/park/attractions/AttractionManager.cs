@@ -34,6 +34,7 @@ public sealed partial class AttractionManager : Behaviour
         manager.park = park;
         manager.world = park.World;
         manager.plan = ParkPlans.Load(park.World, park.Layout);
+        ParkServices.Build(manager);
         manager.Node.AddComponent<AttractionVisitors>();
         manager.Node.AddComponent<ParkArrivals>();
         return manager;
@@ -51,6 +52,7 @@ public sealed partial class AttractionManager : Behaviour
         foreach (var data in plan.attractions)
         {
             var attraction = Attraction.Create(Node, data, world, PrefsDictionary.GetInt(LevelKey(world, data.id), 0), palette);
+            attraction.boardingSeconds = plan.boardingSeconds;
             attractions.Add(attraction);
             ShowPlot(attraction);
         }

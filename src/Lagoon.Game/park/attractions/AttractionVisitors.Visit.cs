@@ -1,81 +1,95 @@
 using System.Collections;
-using System.Numerics;
 using Lagoon.Engine.Core;
-using Lagoon.Game.App;
-using Lagoon.Game.Core;
 
 namespace Lagoon.Game.Park;
 
 public sealed partial class AttractionVisitors
 {
-    private const float MoneyHeight = 2.5f;
-
-    private IEnumerator Visit(Character c, Attraction ride, Action<Character>? onDone)
+    private IEnumerator Visit(VisitState v)
     {
-        c.ChangeClothing(true);
-        yield return Walk(c, ride.Door);
-        while (!ride.HasSeat)
+        var c = v.character;
+        yield return Serve(v, ServiceKind.TicketOffice);
+        if (!v.leaving)
         {
-            yield return null;
+            yield return Serve(v, ServiceKind.Wardrobe);
         }
-        yield return Ride(c, ride);
-        ride.expected--;
+        if (!v.leaving && Context.Random.Value < Plan.showerChance)
+        {
+            yield return Serve(v, ServiceKind.Shower);
+        }
+        for (var taken = 0; !v.leaving && taken < Plan.ridesPerVisit; taken++)
+        {
+            var ride = v.heldRide ?? Hold(v);
+            if (ride is null)
+            {
+                break;
+            }
+            yield return RideIt(v, ride);
+        }
+        if (!v.leaving && Context.Random.Value < Plan.toiletChance)
+        {
+            yield return Serve(v, ServiceKind.Toilet);
+        }
+        if (!v.leaving && Context.Random.Value < Plan.snackChance)
+        {
+            yield return Serve(v, ServiceKind.SnackShop);
+        }
+        if (!v.leaving)
+        {
+            yield return Serve(v, ServiceKind.Wardrobe);
+        }
+        Unhold(v);
         yield return Walk(c, Gate);
+        c.HideEmoji();
         visitors.Remove(c);
-        if (onDone is null)
+        if (v.onDone is null)
         {
             Release(c);
         }
         else
         {
-            onDone(c);
+            v.onDone(c);
         }
     }
 
-    private IEnumerator Ride(Character c, Attraction ride)
+    // Lines up for the ride, sits down when a seat is free at the front, and gets off as the run ends.
+    private IEnumerator RideIt(VisitState v, Attraction ride)
     {
-        var level = ride.Current!;
-        ride.riders.Add(c);
-        c.Clean();
-        c.Node.Position = ride.SeatPosition(ride.riders.Count - 1, level.capacity);
+        var c = v.character;
+        yield return Line(v, ride.queue!, null, ride);
+        if (v.leaving)
+        {
+            yield break;
+        }
+        ride.Board(c);
         ShowBubble(c, (EmojiType)(int)ride.data.Kind);
-        var end = Context.Time.Time + level.rideTime;
-        while (Context.Time.Time < end)
+        while (ride.riders.Contains(c))
         {
             yield return null;
         }
-        ride.riders.Remove(c);
-        c.HideEmoji();
-        c.Node.Position = ride.Door;
-        // The price of the level it rode at, paid once as the ride ends.
-        ridesPaid++;
-        GameManager.Instance.BuildAddMoney(new Currency(level.Price), ride.Node.Position + new Vector3(0f, MoneyHeight, 0f), ResourcesChannel.TipIncome);
+        c.beenProjectBuild.Add(ride.data.id);
+        Unhold(v);
+        ShowBubble(c, EmojiType.PlayFinish);
     }
 
-    private IEnumerator Walk(Character c, Vector3 to)
+    // Holds the next built ride the visitor has not ridden, if one has room.
+    private Attraction? Hold(VisitState v)
     {
-        var arrived = false;
-        c.NavMove(to, () => arrived = true);
-        var end = Context.Time.Time + WalkTimeout;
-        while (!arrived && Context.Time.Time < end)
+        var ride = PickRide(v.character);
+        if (ride is not null)
         {
-            yield return null;
+            ride.expected++;
+            v.heldRide = ride;
         }
-        if (!arrived)
-        {
-            c.Clean();
-            c.Node.Position = to;
-        }
+        return ride;
     }
 
-    private static void ShowBubble(Character c, EmojiType type)
+    private static void Unhold(VisitState v)
     {
-        c.HideEmoji();
-        if (Emoji.instance.GetEmoji(c.Node.Position + c.emojiPosition, type) is { } bubble)
+        if (v.heldRide is { } ride)
         {
-            c.emoji = bubble;
-            c.emojiType = type;
-            c.emojiImage = Emoji.Picture(bubble);
+            ride.expected--;
+            v.heldRide = null;
         }
     }
 }

@@ -4,8 +4,9 @@ using Lagoon.Engine.Core;
 namespace Lagoon.Game.Park;
 
 /// <summary>
-/// Runs the visits of the park: a visitor handed over at the gate walks to a built ride with room,
-/// rides, and comes back to the gate, where whoever brought it takes it home.
+/// Runs the visits of the park: a visitor handed over at the gate buys a ticket, changes into
+/// swimwear, maybe showers, queues for the built rides it has not ridden, maybe uses the toilet and
+/// the snack shop, changes back and returns to the gate, where whoever brought it takes it home.
 /// </summary>
 public sealed partial class AttractionVisitors : Behaviour
 {
@@ -14,15 +15,39 @@ public sealed partial class AttractionVisitors : Behaviour
 
     public readonly List<Character> visitors = new();
 
-    /// <summary>Rides paid so far in this park.</summary>
-    public int ridesPaid;
+    /// <summary>Visitors who gave up on a line and left without paying for it.</summary>
+    public int leftAngry;
 
     private AttractionManager? manager;
+    private ParkServices? services;
     private ParkWorld? park;
 
     public AttractionManager? Manager => manager ??= Node.GetComponent<AttractionManager>();
 
+    public ParkServices? Services => services ??= Node.Parent?.GetComponentInChildren<ParkServices>();
+
     private ParkWorld? Park => park ??= Node.GetComponentInParent<ParkWorld>();
+
+    private ParkPlanData Plan => Manager?.plan ?? fallbackPlan;
+
+    private readonly ParkPlanData fallbackPlan = new();
+
+    /// <summary>Riders paid for in this park.</summary>
+    public int ridesPaid
+    {
+        get
+        {
+            var n = 0;
+            if (Manager is { } m)
+            {
+                foreach (var a in m.attractions)
+                {
+                    n += a.ridesPaid;
+                }
+            }
+            return n;
+        }
+    }
 
     /// <summary>How many more visitors the park has room for now: 0 while no built ride has any.</summary>
     public int Wanted
@@ -36,10 +61,7 @@ public sealed partial class AttractionVisitors : Behaviour
             var room = 0f;
             foreach (var a in m.attractions)
             {
-                if (a.Current is { } now)
-                {
-                    room += MathF.Max(0f, now.capacity * m.plan.waitingFactor - a.expected);
-                }
+                room += Room(a);
             }
             return Math.Max(0, Math.Min((int)room, m.plan.maxVisitors - visitors.Count));
         }
@@ -62,13 +84,15 @@ public sealed partial class AttractionVisitors : Behaviour
     /// </summary>
     public bool Admit(Character c, Action<Character>? onDone = null)
     {
-        if (PickRide() is not { } ride)
+        if (PickRide(c) is not { } ride)
         {
             return false;
         }
-        visitors.Add(c);
+        var visit = new VisitState(c, onDone) { heldRide = ride };
         ride.expected++;
-        StartCoroutine(Visit(c, ride, onDone));
+        visitors.Add(c);
+        c.CanBuyTicket = true;
+        StartCoroutine(Visit(visit));
         return true;
     }
 
@@ -85,8 +109,12 @@ public sealed partial class AttractionVisitors : Behaviour
         c.Context.Destroy(c.Node);
     }
 
-    // The built ride with the most room for one more, or null when every one is full enough.
-    private Attraction? PickRide()
+    // Room a built ride has for one more visitor on its way, in line or riding.
+    private float Room(Attraction a) =>
+        a.Current is { } now ? MathF.Max(0f, MathF.Min(now.capacity * Plan.waitingFactor, now.capacity + a.data.places) - a.expected) : 0f;
+
+    // The built ride the visitor has not ridden with the most room, or null when every one is full enough.
+    private Attraction? PickRide(Character c)
     {
         if (Manager is not { } m)
         {
@@ -96,11 +124,11 @@ public sealed partial class AttractionVisitors : Behaviour
         var bestRoom = 0f;
         foreach (var a in m.attractions)
         {
-            if (a.Current is not { } now)
+            if (c.beenProjectBuild.Contains(a.data.id))
             {
                 continue;
             }
-            var room = now.capacity * m.plan.waitingFactor - a.expected;
+            var room = Room(a);
             if (room >= 1f && room > bestRoom)
             {
                 best = a;

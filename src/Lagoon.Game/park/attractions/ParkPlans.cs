@@ -13,6 +13,10 @@ public static class ParkPlans
     {
         var path = PathPrefix + Math.Clamp(world, 1, ParkWorldLayouts.WorldCount).ToString(CultureInfo.InvariantCulture);
         var plan = DataManager.ReadObject<ParkPlanData>(path);
+        foreach (var s in plan.services)
+        {
+            Check(path, s);
+        }
         foreach (var a in plan.attractions)
         {
             if (a.levels.Count == 0)
@@ -35,5 +39,23 @@ public static class ParkPlans
             a.door = plot.door;
         }
         return plan;
+    }
+
+    private static void Check(string path, ServiceData s)
+    {
+        if (!Enum.TryParse<ServiceKind>(s.kind, out var kind) || !Enum.IsDefined(kind))
+        {
+            throw new ConfigurationException(path, $"service \"{s.kind}\" is not a service the park knows.");
+        }
+        if (s.places < 1 || s.counters < 1 || s.serviceTime <= 0f)
+        {
+            throw new ConfigurationException(path, $"service {s.kind} needs at least one place and one counter and a positive service time.");
+        }
+        s.Kind = kind;
+        s.Price = new Currency(s.price, "/");
+        if (ParkService.Channels(kind) is null && s.Price > new Currency())
+        {
+            throw new ConfigurationException(path, $"service {s.kind} is free in the park and cannot have a price.");
+        }
     }
 }

@@ -6,16 +6,16 @@ using Lagoon.Game.Tests.Support;
 
 namespace Lagoon.Game.Tests.Park;
 
-public class DemoCoachTests
+public class ParkCoachesTests
 {
     [Fact]
     public void APlayedParkHasCoachesOfDifferentQualitiesPatrollingAmongTheVisitors()
     {
         var game = new GameHost();
         game.StartGame();
-        var demo = game.Context.FindObjectOfType<ParkDemo>()!;
+        var placing = game.Context.FindObjectOfType<ParkCoaches>()!;
         game.Host.RunFor(0.5f);
-        var coaches = demo.Coaches;
+        var coaches = placing.Coaches;
         Assert.InRange(coaches.Count, 2, 4);
         var start = coaches.Select(c => c.Node.Position).ToArray();
 

@@ -1,10 +1,17 @@
 using System.Numerics;
+using Lagoon.Engine.Core;
 using Lagoon.Engine.World;
 
 namespace Lagoon.Game.Park;
 
-public sealed partial class ParkDemo
+/// <summary>
+/// Places two to four coaches of different qualities on short patrols along the park's routes once
+/// its paths are known, standing among the visitors.
+/// </summary>
+public sealed class ParkCoaches : Behaviour
 {
+    public const string NodeName = "Coaches";
+
     public int minCoaches = 2;
 
     public int maxCoaches = 4;
@@ -15,10 +22,28 @@ public sealed partial class ParkDemo
     private readonly List<CoachAni> coaches = new();
     private readonly List<WorldRenderer> renderers = new();
     private readonly List<bool> auraLayered = new();
+    private bool placed;
 
     public IReadOnlyList<CoachAni> Coaches => coaches;
 
-    private void PlaceCoaches()
+    public static ParkCoaches Build(Node? parent = null) => new Node(NodeName, parent).AddComponent<ParkCoaches>();
+
+    protected override void Update()
+    {
+        if (!placed)
+        {
+            var ids = PathManager.Instance.GetPathId();
+            if (ids.Count == 0)
+            {
+                return;
+            }
+            placed = true;
+            Place(ids);
+        }
+        LayerAuras();
+    }
+
+    private void Place(IReadOnlyList<int> pathIds)
     {
         var count = Context.Random.Range(minCoaches, maxCoaches + 1);
         var firstQuality = Context.Random.Range(0, 3);

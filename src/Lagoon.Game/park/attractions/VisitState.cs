@@ -1,0 +1,26 @@
+using System.Numerics;
+
+namespace Lagoon.Game.Park;
+
+/// <summary>One visitor's visit: who takes it back, the ride held for it, and how its line told it to walk.</summary>
+public sealed class VisitState
+{
+    public readonly Character character;
+    public readonly Action<Character>? onDone;
+
+    /// <summary>The move a line hands its places to, made once per visit.</summary>
+    public readonly Action<Vector3[]> moveInLine;
+
+    /// <summary>The ride counted in its <see cref="Attraction.expected"/> for this visitor, until ridden.</summary>
+    public Attraction? heldRide;
+
+    /// <summary>Set when the visitor gave up on a line and heads straight out.</summary>
+    public bool leaving;
+
+    public VisitState(Character character, Action<Character>? onDone)
+    {
+        this.character = character;
+        this.onDone = onDone;
+        moveInLine = points => character.ChangePath(points);
+    }
+}

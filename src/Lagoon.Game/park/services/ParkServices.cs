@@ -1,0 +1,93 @@
+using Lagoon.Engine.Core;
+using Lagoon.Game.Core;
+
+namespace Lagoon.Game.Park;
+
+/// <summary>
+/// The services of the park's world, as the plan places them; they stand from the start. The snack
+/// shop follows the park's progress: its stage is the share of the world's rides built.
+/// </summary>
+public sealed class ParkServices : Behaviour
+{
+    public const string NodeName = "Services";
+
+    public readonly List<ParkService> services = new();
+
+    private AttractionManager? manager;
+
+    public static ParkServices Build(AttractionManager manager)
+    {
+        var services = new Node(manager.Context, NodeName, manager.Node.Parent).AddComponent<ParkServices>();
+        services.manager = manager;
+        return services;
+    }
+
+    public ParkService? Get(ServiceKind kind)
+    {
+        foreach (var s in services)
+        {
+            if (s.data.Kind == kind)
+            {
+                return s;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Stage of the snack shop's two lists (<see cref="SceneLevelRelationConfig.SnackShopCustomerNumbers"/>
+    /// and <see cref="SceneLevelRelationConfig.SnackShopMaxLimitRatios"/>): with n entries, stage k
+    /// once k/n of the world's rides are built.
+    /// </summary>
+    public static int SnackStage(int built, int total, int entries) =>
+        entries <= 0 ? 0 : Math.Clamp(total <= 0 ? 0 : built * entries / total, 0, entries - 1);
+
+    /// <summary>What one snack costs now: the ticket's price times the stage's ratio.</summary>
+    public Currency SnackPrice()
+    {
+        var ticket = Get(ServiceKind.TicketOffice)?.data.Price ?? new Currency(1);
+        var ratios = Level()?.SnackShopMaxLimitRatios;
+        var ratio = ratios is { Count: > 0 } ? ratios[Stage(ratios.Count)] : 1f;
+        return ticket * ratio;
+    }
+
+    /// <summary>Sets the snack shop's counters for the stage the park has reached.</summary>
+    public void Refresh()
+    {
+        if (Get(ServiceKind.SnackShop) is { } shop && Level()?.SnackShopCustomerNumbers is { Count: > 0 } numbers)
+        {
+            shop.counters = Math.Max(1, numbers[Stage(numbers.Count)]);
+        }
+    }
+
+    protected override void Start()
+    {
+        if (manager is null)
+        {
+            return;
+        }
+        var palette = ParkWorldPalette.For(Node.GetComponentInParent<ParkWorld>()?.Layout.theme ?? "tropic");
+        foreach (var data in manager.plan.services)
+        {
+            services.Add(ParkService.Create(Node, data, palette));
+        }
+        manager.LevelChanged += _ => Refresh();
+        Refresh();
+    }
+
+    private int Stage(int entries)
+    {
+        var built = 0;
+        var total = manager?.attractions.Count ?? 0;
+        if (manager is not null)
+        {
+            foreach (var a in manager.attractions)
+            {
+                built += a.IsBuilt ? 1 : 0;
+            }
+        }
+        return SnackStage(built, total, entries);
+    }
+
+    private static SceneLevelRelationConfig? Level() => G.dc.gsd?.GetSceneLevelRelationConfig(1);
+}
