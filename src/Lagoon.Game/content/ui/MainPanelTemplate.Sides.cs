@@ -8,9 +8,10 @@ public static partial class MainPanelTemplate
 {
     private static readonly (string Name, string Icon, string Label)[] functional =
     [
+        // The travel button first: it is the one a player of the first park gets.
+        (MainUIName.MapButton, ButtonsArt.IconMap, MainUITexts.Map),
         (MainUIName.ShopBtn, ButtonsArt.IconShop, MainUITexts.Shop),
         (MainUIName.DailyLoginButton, ButtonsArt.IconDaily, MainUITexts.DailyLogin),
-        (MainUIName.MapButton, ButtonsArt.IconMap, MainUITexts.Map),
         (MainUIName.MunicipalBtn, ButtonsArt.IconMunicipal, MainUITexts.Municipal),
     ];
 

@@ -71,9 +71,10 @@ public static partial class MainPanelTemplate
         var group = Group(root, MainUIName.TaskPanel, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), TopStretch(TaskHeight), ResHeight);
         tags.Add(GroupTag(group.Node, MainUIAnimationType.Top));
         // A slim pill just under the money it measures (the row of locked counters stays hidden).
-        var pill = Sprite(group.Node, "IncomeBar", ButtonsArt.Capsule, 405f, -52f, 150f, 34f);
+        var pill = Sprite(group.Node, "IncomeBar", ButtonsArt.Capsule, 405f, -50f, 170f, 40f);
         pill.Type = ImageType.Sliced;
-        var value = Text(pill.Node, MainUIName.IncomeText, 75f, 17f, 140f, 34f, 22);
+        var value = Text(pill.Node, MainUIName.IncomeText, 85f, 20f, 160f, 40f, 26);
+        value.Color = Color.FromHex("#B6F28C");
         value.Value = "+0/s";
         tags.Add(Tag(value.Node, unlocked: true, obj: pill.Node));
     }

@@ -65,7 +65,7 @@ public static class WorldPanelTemplate
         Left(UIRoot.Label(row, "Here", textX, -52f, 360f, 44f, 28, Color.FromHex("#2E8B57")));
         var hint = Left(UIRoot.Label(row, "Hint", textX, -50f, 360f, 64f, 22, ArtPalette.Ink));
         hint.HorizontalOverflow = HorizontalWrapMode.Wrap;
-        GoButton(row, textX + 80f, -50f);
+        GoButton(row, textX + 80f, -44f);
     }
 
     private static Text Left(Text text)

@@ -74,7 +74,8 @@ public sealed class WorldPanel : PanelBase
         SetText(row.Find("Here"), WorldTexts.Get(WorldTexts.YouAreHere));
         SetText(row.Find("Hint"), WorldTexts.Get(WorldTexts.Locked));
         SetText(row.Find("BtnGo/Text"), WorldTexts.Get(WorldTexts.Go));
-        Tint(row.Find("Back"), open ? ParkWorldPalette.Shade(palette.Grass, 1.25f) : LockedTint);
+        // A pale wash of the world's grass, so the texts stay easy to read.
+        Tint(row.Find("Back"), open ? Color.Lerp(palette.Grass, Color.White, 0.6f) : LockedTint);
         Tint(row.Find("Badge"), open ? palette.Accent : ParkWorldPalette.Shade(LockedTint, 0.8f));
         row.Find("Here")?.SetActive(here);
         row.Find("Frame")?.SetActive(here);
