@@ -5,7 +5,7 @@ using Lagoon.Game.Tests.Support;
 
 namespace Lagoon.Game.Tests.Park;
 
-/// <summary>World 1's camera: sizes 10 to 20, range (-20, 20, -2, 2) zoomed out and (-26, 26, -12, 12) zoomed in.</summary>
+/// <summary>World 1's camera: sizes 10 to 20, range (-20, 20, -19, 2) zoomed out and (-26, 26, -29, 12) zoomed in.</summary>
 public sealed class CameraTests
 {
     private readonly GameHost game = new();
@@ -20,12 +20,12 @@ public sealed class CameraTests
     private Vector3 Root => cam.cameraRoot.Position;
 
     [Theory]
-    [InlineData(20f, 20f, 2f)]
-    [InlineData(15f, 23f, 7f)]
-    [InlineData(10f, 26f, 12f)]
-    [InlineData(30f, 20f, 2f)]
-    [InlineData(4f, 26f, 12f)]
-    public void TheRootStaysInTheRangeOfTheCurrentZoom(float size, float reachX, float reachZ)
+    [InlineData(20f, 20f, 2f, 19f)]
+    [InlineData(15f, 23f, 7f, 24f)]
+    [InlineData(10f, 26f, 12f, 29f)]
+    [InlineData(30f, 20f, 2f, 19f)]
+    [InlineData(4f, 26f, 12f, 29f)]
+    public void TheRootStaysInTheRangeOfTheCurrentZoom(float size, float reachX, float reachUp, float reachDown)
     {
         cam.camera.OrthographicSize = size;
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(1, 1), new(-1, -1), new(1, -1), new(-1, 1)])
@@ -33,7 +33,7 @@ public sealed class CameraTests
             cam.SetCameraPos(new Vector3(corner.X * 500f, 0f, corner.Y * 500f));
             game.Host.RunFrame();
 
-            AssertNear(new Vector3(corner.X * reachX, 0f, corner.Y * reachZ), Root);
+            AssertNear(new Vector3(corner.X * reachX, 0f, corner.Y > 0 ? reachUp : -reachDown), Root);
         }
         cam.SetCameraPos(new Vector3(3f, 0f, 1f));
         game.Host.RunFrame();

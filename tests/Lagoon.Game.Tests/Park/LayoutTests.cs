@@ -27,6 +27,11 @@ public sealed class LayoutTests
         {
             var points = paths.GetPath(data.id)!;
             Assert.Equal(data.points.Select(p => new Vector3(p.X, 0f, p.Y)), points);
+            if (data.id >= ParkRoadRoutes.CarIn)
+            {
+                // The road's routes lie outside the island, on the land and water beyond the gate.
+                continue;
+            }
             for (var i = 1; i < points.Length; i++)
             {
                 var steps = (int)MathF.Ceiling(Vector3.Distance(points[i - 1], points[i]) / 0.2f);

@@ -27,6 +27,8 @@ public sealed partial class CarManager : SingleInstance<CarManager>
     public int carIndex;
     public Dictionary<string, List<Node>> ModelList = new();
 
+    private bool loadRequested;
+
     protected override void Awake()
     {
         base.Awake();
@@ -46,8 +48,14 @@ public sealed partial class CarManager : SingleInstance<CarManager>
 
     public override void Init() => LoadResource();
 
+    /// <summary>Loads the car and bus bodies; a second call, while loading or after, adds nothing twice.</summary>
     public void LoadResource()
     {
+        if (loadRequested)
+        {
+            return;
+        }
+        loadRequested = true;
         ResourceMgr.Instance.LoadAssetsAsyncByLable<Node>(CarLabel, models => carModelPrefab.AddRange(models));
         ResourceMgr.Instance.LoadAssetsAsyncByLable<Node>(BusLabel, models => busModelPrefab.AddRange(models));
     }

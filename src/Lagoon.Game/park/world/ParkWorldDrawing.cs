@@ -4,7 +4,7 @@ using Lagoon.Engine.Navigation;
 
 namespace Lagoon.Game.Park;
 
-/// <summary>Draws a layout with its theme's palette: lawns, water, walks, plots, buildings, decoration and fences.</summary>
+/// <summary>Draws a layout with its theme's palette: the road outside the gate, lawns, water, walks, plots, buildings, decoration and fences.</summary>
 public static class ParkWorldDrawing
 {
     private const float SpeckleStep = 3.2f;
@@ -12,6 +12,10 @@ public static class ParkWorldDrawing
     public static void Draw(Node root, ParkWorldLayout layout, WalkableArea area)
     {
         var palette = ParkWorldPalette.For(layout.theme);
+        if (layout.road is { } road)
+        {
+            ParkRoadArt.Draw(root, road, palette);
+        }
         Speckles(new Node("Speckles", root), layout, area, palette);
         for (var i = 0; i < layout.lawns.Count; i++)
         {

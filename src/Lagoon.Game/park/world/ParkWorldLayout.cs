@@ -5,7 +5,7 @@ namespace Lagoon.Game.Park;
 /// <summary>
 /// A park world as authored in content/Park/park_world_N.json: ground, walkable outlines and the
 /// holes cut into them, routes, water, lawns, buildings, decoration and the plots attractions are
-/// built on. Points are (x, z) on the ground, centred on the origin.
+/// built on, and the road outside the gate. Points are (x, z) on the ground, centred on the origin.
 /// </summary>
 public sealed class ParkWorldLayout
 {
@@ -22,4 +22,9 @@ public sealed class ParkWorldLayout
     public List<ParkPieceData> pieces = new();
     public List<Vector2[]> fences = new();
     public List<ParkPlotData> plots = new();
+
+    /// <summary>The road, car park, bus stop and dock outside the gate; null for a park without.</summary>
+    public ParkRoadData? road;
+
+    public ParkArrivalData arrivals = new();
 }
