@@ -65,6 +65,8 @@ public class GameManagerListenerTests
         game.DetachResCallback_CountEvent(ResourcesType.Gear, _ => { });
         game.UpdateAddResCallback(ResourcesType.Gear);
         game.UpdateUseResCallback_CountEvent(ResourcesType.Gear, 1f);
-        Assert.Empty(game.dicAddRes);
+        // The park's own listeners (the money counter's) may be there; no list for gear was made.
+        Assert.False(game.dicAddRes.ContainsKey(ResourcesType.Gear));
+        Assert.False(game.dicUseRes.ContainsKey(ResourcesType.Gear));
     }
 }
