@@ -57,6 +57,7 @@ public static class ParkServiceArt
         sign.Pivot = new Vector2(0.5f, -lift / SignSize);
         sign.Billboard = true;
         sign.SortingLayer = ParkWorldArt.StandingLayer;
+        sign.SortingOrder = ParkFigureModel.StandingOrder;
     }
 
     public static void Define(SpriteLibrary library)

@@ -1,0 +1,37 @@
+using System.Text.Json;
+using Lagoon.Game.Park;
+
+namespace Lagoon.Game.Tests.Park;
+
+public class AttractionRideTests
+{
+    [Fact]
+    public void WhenTheSeatsAreFullTheNextWaitsInLineWhileTheBarFillsOverTheRideThenBoards()
+    {
+        var f = new VisitFixture(1);
+        f.Plan.waitingFactor = 3f;
+        var ride = f.Park.Ride(1);
+        ride.data.levels[0] = JsonSerializer.Deserialize<AttractionLevelData>("""{"capacity":1,"rideTime":6,"price":"5","cost":"0"}""", new JsonSerializerOptions { IncludeFields = true })!;
+        var first = f.Admit();
+        var second = f.Admit();
+        var host = f.Park.Host.Host;
+        // Bring both to the ride: one seated, the other standing at the front of the line.
+        Assert.True(host.RunUntil(() => ride.running && ride.queue!.GetFirstUser() == second.Node && ride.queue.IsArrive(), 20000));
+        Assert.Equal([first], ride.riders);
+
+        var values = new List<float>();
+        while (ride.running)
+        {
+            values.Add(ride.bar!.Value);
+            Assert.True(ride.bar.Node.ActiveSelf);
+            Assert.DoesNotContain(second, ride.riders);
+            host.RunFrame();
+        }
+
+        Assert.Equal(values.Order(), values);
+        Assert.InRange(values[^1], 0.9f, 1f);
+        Assert.Equal(1, ride.ridesPaid);
+        Assert.True(host.RunUntil(() => ride.riders.Contains(second), 200));
+        Assert.Contains(1, first.beenProjectBuild);
+    }
+}
