@@ -39,6 +39,7 @@ public sealed class GuidanceScriptTests
         f.Click(f.PanelNode(UIName.FishingPanel, FishingPanelPaths.StartButton));
         Assert.True(f.RunUntil(() => f.Step == "Guide_Protected", 200));
         Assert.True(f.RunUntil(() => f.Step == "Guide_Steer"));
+        AssertSkipClearOfReadouts(f);
         Assert.True(f.RunUntil(() => f.Step == "Guide_Claim", 6000));
 
         if (canAffordUpgrade)
@@ -154,6 +155,17 @@ public sealed class GuidanceScriptTests
         Assert.True(ride.IsBuilt);
         Assert.True(f.RunUntil(() => f.Step == "Guide_RideBuilt", 100));
         f.Click(f.PanelNode(AttractionCard.PanelName, "Plane/BtnClose"));
+    }
+
+    // The round's read-outs along the top stay readable while the skip button shows.
+    private static void AssertSkipClearOfReadouts(GuidanceFixture f)
+    {
+        var skip = f.Panel!.Node.Find(GuidancePanel.SkipPath)!;
+        Assert.True(skip.ActiveInHierarchy);
+        var bounds = skip.GetComponent<RectTransform>()!.CanvasBounds;
+        var readouts = f.PanelNode(UIName.FishingPanel, "Plane/GamingParent").Children;
+        Assert.NotEmpty(readouts);
+        Assert.All(readouts, r => Assert.True(r.GetComponent<RectTransform>()!.CanvasBounds.Intersect(bounds).IsEmpty, r.Name + " is under the skip button"));
     }
 
     private static float G_SkipDelay() => G.dc.gd!.globalBase.GuidanceSkipBtnShowTime;

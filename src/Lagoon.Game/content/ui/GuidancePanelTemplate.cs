@@ -8,7 +8,8 @@ namespace Lagoon.Game.Ui;
 
 /// <summary>
 /// "GuidancePanel": the guide's dialogue in the upper half (portrait, speech window, name, typed
-/// text, next arrow, a dim backdrop to tap), the finger, and the skip button in the top corner.
+/// text, next arrow, a dim backdrop to tap, the skip button), the finger, and the dimmed spot
+/// around a park target.
 /// Only the backdrop and the skip button catch taps, so the buttons the finger points at stay usable.
 /// </summary>
 public static class GuidancePanelTemplate
@@ -36,8 +37,6 @@ public static class GuidancePanelTemplate
         fingerImage.RaycastTarget = false;
         finger.AddComponent(new UINoviceFinger { fingerTag = UINoviceFingerTag.Normal, offset = new Vector3(30f, -60f, 0f) });
         finger.SetActive(false);
-        var skip = UIRoot.TextButton(root, GuidancePanel.SkipPath, "gray", 270f, 560f, 170f, 76f).Node;
-        skip.SetActive(false);
         var mask = UIRoot.Centered(root, "MouseMask", 0f, 0f, 750f, 1334f).Node;
         var maskImage = mask.AddComponent<Image>();
         maskImage.Color = new Color(0f, 0f, 0f, 0f);
@@ -80,6 +79,10 @@ public static class GuidancePanelTemplate
         text.Alignment = TextAnchor.UpperLeft;
         var typer = text.Node.AddComponent<TrendsText>();
         typer.m_Conetnt = text;
+        // The skip button sits on the speech window's top edge beside the name, so it goes wherever
+        // the dialogue goes and covers nothing the dialogue does not: the top row holds the balances
+        // and the round's read-outs, the right edge its depth ruler, the bottom the big buttons.
+        UIRoot.TextButton(window.Node, "SkipBtn", "gray", 176f, 112f, 150f, 66f).Node.SetActive(false);
         var arrow = UIRoot.Label(window.Node, "Arrow", 226f, -86f, 40f, 40f, 30, ArtPalette.DeepWater).Node;
         arrow.GetComponent<Text>()!.Value = ">";
         var man = UIRoot.Centered(box, "Man", -46f, -50f, 200f, 250f);

@@ -14,7 +14,7 @@ public sealed partial class GuidancePanel : PanelBase
     public const string PanelName = "GuidancePanel";
     public const string TallPath = "Tall";
     public const string FingerPath = "Finger";
-    public const string SkipPath = "SkipBtn";
+    public const string SkipPath = "Tall/TallWindow/SkipBtn";
     public const string TapPath = "Tall/DoomBg";
 
     public GuidanceScript script = new();
