@@ -5,7 +5,7 @@ using Lagoon.Game.Tests.Support;
 
 namespace Lagoon.Game.Tests.Park;
 
-/// <summary>World 1's camera: sizes 10 to 20, range (-20, 20, -19, 2) zoomed out and (-26, 26, -29, 12) zoomed in.</summary>
+/// <summary>World 1's camera: sizes 10 to 20, range (-20, 20, -23, 2) zoomed out and (-26, 26, -33, 12) zoomed in.</summary>
 public sealed class CameraTests
 {
     private readonly GameHost game = new();
@@ -20,11 +20,11 @@ public sealed class CameraTests
     private Vector3 Root => cam.cameraRoot.Position;
 
     [Theory]
-    [InlineData(20f, 20f, 2f, 19f)]
-    [InlineData(15f, 23f, 7f, 24f)]
-    [InlineData(10f, 26f, 12f, 29f)]
-    [InlineData(30f, 20f, 2f, 19f)]
-    [InlineData(4f, 26f, 12f, 29f)]
+    [InlineData(20f, 20f, 2f, 23f)]
+    [InlineData(15f, 23f, 7f, 28f)]
+    [InlineData(10f, 26f, 12f, 33f)]
+    [InlineData(30f, 20f, 2f, 23f)]
+    [InlineData(4f, 26f, 12f, 33f)]
     public void TheRootStaysInTheRangeOfTheCurrentZoom(float size, float reachX, float reachUp, float reachDown)
     {
         cam.camera.OrthographicSize = size;

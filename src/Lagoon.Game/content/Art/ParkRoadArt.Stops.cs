@@ -15,8 +15,8 @@ public static partial class ParkRoadArt
         var stop = road.busStop;
         var node = new Node("LayBy", root);
         var at = stop + new Vector2(-4.6f, 1.4f);
-        ParkWorldArt.Box(node, "Edge", at, new Vector2(9.5f, 2.9f), asphaltEdge, AsphaltOrder, 1f);
-        ParkWorldArt.Box(node, "Asphalt", at, new Vector2(9f, 2.4f), asphalt, AsphaltOrder, 0.9f);
+        ParkWorldArt.Box(node, "Edge", at, new Vector2(8.5f, 2.9f), asphaltEdge, AsphaltOrder, 1f);
+        ParkWorldArt.Box(node, "Asphalt", at, new Vector2(8f, 2.4f), asphalt, AsphaltOrder, 0.9f);
         var half = new Vector2(2.6f, 0.9f);
         Vector2[] box = [at - half, at + new Vector2(half.X, -half.Y), at + half, at + new Vector2(-half.X, half.Y), at - half];
         for (var i = 1; i < box.Length; i++)
