@@ -14,14 +14,14 @@ namespace Lagoon.Game.Tests.Offline;
 internal sealed class OfflineFixture
 {
     /// <summary>Seeds <paramref name="income"/> earned over ten minutes of play (unless the store already has a record).</summary>
-    public OfflineFixture(IPreferenceStore? store = null, double income = 12_000, bool adverts = false)
+    public OfflineFixture(IPreferenceStore? store = null, double income = 12_000, bool adverts = false, DateTime? startTime = null)
     {
         store ??= new MemoryPreferenceStore();
         if (!store.HasKey(OfflineIncome.Key + 1))
         {
             store.SetString(OfflineIncome.Key + 1, "600:" + income.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
-        Host = new GameHost(store);
+        Host = new GameHost(store, startTime);
         Host.Context.MakeCurrent();
         if (adverts)
         {
