@@ -97,23 +97,28 @@ public sealed class ArrivalTests
         {
             var f = new ArrivalFixture(build: false, schedule: true);
             f.Park.SetMoney(new Lagoon.Game.Core.Currency("1000000000"));
-            for (var id = 1; id <= rides; id++)
+            foreach (var ride in f.Park.Manager.attractions)
             {
-                Assert.True(f.Park.Manager.TryLevelUp(f.Park.Ride(id)));
+                if (f.Arrivals.BuiltRides() < rides)
+                {
+                    f.Park.Manager.TryLevelUp(ride);
+                }
             }
+            Assert.Equal(rides, f.Arrivals.BuiltRides());
             var seen = new HashSet<ParkArrival>();
             f.Park.Host.Host.RunUntil(() =>
             {
                 seen.UnionWith(f.Arrivals.arrivals);
                 return false;
             }, (int)(seconds / 0.02f));
-            return seen.Count;
+            return seen.Sum(a => a.brought);
         }
 
         Assert.Equal(0, Launched(0, 30f));
         var one = Launched(1, 60f);
-        Assert.InRange(one, 1, 60);
-        Assert.True(Launched(3, 60f) > one);
+        Assert.InRange(one, 1, 200);
+        var three = Launched(3, 60f);
+        Assert.True(three > one, $"{one} visitors brought for one ride, {three} for three");
     }
 
     [Fact]
