@@ -8,7 +8,7 @@ namespace Lagoon.Game.Ui;
 
 public sealed partial class GuidancePanel
 {
-    public const string FirstRide = "firstRide";
+    public const string FirstRideTarget = "firstRide";
 
     private const float CameraGlide = 0.6f;
 
@@ -16,9 +16,7 @@ public sealed partial class GuidancePanel
     private bool rideBuiltNow;
 
     /// <summary>The park's first ride, the one the guidance has the player build; null outside a park.</summary>
-    public Attraction? FirstRideOf => Rides?.attractions.MinBy(a => a.data.id);
-
-    private AttractionManager? Rides => FindRides();
+    public Attraction? FirstRide => FindRides()?.attractions.MinBy(a => a.data.id);
 
     // The park's attractions come up with the park; the builds of the first ride are heard from then on.
     private AttractionManager? FindRides()
@@ -36,7 +34,7 @@ public sealed partial class GuidancePanel
 
     private void OnLevelChanged(Attraction attraction)
     {
-        if (CurrentStep is not null && attraction == FirstRideOf)
+        if (CurrentStep is not null && attraction == FirstRide)
         {
             rideBuiltNow = true;
         }
@@ -44,8 +42,8 @@ public sealed partial class GuidancePanel
 
     private bool RideReached(string until) => until switch
     {
-        "rideUnbuilt" => FirstRideOf is { IsBuilt: false },
-        "rideBuilt" => FirstRideOf is { IsBuilt: true },
+        "rideUnbuilt" => FirstRide is { IsBuilt: false },
+        "rideBuilt" => FirstRide is { IsBuilt: true },
         "rideBuiltNow" => rideBuiltNow,
         _ => false,
     };
@@ -53,7 +51,7 @@ public sealed partial class GuidancePanel
     // Bring the plot to the middle of the view, clear of the dialogue; the finger follows the glide.
     private void LookAtPark(GuidanceStep step)
     {
-        if (step.park == FirstRide && FirstRideOf is { } ride && !CameraManager.IsNull)
+        if (step.park == FirstRideTarget && FirstRide is { } ride && !CameraManager.IsNull)
         {
             var at = ride.Node.Position;
             CameraManager.Instance.MoveToLookatPointByTime(new Vector3(at.X, 0f, at.Z), CameraGlide);
@@ -66,7 +64,7 @@ public sealed partial class GuidancePanel
         bounds = default;
         var camera = Camera.Main;
         var canvas = Node.GetComponent<RectTransform>()?.Canvas;
-        if (what != FirstRide || FirstRideOf is not { } ride || camera is null || canvas is null)
+        if (what != FirstRideTarget || FirstRide is not { } ride || camera is null || canvas is null)
         {
             return false;
         }

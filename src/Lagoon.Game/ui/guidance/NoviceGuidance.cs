@@ -35,6 +35,7 @@ public sealed partial class NoviceGuidance : SingleInstance<NoviceGuidance>
     public override void Init()
     {
         isFinishGuide = FinishGuideCompled();
+        isParkTapGuide = false;
         // The script teaches the game's basics in the first park; a later park has none of its own,
         // and a player who finished it must not be walked through it again (nor kept from tapping).
         if (!isFinishGuide && GameManager.Instance.WorldId != FirstWorld
