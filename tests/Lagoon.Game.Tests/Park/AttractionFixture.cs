@@ -11,9 +11,9 @@ namespace Lagoon.Game.Tests.Park;
 /// <summary>A booted park of one world with its attractions, and the world's money.</summary>
 internal sealed class AttractionFixture
 {
-    public AttractionFixture(int world = 1, IPreferenceStore? store = null)
+    public AttractionFixture(int world = 1, IPreferenceStore? store = null, float frameTime = GameHost.DefaultFrameTime)
     {
-        Host = new GameHost(store);
+        Host = new GameHost(store, frameTime: frameTime);
         Game = Host.BootPark(world);
         Manager = Host.Context.FindObjectOfType<AttractionManager>()!;
         World = world;
