@@ -12,7 +12,8 @@ internal static class ResourceIconArt
 {
     private static readonly (string Name, Func<VectorSprite> Draw)[] icons =
     [
-        ("icon_wood", () => Log("#C98A4B", "#8A5424")),
+        // Wood is the park's money: a banknote with coins, never the fishing coin's lone gold face.
+        ("icon_wood", Money),
         ("icon_metal", () => Ingot("#E3E9EE", "#8E9BA6")),
         ("icon_food", () => Apple()),
         ("icon_gear", () => Gear("#B9C4CC", "#6F7C86")),
@@ -54,9 +55,28 @@ internal static class ResourceIconArt
 
     private static Color Rim(string hex) => (Color.FromHex(hex) * 0.75f) with { A = 1f };
 
-    private static VectorSprite Log(string top, string bottom) => Icon()
-        .Add(new RoundRect(0.1f, 0.3f, 0.8f, 0.42f, 0.2f), Fill(top, bottom), Rim(bottom), 0.04f, ArtPalette.Shadow)
-        .Add(new ArtLayer(Ellipse.Circle(0.78f, 0.51f, 0.14f)) { Fill = Color.FromHex("#F2D19A"), OutlineColor = Rim(bottom), OutlineWidth = 0.03f });
+    private static VectorSprite Money()
+    {
+        var note = Color.FromHex("#4CC46A");
+        var noteRim = Color.FromHex("#238A45");
+        var gold = Color.FromHex("#FFD84A");
+        var goldRim = Color.FromHex("#C77700");
+        Vector2[] bill = [new(0.08f, 0.3f), new(0.78f, 0.14f), new(0.9f, 0.56f), new(0.2f, 0.72f)];
+        var icon = Icon()
+            .Add(new Polygon(bill), new LinearGradient(Color.FromHex("#8CEB8F"), note), noteRim, 0.04f, ArtPalette.Shadow)
+            .Add(new ArtLayer(new Ellipse(0.49f, 0.43f, 0.13f, 0.11f)) { Fill = Color.FromHex("#D8F7C8"), OutlineColor = noteRim, OutlineWidth = 0.025f })
+            .Add(new ArtLayer(Ellipse.Circle(0.22f, 0.44f, 0.035f)) { Fill = noteRim })
+            .Add(new ArtLayer(Ellipse.Circle(0.76f, 0.41f, 0.035f)) { Fill = noteRim });
+        // Three coins seen edge-on, stacked in front of the note's corner, the top one showing its face.
+        for (var k = 0; k < 3; k++)
+        {
+            var y = 0.84f - k * 0.085f;
+            icon.Add(new RoundRect(0.5f, y - 0.05f, 0.4f, 0.1f, 0.05f), gold, goldRim, 0.03f, k == 0 ? ArtPalette.Shadow : null);
+        }
+        return icon
+            .Add(new Ellipse(0.7f, 0.6f, 0.2f, 0.075f), new LinearGradient(Color.FromHex("#FFF1A0"), gold), goldRim, 0.03f)
+            .Add(new ArtLayer(new Ellipse(0.64f, 0.59f, 0.06f, 0.022f)) { Fill = ArtPalette.Shine });
+    }
 
     private static VectorSprite Ingot(string top, string bottom) => Icon()
         .Add(new Polygon([new Vector2(0.22f, 0.3f), new Vector2(0.78f, 0.3f), new Vector2(0.92f, 0.72f), new Vector2(0.08f, 0.72f)]), Fill(top, bottom), Rim(bottom), 0.04f, ArtPalette.Shadow);

@@ -15,6 +15,7 @@ public static class ParkServiceArt
     public const string SignPrefix = "service_sign_";
     public const float WallHeight = 2.4f;
     private const float SignSize = 1.3f;
+    private const float SignLift = 0.4f;
 
     private static readonly Color shadow = new(0f, 0.1f, 0.2f, 0.22f);
     private static readonly Color ink = Color.FromHex("#2B3550");
@@ -30,7 +31,8 @@ public static class ParkServiceArt
         _ => Color.FromHex("#FF5D8F"),
     };
 
-    public static void Draw(Node root, ServiceData data, ParkWorldPalette p)
+    /// <summary>Draws the service; <paramref name="building"/> is the layout's building it stands in, if any.</summary>
+    public static void Draw(Node root, ServiceData data, ParkWorldPalette p, ParkShapeData? building = null)
     {
         Define(root.Context.Sprites);
         var size = data.size;
@@ -48,13 +50,15 @@ public static class ParkServiceArt
                 ParkWorldArt.Post(root, "Counter", front - new Vector2(0f, 0.05f), 1.1f, size.X * 0.8f, p.Wood);
             }
         }
-        // The sign stands at the front edge so it sorts in front of the roof, and is lifted to sit on it.
-        var node = new Node(root.Context, "Sign", root) { LocalPosition = new Vector3(front.X, 0f, front.Y - 0.05f) };
+        // Standing things sort by height: a sign on the ground drew under the roof it stood on, so it
+        // floats just above the roof and shows over the roof's middle, where the roof is drawn.
+        var under = data.onBuilding ? building : null;
+        var roofHeight = under is null ? WallHeight : ParkWorldArt.WallHeight(under.kind);
+        var middle = under is null ? Vector2.Zero : under.center - data.center;
+        var node = new Node(root.Context, "Sign", root) { LocalPosition = new Vector3(middle.X, roofHeight + SignLift, middle.Y + roofHeight * ParkWorldArt.Oblique) };
         var sign = node.AddComponent<SpriteRenderer>();
         sign.SpriteName = Sign(data.Kind);
         sign.Size = new Vector2(SignSize);
-        var lift = WallHeight * ParkWorldArt.Oblique + size.Y * 0.5f - SignSize * 0.45f;
-        sign.Pivot = new Vector2(0.5f, -lift / SignSize);
         sign.Billboard = true;
         sign.SortingLayer = ParkWorldArt.StandingLayer;
         sign.SortingOrder = ParkFigureModel.StandingOrder;

@@ -5,6 +5,9 @@ namespace Lagoon.Game.Park;
 
 public static partial class ParkWorldArt
 {
+    /// <summary>How high a building of a kind stands; its roof lies at this height.</summary>
+    public static float WallHeight(string kind) => kind == "tower" ? 4.2f : kind == "kiosk" ? 2.4f : 2.5f;
+
     /// <summary>A small building: walls, then a roof by kind (striped awning for a kiosk, tiles for the rest).</summary>
     public static void Building(Node parent, ParkShapeData building, ParkWorldPalette palette, int index)
     {
@@ -13,7 +16,7 @@ public static partial class ParkWorldArt
         var size = building.size;
         Box(node, "Shadow", at + new Vector2(0.6f, -0.6f), size, shadow, ParkDrawOrder.Shadow, 0.2f);
         var front = at - new Vector2(0f, size.Y * 0.5f);
-        var wallHeight = building.kind == "tower" ? 4.2f : building.kind == "kiosk" ? 2.4f : 2.5f;
+        var wallHeight = WallHeight(building.kind);
         Post(node, "Front", front, wallHeight, size.X, Color.White);
         Post(node, "Door", front, wallHeight * 0.7f, MathF.Min(1f, size.X * 0.3f), ParkWorldPalette.Shade(palette.Wood, 0.8f));
         switch (building.kind)

@@ -7,6 +7,9 @@ namespace Lagoon.Game.Park;
 
 public sealed partial class AttractionVisitors
 {
+    /// <summary>Of a line's places, every this many shows the waiting bubble, starting at the front.</summary>
+    public const int LineBubbleEvery = 3;
+
     // Lines up for a service, is served at its door for the service time and pays, if it earns, as it ends.
     private IEnumerator Serve(VisitState v, ServiceKind kind)
     {
@@ -25,8 +28,13 @@ public sealed partial class AttractionVisitors
             yield break;
         }
         var slot = service.inside++;
-        yield return Walk(c, service.Slot(slot % Math.Max(1, service.counters)), straight: true);
-        ShowBubble(c, service.Bubble);
+        var counter = slot % Math.Max(1, service.counters);
+        yield return Walk(c, service.Slot(counter), straight: true);
+        // Counters stand closer than a bubble is wide: the first one speaks for the others.
+        if (counter == 0)
+        {
+            ShowBubble(c, service.Bubble);
+        }
         var end = Context.Time.Time + service.data.serviceTime;
         while (Context.Time.Time < end)
         {
@@ -67,7 +75,6 @@ public sealed partial class AttractionVisitors
             yield return Walk(c, back.Position);
         }
         var waited = 0f;
-        ShowBubble(c, EmojiType.QueueUp);
         var queued = false;
         while (true)
         {
@@ -88,11 +95,35 @@ public sealed partial class AttractionVisitors
                 GiveUp(v);
                 yield break;
             }
-            if (c.characterAngry.angry && c.emojiType != EmojiType.AngryNoSaet)
-            {
-                ShowBubble(c, EmojiType.AngryNoSaet);
-            }
+            ShowLineBubble(c, queue);
             yield return null;
+        }
+    }
+
+    /// <summary>
+    /// The bubble of a visitor at <paramref name="place"/> of a line (0 the front, -1 not in it yet):
+    /// one per visitor made a line a wall of bubbles, so only every few places, the front among
+    /// them, says it waits; an angry visitor always shows it.
+    /// </summary>
+    public static EmojiType? LineBubble(int place, bool angry) =>
+        angry ? EmojiType.AngryNoSaet : place >= 0 && place % LineBubbleEvery == 0 ? EmojiType.QueueUp : null;
+
+    // Places move up as the front leaves, so the bubble follows the place every frame.
+    private static void ShowLineBubble(Character c, CQueue queue)
+    {
+        var place = -1;
+        for (var i = 0; i < queue.queueSeats.Count && place < 0; i++)
+        {
+            place = queue.queueSeats[i].user == c.Node ? i : -1;
+        }
+        var bubble = LineBubble(place, c.characterAngry.angry);
+        if (bubble is null)
+        {
+            c.HideEmoji();
+        }
+        else if (!c.IsShowEmoji() || c.emojiType != bubble)
+        {
+            ShowBubble(c, bubble.Value);
         }
     }
 

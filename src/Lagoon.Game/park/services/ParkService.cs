@@ -42,11 +42,11 @@ public sealed class ParkService : Behaviour
         _ => EmojiType.Time,
     };
 
-    public static ParkService Create(Node parent, ServiceData data, ParkWorldPalette palette)
+    public static ParkService Create(Node parent, ServiceData data, ParkWorldPalette palette, ParkShapeData? building = null)
     {
         var node = new Node(parent.Context, NamePrefix + data.kind, parent) { Position = new Vector3(data.center.X, 0f, data.center.Y) };
         var service = node.AddComponent(new ParkService { data = data, counters = data.counters });
-        ParkServiceArt.Draw(new Node(parent.Context, "Art", node), data, palette);
+        ParkServiceArt.Draw(new Node(parent.Context, "Art", node), data, palette, building);
         service.queue = LinePlaces.Build(node, data.line.Length > 0 ? data.line : [data.door], data.places);
         return service;
     }

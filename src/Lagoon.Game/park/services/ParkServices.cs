@@ -66,14 +66,18 @@ public sealed class ParkServices : Behaviour
         {
             return;
         }
-        var palette = ParkWorldPalette.For(Node.GetComponentInParent<ParkWorld>()?.Layout.theme ?? "tropic");
+        var layout = Node.GetComponentInParent<ParkWorld>()?.Layout;
+        var palette = ParkWorldPalette.For(layout?.theme ?? "tropic");
         foreach (var data in manager.plan.services)
         {
-            services.Add(ParkService.Create(Node, data, palette));
+            services.Add(ParkService.Create(Node, data, palette, layout?.buildings.Find(b => Covers(b, data.center))));
         }
         manager.LevelChanged += _ => Refresh();
         Refresh();
     }
+
+    private static bool Covers(ParkShapeData building, System.Numerics.Vector2 at) =>
+        MathF.Abs(at.X - building.center.X) <= building.size.X * 0.5f && MathF.Abs(at.Y - building.center.Y) <= building.size.Y * 0.5f;
 
     private int Stage(int entries)
     {
