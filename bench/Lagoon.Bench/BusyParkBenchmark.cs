@@ -1,0 +1,119 @@
+using System.Text.Json.Nodes;
+using BenchmarkDotNet.Attributes;
+using Lagoon.Engine.Hosting;
+using Lagoon.Game.Park;
+
+namespace Lagoon.Bench;
+
+/// <summary>
+/// One frame of the played game in a park at its busiest: world 1 with its six rides at the top
+/// level and its five services, every one with a line, 150 visitors on their visits, brought by 10
+/// buses and boats of 16 that wait for them. The shipped content is copied with room for 150
+/// visitors (the plan holds 70, ten vehicles of the shipped mix bring about 40); everything else is
+/// the game as shipped.
+/// </summary>
+[MemoryDiagnoser]
+public class BusyParkBenchmark
+{
+    public const int Visitors = 150;
+
+    private HeadlessHost host = null!;
+    private string content = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        content = CrowdedContent();
+        var store = BootedGame.GuidedStore();
+        var plan = Plan(content);
+        foreach (var a in plan["attractions"]!.AsArray())
+        {
+            store.SetInt(AttractionManager.LevelKey(1, (int)a!["id"]!), a["levels"]!.AsArray().Count);
+        }
+        host = BootedGame.Start(1f / 60f, store, content, leaveFishing: true);
+        var ctx = host.Context;
+        var visits = ctx.FindObjectOfType<AttractionVisitors>()!;
+        var arrivals = ctx.FindObjectOfType<ParkArrivals>()!;
+        var manager = ctx.FindObjectOfType<AttractionManager>()!;
+        var services = ctx.FindObjectOfType<ParkServices>()!;
+        // Walkers at the gate keep the crowd at its size between the waves the buses bring.
+        new Lagoon.Engine.Core.Node(ctx, "CrowdKeeper").AddComponent(new CrowdKeeper { visits = visits });
+        // Minutes of play fill the park and its lines; pools and lists grow meanwhile.
+        host.RunFor(300f);
+        var lines = manager.attractions.Count(a => a.queue is { } q && q.GetSeatUseNumber() > 0)
+            + services.services.Count(s => s.queue is { } q && q.GetSeatUseNumber() > 0);
+        Console.WriteLine($"// park: {visits.visitors.Count} visiting, {CharacterManager.Instance.characters.Count} visitors in all, {arrivals.arrivals.Count} vehicles, {lines} lines in use, {manager.attractions.Count(a => a.running)} rides running");
+        if (visits.visitors.Count < Visitors * 9 / 10 || arrivals.arrivals.Count < 5 || lines < 8)
+        {
+            throw new InvalidOperationException("The park is not as busy as intended.");
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(content, recursive: true);
+
+    [Benchmark]
+    public void Frame() => host.RunFrame();
+
+    // The shipped content with world 1's plan letting 150 visitors in, five per seat holding a ride and
+    // a day out long enough to ride them all.
+    private static string CrowdedContent()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "lagoon-busy-park-" + Environment.ProcessId);
+        foreach (var file in Directory.EnumerateFiles(BootedGame.ShippedContent, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(folder, Path.GetRelativePath(BootedGame.ShippedContent, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
+        var plan = Plan(folder);
+        plan["maxVisitors"] = Visitors;
+        plan["waitingFactor"] = 5;
+        // Every visitor rides everything, so the crowd stays in the park while the buses wait.
+        plan["ridesPerVisit"] = 6;
+        foreach (var a in plan["attractions"]!.AsArray())
+        {
+            a!["places"] = 20;
+        }
+        File.WriteAllText(PlanPath(folder), plan.ToJsonString());
+        // Ten buses and boats of sixteen bring the crowd and wait for it.
+        var layoutPath = Path.Combine(folder, "Park", "park_world_1.json");
+        var layout = JsonNode.Parse(File.ReadAllText(layoutPath))!;
+        layout["arrivals"] = new JsonObject
+        {
+            ["secondsBetween"] = 1,
+            ["shortestGap"] = 0.5,
+            ["busFromRides"] = 1,
+            ["busChance"] = 0.7,
+            ["boatChance"] = 0.3,
+            ["busSeats"] = new JsonArray(16, 16),
+            ["boatSeats"] = new JsonArray(16, 16),
+            ["maxVehicles"] = 10,
+            ["waitSeconds"] = 3600,
+        };
+        File.WriteAllText(layoutPath, layout.ToJsonString());
+        return folder;
+    }
+
+    private sealed class CrowdKeeper : Lagoon.Engine.Core.Behaviour
+    {
+        public AttractionVisitors visits = null!;
+
+        protected override void Update()
+        {
+            if (visits.visitors.Count < Visitors && visits.Wanted > 0)
+            {
+                var c = CharacterManager.Instance.GetCharacter();
+                c.Node.Position = visits.Gate;
+                if (!visits.Admit(c))
+                {
+                    AttractionVisitors.Release(c);
+                }
+            }
+        }
+    }
+
+    private static JsonNode Plan(string folder) => JsonNode.Parse(File.ReadAllText(PlanPath(folder)))!;
+
+    private static string PlanPath(string folder) => Path.Combine(folder, "GameData", "Park_plan_1.json");
+}
