@@ -26,7 +26,13 @@ public sealed class ParkArrivalData
     public float boatChance = 0.3f;
 
     /// <summary>Vehicles on the road and water at most at once.</summary>
-    public int maxVehicles = 10;
+    public int maxVehicles = 24;
+
+    /// <summary>Buses coming to or standing at the stop at once: they share its one bay.</summary>
+    public int busesAtOnce = 1;
+
+    /// <summary>Boats coming to or moored at the jetty at once.</summary>
+    public int boatsAtOnce = 1;
 
     /// <summary>Seconds a parked vehicle waits for its visitors before it leaves without those still in the park.</summary>
     public float waitSeconds = 360f;

@@ -18,15 +18,29 @@ public sealed partial class ParkArrivals
     public ParkArrival? Launch(int rides, int room)
     {
         var roll = Context.Random.Value;
-        if (HasDock && roll < data.boatChance)
+        if (HasDock && roll < data.boatChance && Here(CarType.Boat) < data.boatsAtOnce)
         {
             return Send(CarType.Boat, Seats(data.boatSeats, room));
         }
-        if (rides >= data.busFromRides && room >= data.busSeats[0] && roll < data.boatChance + data.busChance)
+        if (rides >= data.busFromRides && room >= data.busSeats[0] && roll < data.boatChance + data.busChance && Here(CarType.Bus) < data.busesAtOnce)
         {
             return Send(CarType.Bus, Seats(data.busSeats, room));
         }
         return Send(CarType.Car, Seats(data.carSeats, room));
+    }
+
+    // Boats and buses have one mooring and one stop: those coming or standing there, not those leaving.
+    private int Here(CarType kind)
+    {
+        var count = 0;
+        foreach (var a in arrivals)
+        {
+            if (a.car.carType == kind && a.state != ParkArrivalState.Leaving)
+            {
+                count++;
+            }
+        }
+        return count;
     }
 
     private int Seats(int[] range, int room) => Math.Max(1, Math.Min(room, Context.Random.Range(range[0], range[^1] + 1)));
