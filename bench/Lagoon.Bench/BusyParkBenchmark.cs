@@ -7,10 +7,10 @@ namespace Lagoon.Bench;
 
 /// <summary>
 /// One frame of the played game in a park at its busiest: world 1 with its six rides at the top
-/// level and its five services, every one with a line, 150 visitors on their visits, brought by 10
-/// buses and boats of 16 that wait for them. The shipped content is copied with room for 150
-/// visitors (the plan holds 70, ten vehicles of the shipped mix bring about 40); everything else is
-/// the game as shipped.
+/// level and its five services, every one with a line, 150 visitors on their visits, 10 cars, a bus
+/// and a boat on the road, in the car park and at the jetty. The shipped content is copied with room
+/// for 150 visitors (the plan holds 70), walkers at the gate keep the crowd at that size, and the
+/// vehicles come quickly and wait; everything else is the game as shipped.
 /// </summary>
 [MemoryDiagnoser]
 public class BusyParkBenchmark
@@ -76,21 +76,14 @@ public class BusyParkBenchmark
             a!["places"] = 20;
         }
         File.WriteAllText(PlanPath(folder), plan.ToJsonString());
-        // Ten buses and boats of sixteen bring the crowd and wait for it.
+        // Ten vehicles come quickly and stay while their visitors are out.
         var layoutPath = Path.Combine(folder, "Park", "park_world_1.json");
         var layout = JsonNode.Parse(File.ReadAllText(layoutPath))!;
-        layout["arrivals"] = new JsonObject
-        {
-            ["secondsBetween"] = 1,
-            ["shortestGap"] = 0.5,
-            ["busFromRides"] = 1,
-            ["busChance"] = 0.7,
-            ["boatChance"] = 0.3,
-            ["busSeats"] = new JsonArray(16, 16),
-            ["boatSeats"] = new JsonArray(16, 16),
-            ["maxVehicles"] = 10,
-            ["waitSeconds"] = 3600,
-        };
+        var arrivals = layout["arrivals"]!.AsObject();
+        arrivals["secondsBetween"] = 1;
+        arrivals["shortestGap"] = 0.5;
+        arrivals["maxVehicles"] = 10;
+        arrivals["waitSeconds"] = 3600;
         File.WriteAllText(layoutPath, layout.ToJsonString());
         return folder;
     }
