@@ -29,9 +29,9 @@ public class SimulatedHourTests(ITestOutputHelper output)
         output.WriteLine($"second ride at {secondRideMinute} min; first ten minutes {firstRate:F2}/s, last ten {lastRate:F1}/s; earned {earned[6]:F0}; levels {string.Join(",", f.Manager.attractions.Select(a => a.level))}");
 
         // The figures of the plans' note, with room for changes in how visitors walk.
-        Assert.InRange(secondRideMinute, 12, 24);
+        Assert.InRange(secondRideMinute, 10, 20);
         Assert.InRange(firstRate, 0.8f, 1.6f);
-        Assert.InRange(lastRate, 30f, 60f);
-        Assert.InRange(earned[6], 50_000f, 90_000f);
+        Assert.InRange(lastRate, 35f, 65f);
+        Assert.InRange(earned[6], 60_000f, 100_000f);
     }
 }
