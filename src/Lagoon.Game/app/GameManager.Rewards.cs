@@ -62,7 +62,7 @@ public sealed partial class GameManager
     {
         GetReward(ResourcesType.Wood, MoneyIconCount, channel, currency);
         OfflineIncome.Record(currency);
-        ShowMoneyText(currency.GetValueOmit(), pos);
+        ShowMoneyText(currency, pos);
     }
 
     // Icons fly from the screen centre to the type's counter.
@@ -76,5 +76,5 @@ public sealed partial class GameManager
         ToastManager.Show(LanguageManager.Instance.GetNewLanguage(G.dc.Ltext?.ToastData.Toast_NoAdsYet), NoAdTipSeconds, ResourcesType.None);
 
     // The scene overlay's floating money text at the position.
-    private static void ShowMoneyText(string text, Vector3 pos) => SceneCanvas.Instance.ShowMoneyText(pos, text);
+    private static void ShowMoneyText(Currency amount, Vector3 pos) => SceneCanvas.Instance.ShowMoneyText(pos, amount);
 }

@@ -22,6 +22,7 @@ public sealed partial class Emoji : Behaviour
     public readonly Dictionary<string, SpriteImage> emojiSprite = new(StringComparer.Ordinal);
 
     private readonly List<(Node Bubble, EmojiType Type)> waiting = new();
+    private readonly List<(Node Bubble, Vector3 From, double Start)> shrinking = new();
     private bool poolReady;
     private bool atlasRequested;
 
@@ -57,6 +58,14 @@ public sealed partial class Emoji : Behaviour
             return null;
         }
         Tweens.Kill(bubble);
+        for (var i = 0; i < shrinking.Count; i++)
+        {
+            if (shrinking[i].Bubble == bubble)
+            {
+                shrinking.RemoveAt(i);
+                break;
+            }
+        }
         bubble.Position = postion;
         bubble.Rotation = SceneCanvas.ViewRotation();
         bubble.LocalScale = new Vector3(ShownScale);
@@ -78,11 +87,38 @@ public sealed partial class Emoji : Behaviour
     /// <summary>Shrinks the bubble away, then hands it back to the pool.</summary>
     public void HideEmoji(Node emoji)
     {
-        emoji.TweenScale(0f, HideSeconds).SetTarget(emoji).OnComplete(() =>
+        foreach (var (bubble, _, _) in shrinking)
         {
-            emoji.SetActive(false);
-            PoolManager.Instance.RemoveObject(PoolName, emoji);
-        });
+            if (bubble == emoji)
+            {
+                return;
+            }
+        }
+        shrinking.Add((emoji, emoji.LocalScale, Context.Time.Time));
+    }
+
+    // Bubbles change all the time in a busy park: they shrink here rather than by a tween each.
+    protected override void Update()
+    {
+        var now = Context.Time.Time;
+        for (var i = shrinking.Count - 1; i >= 0; i--)
+        {
+            var (bubble, from, start) = shrinking[i];
+            var age = now - start;
+            if (bubble.IsDestroyed || age + 1e-9 >= HideSeconds)
+            {
+                shrinking[i] = shrinking[^1];
+                shrinking.RemoveAt(shrinking.Count - 1);
+                if (!bubble.IsDestroyed)
+                {
+                    bubble.LocalScale = Vector3.Zero;
+                    bubble.SetActive(false);
+                    PoolManager.Instance.RemoveObject(PoolName, bubble);
+                }
+                continue;
+            }
+            bubble.LocalScale = from * (1f - EaseFunctions.Evaluate(Ease.OutQuad, (float)age / HideSeconds));
+        }
     }
 
     /// <summary>The frame's picture: the second child of its first child.</summary>

@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Numerics;
-using Lagoon.Engine.Coroutines;
 using Lagoon.Engine.Tweening;
 using Lagoon.Game.App;
 
@@ -8,37 +6,67 @@ namespace Lagoon.Game.Ui;
 
 public sealed partial class FlyItem
 {
-    private Tween? moveTween;
+    // The flight is worked out from game time in Update: every payment flies icons, and tweens and
+    // a routine per icon cost garbage each time.
+    private double phaseStart;
+    private Vector3 scatterPos;
+    private Vector3 homingFrom;
+    private float homingScaleFrom;
 
-    private IEnumerator Flight()
+    private void BeginFlight()
     {
         Phase = FlyPhase.Scattering;
         var random = Context.Random;
         var angle = random.Range(0f, MathF.PI * 2f);
         var radius = random.Range(screenScale * minRang, screenScale * range * rangeScale);
-        var scatter = startPos + new Vector3(radius * MathF.Cos(angle), radius * MathF.Sin(angle), 0f);
-        moveTween = Node.TweenPosition(scatter, ScatterSeconds).SetEase(Ease.OutQuad);
-        Node.TweenScale(1f, GrowSeconds);
-        yield return new WaitForSeconds(delay + ScatterHoldSeconds);
+        scatterPos = startPos + new Vector3(radius * MathF.Cos(angle), radius * MathF.Sin(angle), 0f);
+        phaseStart = Context.Time.Time;
+    }
 
-        Phase = FlyPhase.Homing;
-        // Homing takes over from a scatter still under way.
-        moveTween?.Kill();
-        moveTween = Node.TweenPosition(endPos, HomingSeconds).SetEase(Ease.InOutCubic);
-        Node.TweenScale(endScale, EndScaleSeconds).SetDelay(EndScaleDelay);
-        yield return new WaitForSeconds(HomingSeconds);
-
-        Arrive();
+    protected override void Update()
+    {
+        if (Phase == FlyPhase.Idle)
+        {
+            return;
+        }
+        var now = Context.Time.Time;
+        var elapsed = now - phaseStart;
+        var t = (float)elapsed;
+        if (Phase == FlyPhase.Scattering)
+        {
+            if (elapsed + 1e-9 < delay + ScatterHoldSeconds)
+            {
+                Node.Position = Vector3.Lerp(startPos, scatterPos, EaseFunctions.Evaluate(Ease.OutQuad, t / ScatterSeconds));
+                Node.LocalScale = new Vector3(EaseFunctions.Evaluate(Ease.OutQuad, t / GrowSeconds));
+                return;
+            }
+            // Homing takes over from a scatter still under way.
+            Phase = FlyPhase.Homing;
+            phaseStart = now;
+            homingFrom = Node.Position;
+            homingScaleFrom = Node.LocalScale.X;
+            elapsed = 0;
+            t = 0f;
+        }
+        if (elapsed + 1e-9 >= HomingSeconds)
+        {
+            Arrive();
+            return;
+        }
+        Node.Position = Vector3.Lerp(homingFrom, endPos, EaseFunctions.Evaluate(Ease.InOutCubic, t / HomingSeconds));
+        if (t >= EndScaleDelay)
+        {
+            var s = EaseFunctions.Evaluate(Ease.OutQuad, (t - EndScaleDelay) / EndScaleSeconds);
+            Node.LocalScale = new Vector3(homingScaleFrom + (endScale - homingScaleFrom) * s);
+        }
     }
 
     private void Arrive()
     {
         Phase = FlyPhase.Idle;
-        moveTween = null;
         var callback = endCallback;
         endCallback = null;
         callback?.Invoke();
-        Context.Tweens.Kill(Node);
         Node.SetActive(false);
         PoolManager.Instance.RemoveObject(poolName, Node);
     }

@@ -52,8 +52,7 @@ public sealed partial class FlyItem : Behaviour
                 burst.Play();
             }
         }
-        StopAllCoroutines();
-        StartCoroutine(Flight());
+        BeginFlight();
     }
 
     /// <summary>Width of the interface layer in its own units.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Lagoon.Engine.Core;
 using Lagoon.Game.App;
 using Lagoon.Game.Core;
@@ -11,7 +12,7 @@ public sealed partial class UIEffect
 
     public void ShowResBurst(ResourcesType type)
     {
-        if (!IsCanShow("Show_" + type))
+        if (!IsCanShow(burstTags.TryGetValue(type, out var tag) ? tag : "Show_" + type))
         {
             return;
         }
@@ -41,14 +42,19 @@ public sealed partial class UIEffect
     /// <summary>Closes the tag for <see cref="delayTime"/> seconds of game time; false while it is closed.</summary>
     public bool IsCanShow(string tag)
     {
-        if (delayTags.Contains(tag))
+        // A time stamp per tag rather than a delayed reopening: bursts come with every payment.
+        var now = Context.Time.Time;
+        if (closedUntil.TryGetValue(tag, out var until) && now + 1e-9 < until)
         {
             return false;
         }
-        delayTags.Add(tag);
-        Delay(delayTime, () => delayTags.Remove(tag));
+        closedUntil[tag] = now + delayTime;
         return true;
     }
+
+    private static readonly FrozenDictionary<ResourcesType, string> burstTags = NameEachType(t => "Show_" + t);
+
+    private readonly Dictionary<string, double> closedUntil = new(StringComparer.Ordinal);
 
     private Node? BurstNode(ResourcesType type)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Numerics;
 using Lagoon.Engine.Core;
@@ -26,7 +27,9 @@ public sealed partial class UIEffect
     public static string GetFlyTargetKey(ResourcesType type) =>
         type is ResourcesType.FreeChest or ResourcesType.RareChest or ResourcesType.EpicChest
             ? shopBtnPositionTag
-            : type.ToString();
+            : typeNames.TryGetValue(type, out var name) ? name : type.ToString();
+
+    private static readonly FrozenDictionary<ResourcesType, string> typeNames = NameEachType(t => t.ToString());
 
     /// <summary>The end point under the key, or high in the middle of the left edge after an error log.</summary>
     public Vector3 GetEndPosition(string nameKey, ResourcesType type)

@@ -45,13 +45,20 @@ public sealed partial class UIEffect
         var end = GetEndPosition(nameKey, type);
         dicSignEndCallback.TryGetValue(nameKey, out var callback);
         InitProjectPool(type, 0);
-        FlyItem(GetFlyUIEffectPoolName(type), start, end, amount, callback, "");
+        Launch(GetFlyUIEffectPoolName(type), start, end, amount, callback, "", null);
     }
 
     /// <summary>Launches the icons of one reward, staggered by 0.1 s up to 0.5 s; returns those that flew.</summary>
     public List<FlyItem> FlyItem(string poolName, Vector3 start, Vector3 end, int amount, Action? callback, string txtValue)
     {
         var icons = new List<FlyItem>();
+        Launch(poolName, start, end, amount, callback, txtValue, icons);
+        return icons;
+    }
+
+    // Every payment flies icons, so the keyed flight collects none.
+    private void Launch(string poolName, Vector3 start, Vector3 end, int amount, Action? callback, string txtValue, List<FlyItem>? flown)
+    {
         var count = IconCount(amount);
         for (var i = 0; i < count; i++)
         {
@@ -61,9 +68,8 @@ public sealed partial class UIEffect
                 continue;
             }
             item.Show(poolName, start, end, MathF.Min(IconStagger * i, MaxIconDelay), callback, txtValue);
-            icons.Add(item);
+            flown?.Add(item);
         }
-        return icons;
     }
 
     public void FlyItemAndText(string poolName, Vector3 start, Vector3 end, int amount, string txtValue, Action? callback) =>

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Logging;
 using Lagoon.Game.App;
@@ -11,7 +12,14 @@ public sealed partial class UIEffect
     /// <summary>The developer console's one-key upgrade mode, which stops pre-warming early.</summary>
     public Func<bool>? oneKeyUpgrade;
 
-    public static string GetFlyUIEffectPoolName(ResourcesType type) => FlyPoolPrefix + type;
+    private static readonly FrozenDictionary<ResourcesType, string> flyPoolNames = NameEachType(t => FlyPoolPrefix + t);
+
+    public static string GetFlyUIEffectPoolName(ResourcesType type) =>
+        flyPoolNames.TryGetValue(type, out var name) ? name : FlyPoolPrefix + type;
+
+    // Names looked up on every payment are made once per type.
+    private static FrozenDictionary<ResourcesType, string> NameEachType(Func<ResourcesType, string> name) =>
+        Enum.GetValues<ResourcesType>().Distinct().ToFrozenDictionary(t => t, name);
 
     /// <summary>The icon template child of a type, or null for types that do not fly.</summary>
     public static string? FlyTemplateName(ResourcesType type) => type switch

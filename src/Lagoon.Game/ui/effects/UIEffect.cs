@@ -26,7 +26,6 @@ public sealed partial class UIEffect : SingleInstance<UIEffect>
     public Node? ui_Fx_Money;
     public Node? ui_Fx_MoneyUp;
     public Vector3 ui_Fx_MoneyBasePos;
-    public List<string> delayTags = new();
     public float delayTime = 0.15f;
     public Dictionary<string, Vector3> dicSignUIPosition = new(StringComparer.Ordinal);
     public Dictionary<string, Node> dicSignUITarget = new(StringComparer.Ordinal);

@@ -8,8 +8,8 @@ namespace Lagoon.Game.Ui;
 /// <summary>
 /// The park's money on the main screen ("WoodText"): the current world's balance, counting up when
 /// money arrives and dropping at once when it is spent, and the income per second beside it
-/// ("IncomeText") from the rate the offline earnings keep. Texts are rebuilt only when their number
-/// changed.
+/// ("IncomeText") from the rate the offline earnings keep. A new string is made only when the short
+/// text changes, far less often than the climbing number does.
 /// </summary>
 public sealed class MoneyCounter : Behaviour
 {
@@ -25,7 +25,10 @@ public sealed class MoneyCounter : Behaviour
     private int[] from = [];
     private int[] to = [];
     private int[] shownGroups = [];
-    private Currency? scratch;
+    private bool shownOnce;
+    private readonly CurrencyTextCache moneyTexts = new(2);
+    private readonly CurrencyTextCache incomeTexts = new(2, "+", "/s", omitThousandths: false);
+    private Currency? incomeScratch;
     private float counting = -1f;
     private float incomeTimer;
     private double shownRate = double.NaN;
@@ -104,16 +107,15 @@ public sealed class MoneyCounter : Behaviour
 
     private void Show(ReadOnlySpan<int> groups)
     {
-        if (scratch is not null && CurrencyGroups.Compare(groups, shownGroups) == 0)
+        if (shownOnce && CurrencyGroups.Compare(groups, shownGroups) == 0)
         {
             return;
         }
+        shownOnce = true;
         groups.CopyTo(shownGroups);
-        scratch ??= new Currency { value = new int[shownGroups.Length] };
-        shownGroups.CopyTo(scratch.value, 0);
         if (money is not null)
         {
-            money.Value = scratch.GetValueOmit();
+            money.Value = moneyTexts.Text(shownGroups);
         }
     }
 
@@ -129,7 +131,14 @@ public sealed class MoneyCounter : Behaviour
             return;
         }
         shownRate = rate;
-        income.Value = "+" + new Currency((float)rate).GetValueText("") + "/s";
+        // Made again only when the unit table's length changed, as a new amount would be.
+        if (incomeScratch?.value.Length != CurrencyUnits.Current.Count)
+        {
+            incomeScratch = new Currency();
+        }
+        incomeScratch.Clean();
+        incomeScratch.Add((float)rate);
+        income.Value = incomeTexts.Text(incomeScratch);
     }
 
     // Doubles carry the counter's in-between amounts: only the top groups show while it climbs.
