@@ -29,7 +29,7 @@ public sealed partial class AttractionVisitors
         }
         var slot = service.inside++;
         var counter = slot % Math.Max(1, service.counters);
-        yield return Walk(c, service.Slot(counter), straight: true);
+        yield return Walk(v, service.Slot(counter), straight: true);
         // Counters stand closer than a bubble is wide: the first one speaks for the others.
         if (counter == 0)
         {
@@ -72,7 +72,7 @@ public sealed partial class AttractionVisitors
         var c = v.character;
         if (queue.GetLastPos() is { } back)
         {
-            yield return Walk(c, back.Position);
+            yield return Walk(v, back.Position);
         }
         var waited = 0f;
         var queued = false;
@@ -135,24 +135,25 @@ public sealed partial class AttractionVisitors
         ShowBubble(v.character, EmojiType.Angry);
     }
 
-    private IEnumerator Walk(Character c, Vector3 to, bool straight = false)
+    private IEnumerator Walk(VisitState v, Vector3 to, bool straight = false)
     {
-        var arrived = false;
+        var c = v.character;
+        v.arrived = false;
         if (straight)
         {
             c.Clean();
-            c.LineMove(to, () => arrived = true);
+            c.LineMove(to, v.onArrived);
         }
         else
         {
-            c.NavMove(to, () => arrived = true);
+            c.NavMove(to, v.onArrived);
         }
         var end = Context.Time.Time + WalkTimeout;
-        while (!arrived && Context.Time.Time < end)
+        while (!v.arrived && Context.Time.Time < end)
         {
             yield return null;
         }
-        if (!arrived)
+        if (!v.arrived)
         {
             c.Clean();
             c.Node.Position = to;

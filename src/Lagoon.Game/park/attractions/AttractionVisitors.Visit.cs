@@ -39,7 +39,7 @@ public sealed partial class AttractionVisitors
             yield return Serve(v, ServiceKind.Wardrobe);
         }
         Unhold(v);
-        yield return Walk(c, Gate);
+        yield return Walk(v, Gate);
         c.HideEmoji();
         visitors.Remove(c);
         if (v.onDone is null)

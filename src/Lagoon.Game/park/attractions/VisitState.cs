@@ -17,10 +17,17 @@ public sealed class VisitState
     /// <summary>Set when the visitor gave up on a line and heads straight out.</summary>
     public bool leaving;
 
+    /// <summary>Set by <see cref="onArrived"/> when the walk under way ends; cleared as each walk starts.</summary>
+    public bool arrived;
+
+    /// <summary>The end of every walk of the visit, made once rather than per walk.</summary>
+    public readonly Action onArrived;
+
     public VisitState(Character character, Action<Character>? onDone)
     {
         this.character = character;
         this.onDone = onDone;
         moveInLine = points => character.ChangePath(points);
+        onArrived = () => arrived = true;
     }
 }

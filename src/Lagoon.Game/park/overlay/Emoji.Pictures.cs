@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Lagoon.Engine.Art;
 using Lagoon.Game.Core;
 
@@ -17,7 +18,7 @@ public sealed partial class Emoji
         {
             return seat;
         }
-        var name = emojiType == EmojiType.Angry ? AngryName() : emojiType.ToString();
+        var name = emojiType == EmojiType.Angry ? AngryName() : TypeName(emojiType);
         if (emojiSprite.TryGetValue(name, out var cached))
         {
             return cached;
@@ -51,4 +52,10 @@ public sealed partial class Emoji
     }
 
     private EmojiType Pick(EmojiType[] kinds) => kinds[Context.Random.Range(0, kinds.Length)];
+
+    // Bubbles change every few frames in a busy park; the kinds' names are made once.
+    private static readonly FrozenDictionary<EmojiType, string> typeNames =
+        Enum.GetValues<EmojiType>().Distinct().ToFrozenDictionary(t => t, t => t.ToString());
+
+    private static string TypeName(EmojiType type) => typeNames.TryGetValue(type, out var name) ? name : type.ToString();
 }
