@@ -39,7 +39,8 @@ public static class ParkServiceArt
         var front = new Vector2(0f, -size.Y * 0.5f);
         if (!data.onBuilding)
         {
-            var roof = Colour(data.Kind);
+            // A paler roof than its sign, so the sign stands out from what it sits on.
+            var roof = Color.Lerp(Colour(data.Kind), Color.White, 0.45f);
             ParkWorldArt.Box(root, "Shadow", new Vector2(0.5f, -0.5f), size, shadow, ParkDrawOrder.Shadow, 0.2f);
             ParkWorldArt.Post(root, "Front", front, WallHeight, size.X, Color.White);
             ParkWorldArt.Post(root, "Door", front, WallHeight * 0.7f, MathF.Min(1f, size.X * 0.3f), ParkWorldPalette.Shade(p.Wood, 0.8f));
