@@ -15,6 +15,8 @@ public static class OfflineIncome
     /// <summary>Minutes of play the rate looks back over.</summary>
     public const int Minutes = 10;
 
+    private static readonly Func<int, List<OfflineIncomeState.Minute>> load = Load;
+
     private static OfflineIncomeState State => EngineContext.Current.Service(_ => new OfflineIncomeState());
 
     /// <summary>Money credited by the park in the current minute.</summary>
@@ -41,9 +43,15 @@ public static class OfflineIncome
     /// <summary>Money per second over the recorded minutes; 0 before any play.</summary>
     public static double Rate()
     {
-        var list = State.Of(GameManager.Instance.WorldId, Load);
-        var seconds = list.Sum(m => m.seconds);
-        return seconds == 0 ? 0 : list.Sum(m => m.money) / seconds;
+        var list = State.Of(GameManager.Instance.WorldId, load);
+        var seconds = 0;
+        var money = 0.0;
+        foreach (var m in list)
+        {
+            seconds += m.seconds;
+            money += m.money;
+        }
+        return seconds == 0 ? 0 : money / seconds;
     }
 
     /// <summary>rate x min(away, offlineBaseMaxSec) x the global and level coefficients, capped by the level's maximum.</summary>
@@ -62,7 +70,7 @@ public static class OfflineIncome
 
     private static OfflineIncomeState.Minute Current()
     {
-        var list = State.Of(GameManager.Instance.WorldId, Load);
+        var list = State.Of(GameManager.Instance.WorldId, load);
         if (list.Count == 0)
         {
             list.Add(new OfflineIncomeState.Minute());
@@ -70,9 +78,21 @@ public static class OfflineIncome
         return list[^1];
     }
 
-    private static void Save(int world) =>
-        PrefsDictionary.SetString(Key + world, string.Join(";", State.Of(world).Select(m =>
-            m.seconds.ToString(CultureInfo.InvariantCulture) + ":" + m.money.ToString("R", CultureInfo.InvariantCulture))));
+    // Written every second of play: the text is built in one reused buffer.
+    private static void Save(int world)
+    {
+        var state = State;
+        var text = state.text.Clear();
+        foreach (var m in state.Of(world))
+        {
+            if (text.Length > 0)
+            {
+                text.Append(';');
+            }
+            text.Append(CultureInfo.InvariantCulture, $"{m.seconds}:{m.money:R}");
+        }
+        PrefsDictionary.SetString(state.KeyOf(world), text.ToString());
+    }
 
     private static List<OfflineIncomeState.Minute> Load(int world)
     {

@@ -1,9 +1,27 @@
+using System.Globalization;
+using System.Text;
+
 namespace Lagoon.Game.App;
 
 /// <summary>The host's recorded minutes of play per world, oldest first.</summary>
 internal sealed class OfflineIncomeState
 {
     private readonly Dictionary<int, List<Minute>> worlds = [];
+    private readonly Dictionary<int, string> keys = [];
+
+    /// <summary>The buffer the saved text is built in.</summary>
+    public readonly StringBuilder text = new();
+
+    /// <summary>The save key of a world's minutes, made once.</summary>
+    public string KeyOf(int world)
+    {
+        if (!keys.TryGetValue(world, out var key))
+        {
+            key = OfflineIncome.Key + world.ToString(CultureInfo.InvariantCulture);
+            keys[world] = key;
+        }
+        return key;
+    }
 
     public List<Minute> Of(int world, Func<int, List<Minute>>? load = null)
     {
