@@ -34,4 +34,23 @@ public class AttractionRideTests
         Assert.True(host.RunUntil(() => ride.riders.Contains(second), 200));
         Assert.Contains(1, first.beenProjectBuild);
     }
+
+    [Fact]
+    public void OnlyTheFirstRiderAboardShowsTheRidesBubble()
+    {
+        var f = new VisitFixture(1);
+        f.Plan.waitingFactor = 3f;
+        var ride = f.Park.Ride(1);
+        ride.data.levels[0] = JsonSerializer.Deserialize<AttractionLevelData>("""{"capacity":3,"rideTime":8,"price":"5","cost":"0"}""", new JsonSerializerOptions { IncludeFields = true })!;
+        ride.boardingSeconds = 30f;
+        var riders = new[] { f.Admit(), f.Admit(), f.Admit() };
+
+        Assert.True(f.Park.Host.Host.RunUntil(() => ride.running, 20000), "the run starts once its three seats are taken");
+
+        var ridesBubble = (EmojiType)(int)ride.data.Kind;
+        var first = ride.riders[0];
+        Assert.True(first.IsShowEmoji() && first.emojiType == ridesBubble);
+        Assert.All(ride.riders.Skip(1), c => Assert.False(c.IsShowEmoji()));
+        Assert.Equal(riders.Length, ride.riders.Count);
+    }
 }

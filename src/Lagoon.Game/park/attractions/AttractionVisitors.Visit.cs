@@ -62,7 +62,15 @@ public sealed partial class AttractionVisitors
             yield break;
         }
         ride.Board(c);
-        ShowBubble(c, (EmojiType)(int)ride.data.Kind);
+        // Riders sit closer than a bubble is wide: the first one aboard speaks for the run.
+        if (ride.riders.Count == 1)
+        {
+            ShowBubble(c, (EmojiType)(int)ride.data.Kind);
+        }
+        else
+        {
+            c.HideEmoji();
+        }
         while (ride.riders.Contains(c))
         {
             yield return null;
