@@ -7,41 +7,32 @@ namespace Lagoon.Engine.Raylib.Rendering;
 internal static class Quads
 {
     /// <summary>Corners in screen pixels (top-left, top-right, bottom-right, bottom-left) and the matching uv rectangle.</summary>
-    public static void Draw(Texture2D texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, Vector2 uvMin, Vector2 uvMax, Color color)
+    public static void Draw(Texture2D texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, Vector2 uvMin, Vector2 uvMax, Color color) =>
+        Emit(texture, color, tl, uvMin, bl, new Vector2(uvMin.X, uvMax.Y), br, uvMax, tr, new Vector2(uvMax.X, uvMin.Y));
+
+    // Drawn as a quad with a repeated corner so it shares the batch with quads.
+    public static void Triangle(Texture2D texture, Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc, Color color) =>
+        Emit(texture, color, a, ua, b, ub, c, uc, c, uc);
+
+    // Four corners in raylib's quad order, each with its uv.
+    private static void Emit(Texture2D texture, Color color, Vector2 p0, Vector2 u0, Vector2 p1, Vector2 u1, Vector2 p2, Vector2 u2, Vector2 p3, Vector2 u3)
     {
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.TexCoord2f(uvMin.X, uvMin.Y);
-        Rlgl.Vertex2f(tl.X, tl.Y);
-        Rlgl.TexCoord2f(uvMin.X, uvMax.Y);
-        Rlgl.Vertex2f(bl.X, bl.Y);
-        Rlgl.TexCoord2f(uvMax.X, uvMax.Y);
-        Rlgl.Vertex2f(br.X, br.Y);
-        Rlgl.TexCoord2f(uvMax.X, uvMin.Y);
-        Rlgl.Vertex2f(tr.X, tr.Y);
+        Vertex(p0, u0);
+        Vertex(p1, u1);
+        Vertex(p2, u2);
+        Vertex(p3, u3);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    public static void Triangle(Texture2D texture, Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc, Color color)
+    private static void Vertex(Vector2 p, Vector2 uv)
     {
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture.Id);
-        // Drawn as a quad with a repeated corner so it shares the batch with quads.
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.TexCoord2f(ua.X, ua.Y);
-        Rlgl.Vertex2f(a.X, a.Y);
-        Rlgl.TexCoord2f(ub.X, ub.Y);
-        Rlgl.Vertex2f(b.X, b.Y);
-        Rlgl.TexCoord2f(uc.X, uc.Y);
-        Rlgl.Vertex2f(c.X, c.Y);
-        Rlgl.TexCoord2f(uc.X, uc.Y);
-        Rlgl.Vertex2f(c.X, c.Y);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
     }
 
     public static Color ToRaylib(Core.Color c)

@@ -86,21 +86,7 @@ public sealed partial class ParkArrivals : Behaviour
     public float Gap(int rides) =>
         MathF.Max(data.shortestGap, data.secondsBetween / (1f + data.fasterPerRide * Math.Max(0, rides - 1)));
 
-    public int BuiltRides()
-    {
-        var count = 0;
-        if (visits?.Manager is { } manager)
-        {
-            foreach (var a in manager.attractions)
-            {
-                if (a.IsBuilt)
-                {
-                    count++;
-                }
-            }
-        }
-        return count;
-    }
+    public int BuiltRides() => visits?.Manager?.BuiltCount ?? 0;
 
     // Visitor and vehicle bodies load on later frames; nothing comes before both are in.
     private bool ModelsReady()

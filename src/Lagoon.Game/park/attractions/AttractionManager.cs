@@ -45,6 +45,23 @@ public sealed partial class AttractionManager : Behaviour
 
     public Attraction? Get(int id) => attractions.Find(a => a.data.id == id);
 
+    /// <summary>How many of the world's attractions stand.</summary>
+    public int BuiltCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var a in attractions)
+            {
+                if (a.IsBuilt)
+                {
+                    count++;
+                }
+            }
+            return count;
+        }
+    }
+
     protected override void Start()
     {
         AttractionCardTemplate.Register(Context);

@@ -56,8 +56,7 @@ public sealed partial class AttractionVisitors
                 c.ChangeClothing(c.beenProjectBuild.Count == 0 && !v.leaving);
                 break;
             case ServiceKind.SnackShop:
-                Services!.Refresh();
-                service.Pay(Services.SnackPrice());
+                service.Pay(Services!.SnackPrice());
                 break;
             default:
                 service.Pay(service.data.Price);

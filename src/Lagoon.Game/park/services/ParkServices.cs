@@ -79,19 +79,7 @@ public sealed class ParkServices : Behaviour
     private static bool Covers(ParkShapeData building, System.Numerics.Vector2 at) =>
         MathF.Abs(at.X - building.center.X) <= building.size.X * 0.5f && MathF.Abs(at.Y - building.center.Y) <= building.size.Y * 0.5f;
 
-    private int Stage(int entries)
-    {
-        var built = 0;
-        var total = manager?.attractions.Count ?? 0;
-        if (manager is not null)
-        {
-            foreach (var a in manager.attractions)
-            {
-                built += a.IsBuilt ? 1 : 0;
-            }
-        }
-        return SnackStage(built, total, entries);
-    }
+    private int Stage(int entries) => SnackStage(manager?.BuiltCount ?? 0, manager?.attractions.Count ?? 0, entries);
 
     private static SceneLevelRelationConfig? Level() => G.dc.gsd?.GetSceneLevelRelationConfig(1);
 }

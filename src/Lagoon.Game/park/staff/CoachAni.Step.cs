@@ -15,14 +15,7 @@ public sealed partial class CoachAni
         {
             return;
         }
-        if (actorMove)
-        {
-            actor?.ActorMove(speed);
-        }
-        else
-        {
-            actorNav?.ActorMove(speed);
-        }
+        StaffMoves.Step(actorMove, actor, actorNav, speed);
         if (animatorName is not null && animator is not null)
         {
             animator.CrossFade(animatorName, 0f);
@@ -50,23 +43,16 @@ public sealed partial class CoachAni
 
     public void LineMove(Vector3[] points) => LineMove(points, null);
 
-    /// <summary>Hands the walk to the line mover: the agent is closed, the points appended, the arrival action set.</summary>
     public void LineMove(Vector3[] points, Action? action)
     {
         actorMove = true;
-        actorNav?.CloseNavMeshAgent();
-        actor?.SetPath(points, false);
-        if (actor is not null)
-        {
-            actor.action = action;
-        }
+        StaffMoves.Line(actor, actorNav, points, action);
     }
 
     public void NavMove(Vector3 pos, Action? action)
     {
         actorMove = false;
-        actorNav?.OpenNavMeshAgent();
-        actorNav?.SetPath(pos, action);
+        StaffMoves.Nav(actorNav, pos, action);
     }
 
     /// <summary>Asks for a state on the next step; the same request twice in a row costs nothing.</summary>

@@ -38,14 +38,7 @@ public sealed class CoachCompetitionAni : Behaviour
 
     protected override void Update()
     {
-        if (actorMove)
-        {
-            actor?.ActorMove(speed);
-        }
-        else
-        {
-            actorNav?.ActorMove(speed);
-        }
+        StaffMoves.Step(actorMove, actor, actorNav, speed);
         if (animatorName is not null && animator is not null)
         {
             animator.CrossFade(animatorName, 0.1f);
@@ -73,19 +66,13 @@ public sealed class CoachCompetitionAni : Behaviour
     public void LineMove(Vector3[] points, Action? action)
     {
         actorMove = true;
-        actorNav?.CloseNavMeshAgent();
-        actor?.SetPath(points, false);
-        if (actor is not null)
-        {
-            actor.action = action;
-        }
+        StaffMoves.Line(actor, actorNav, points, action);
     }
 
     public void NavMove(Vector3 pos, Action? action)
     {
         actorMove = false;
-        actorNav?.OpenNavMeshAgent();
-        actorNav?.SetPath(pos, action);
+        StaffMoves.Nav(actorNav, pos, action);
     }
 
     /// <summary>Looks the animator up again first: the swimmer's model may have been swapped.</summary>

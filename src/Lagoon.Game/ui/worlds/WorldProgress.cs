@@ -27,7 +27,7 @@ public static class WorldProgress
     public static bool AllBuilt(AttractionManager manager) =>
         manager.attractions.Count > 0
         && manager.attractions.Count == manager.plan.attractions.Count
-        && manager.attractions.TrueForAll(static a => a.IsBuilt);
+        && manager.BuiltCount == manager.attractions.Count;
 
     /// <summary>Opens the world after <paramref name="world"/>; true only when it was closed until now.</summary>
     public static bool UnlockAfter(int world)
