@@ -14,7 +14,7 @@ public sealed partial class EngineContext
     /// </summary>
     public void RunFrame(float realSeconds)
     {
-        MakeCurrent();
+        using var scope = Enter();
         var batched = Preferences as IFrameBatchedStore;
         InFrame = true;
         batched?.BeginBatch();
@@ -141,7 +141,7 @@ public sealed partial class EngineContext
     /// <summary>Tells behaviours the application gained or lost focus; losing it commits pending saves.</summary>
     public void NotifyFocus(bool hasFocus)
     {
-        MakeCurrent();
+        using var scope = Enter();
         Behaviours.Broadcast(b => b.OnApplicationFocus(hasFocus), nameof(Behaviour.OnApplicationFocus));
         if (!hasFocus)
         {
@@ -151,7 +151,7 @@ public sealed partial class EngineContext
 
     public void NotifyPause(bool paused)
     {
-        MakeCurrent();
+        using var scope = Enter();
         Behaviours.Broadcast(b => b.OnApplicationPause(paused), nameof(Behaviour.OnApplicationPause));
         if (paused)
         {
@@ -161,7 +161,7 @@ public sealed partial class EngineContext
 
     public void NotifyQuit()
     {
-        MakeCurrent();
+        using var scope = Enter();
         Behaviours.Broadcast(static b => b.OnApplicationQuit(), nameof(Behaviour.OnApplicationQuit));
         CommitSaves();
     }

@@ -9,10 +9,11 @@ namespace Lagoon.Engine.Core;
 /// <summary>
 /// Everything process-wide for one host: time, scenes, behaviours, coroutines, saves, content,
 /// randomness and the wall clock. Two hosts share nothing; the game's static facades read
-/// <see cref="Current"/>, which a host sets while it runs. Engine systems add themselves in
-/// partial files of this class.
+/// <see cref="Current"/>: the context entered last on this thread (<see cref="Enter"/>, or a host
+/// made and not yet disposed). Making a context does not make it current. Engine systems add
+/// themselves in partial files of this class.
 /// </summary>
-public sealed partial class EngineContext
+public sealed partial class EngineContext : IDisposable
 {
     [ThreadStatic]
     private static EngineContext? current;
@@ -40,12 +41,12 @@ public sealed partial class EngineContext
         Coroutines = new CoroutineScheduler(this);
         Scenes = new SceneList(this);
         Templates = new TemplateRegistry(this);
-        current ??= this;
     }
 
     /// <summary>The context of the host running on this thread.</summary>
     public static EngineContext Current =>
-        current ?? throw new InvalidOperationException("No engine context is current: create a host (or an EngineContext) first.");
+        current ?? throw new InvalidOperationException(
+            "No engine host is current on this thread: make a host (HeadlessHost) or enter a context (EngineContext.Enter) before making nodes or reaching the game's managers.");
 
     public static bool HasCurrent => current is not null;
 
@@ -81,8 +82,34 @@ public sealed partial class EngineContext
     /// <summary>Raised whenever nodes are added, moved, (de)activated or removed.</summary>
     public int HierarchyVersion { get; private set; }
 
-    /// <summary>Makes this context the current one on this thread.</summary>
+    /// <summary>Makes this context the current one on this thread, with no way back (a host's own thread).</summary>
     public void MakeCurrent() => current = this;
+
+    /// <summary>Makes this context current until the scope is disposed, which restores the one before.</summary>
+    public ContextScope Enter()
+    {
+        var previous = current;
+        current = this;
+        return new ContextScope(this, previous);
+    }
+
+    /// <summary>Ends this context's time as current on this thread; entering it again is allowed.</summary>
+    public void Dispose()
+    {
+        if (ReferenceEquals(current, this))
+        {
+            current = null;
+        }
+    }
+
+    internal static void Restore(EngineContext entered, EngineContext? previous)
+    {
+        // A scope left after its context was disposed (or another was made current) leaves that be.
+        if (ReferenceEquals(current, entered))
+        {
+            current = previous;
+        }
+    }
 
     internal long NextNodeId() => ++nodeIds;
 

@@ -9,8 +9,10 @@ namespace Lagoon.Engine.Hosting;
 /// <summary>
 /// Runs a fresh engine context with no window: frames of a known length, a hand-set wall clock,
 /// an in-memory store (unless given one) and a log capture. Tests and benchmarks drive the game here.
+/// A new host is current on its thread until it is disposed, another host is made, or another
+/// context is entered; running or searching it makes it current again.
 /// </summary>
-public sealed partial class HeadlessHost
+public sealed partial class HeadlessHost : IDisposable
 {
     public HeadlessHost(HeadlessHostOptions? options = null)
     {
@@ -45,6 +47,9 @@ public sealed partial class HeadlessHost
     public float FrameTime { get; set; }
 
     public int FramesRun { get; private set; }
+
+    /// <summary>No longer current on this thread: a node made after this fails unless another host is current.</summary>
+    public void Dispose() => Context.Dispose();
 
     public void RunFrame(float? seconds = null)
     {

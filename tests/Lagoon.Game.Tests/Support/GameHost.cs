@@ -17,7 +17,7 @@ namespace Lagoon.Game.Tests.Support;
 /// hand-set wall clock, counted haptics and a silent audio output that keeps what it played.
 /// Frames are 0.02 s, one fixed step each, unless the options say otherwise.
 /// </summary>
-internal sealed class GameHost
+internal sealed class GameHost : IDisposable
 {
     public const float DefaultFrameTime = 0.02f;
 
@@ -53,6 +53,9 @@ internal sealed class GameHost
             store.SetInt(Lagoon.Game.Ui.NoviceGuidance.FinishKey + world, 1);
         }
     }
+
+    /// <summary>The host stops being current: a later node or manager read fails instead of reaching this game.</summary>
+    public void Dispose() => Host.Dispose();
 
     public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
