@@ -11,6 +11,8 @@ public sealed partial class SqlitePreferenceStore
     /// <summary>Everything changed since the last commit, in one transaction: all of it lands or none.</summary>
     private void CommitPending()
     {
+        // Whatever happens to the file, these writes are now the game's accepted state.
+        undo.Forget();
         if (statements is null || (dirty.Count == 0 && !clearAll))
         {
             return;

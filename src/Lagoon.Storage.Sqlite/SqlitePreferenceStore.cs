@@ -14,6 +14,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatc
     private readonly Dictionary<string, StoredValue> cache;
     private readonly HashSet<string> dirty = new(StringComparer.Ordinal);
     private readonly List<SaveReport> reports = new();
+    private readonly BatchUndoLog<StoredValue> undo = new();
     private readonly Action<string> log;
     private PreferenceStatements? statements;
     private bool clearAll;
@@ -61,6 +62,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatc
 
     public void DeleteKey(string key)
     {
+        RememberForBatch(key);
         if (cache.Remove(key))
         {
             Changed(key);
@@ -69,6 +71,10 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatc
 
     public void DeleteAll()
     {
+        if (inBatch)
+        {
+            undo.RememberAll(cache);
+        }
         cache.Clear();
         dirty.Clear();
         clearAll = true;
@@ -88,6 +94,22 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatc
         CommitPending();
     }
 
+    /// <summary>
+    /// Puts back what the open batch changed. The restored keys stay pending, so they are written
+    /// as they were; after a dropped delete-all that rewrites every entry the batch began with.
+    /// </summary>
+    public void DiscardBatch()
+    {
+        inBatch = false;
+        foreach (var key in undo.Restore(cache))
+        {
+            if (statements is not null)
+            {
+                dirty.Add(key);
+            }
+        }
+    }
+
     public void Dispose()
     {
         CommitPending();
@@ -97,6 +119,7 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatc
 
     private void Set(string key, StoredValue value)
     {
+        RememberForBatch(key);
         cache[key] = value;
         Changed(key);
     }
@@ -111,6 +134,14 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatc
         if (!inBatch)
         {
             CommitPending();
+        }
+    }
+
+    private void RememberForBatch(string key)
+    {
+        if (inBatch)
+        {
+            undo.Remember(key, cache);
         }
     }
 

@@ -60,7 +60,7 @@ public sealed class AssetHandle<T> : AssetHandle
             }
             catch (Exception ex) when (!Context.RethrowExceptions)
             {
-                Context.Logger.Write(LogLevel.Error, $"Completion of '{Key}' failed: {ex}");
+                Context.CallbackFailed($"Completion of '{Key}' failed: {ex}");
             }
         }
     }

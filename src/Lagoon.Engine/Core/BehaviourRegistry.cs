@@ -208,7 +208,7 @@ public sealed class BehaviourRegistry
         }
         catch (Exception ex) when (!context.RethrowExceptions)
         {
-            context.Logger.Write(LogLevel.Error, $"{b.GetType().Name}.{phase} on '{b.NodeOrNull?.Name}' failed: {ex}");
+            context.CallbackFailed($"{b.GetType().Name}.{phase} on '{b.NodeOrNull?.Name}' failed: {ex}");
         }
     }
 }

@@ -10,14 +10,17 @@ public sealed partial class EngineContext
     /// <summary>
     /// Runs one frame of <paramref name="realSeconds"/>: input, Start calls, fixed steps (FixedUpdate,
     /// fixed-step coroutines, physics), Update, coroutines, tweens, LateUpdate, layout, deferred
-    /// destruction, end-of-frame coroutines, then the frame's saves are committed together.
+    /// destruction, end-of-frame coroutines, then the frame's saves are committed together (or all
+    /// dropped when game code threw during the frame).
     /// </summary>
     public void RunFrame(float realSeconds)
     {
         using var scope = Enter();
         var batched = Preferences as IFrameBatchedStore;
         InFrame = true;
+        frameFaulted = false;
         batched?.BeginBatch();
+        var threw = true;
         try
         {
             var steps = Time.BeginFrame(realSeconds);
@@ -43,13 +46,14 @@ public sealed partial class EngineContext
             Coroutines.RunEndOfFramePhase();
             ProcessDestroyQueue();
             TickSystems(FramePhase.EndOfFrame);
+            threw = false;
         }
         finally
         {
             Time.InFixedStep = false;
             Time.EndFrame();
             InFrame = false;
-            batched?.CommitBatch();
+            EndFrameBatch(batched, threw);
         }
     }
 

@@ -149,7 +149,16 @@ public sealed partial class EngineContext : IDisposable
         var list = systems[(int)phase];
         for (var i = 0; i < list.Count; i++)
         {
-            list[i].Tick(this, phase);
+            // A system also runs game code (a button's click, a scene's build): its failure is the
+            // game's, so it is logged like a behaviour's and the frame's saves are dropped.
+            try
+            {
+                list[i].Tick(this, phase);
+            }
+            catch (Exception ex) when (!RethrowExceptions)
+            {
+                CallbackFailed($"{list[i].GetType().Name} at {phase} failed: {ex}");
+            }
         }
     }
 }

@@ -141,7 +141,7 @@ public sealed class CoroutineScheduler
             }
             catch (Exception ex) when (!context.RethrowExceptions)
             {
-                context.Logger.Write(LogLevel.Error, $"Coroutine on '{co.Owner.NodeOrNull?.Name}' failed: {ex}");
+                context.CallbackFailed($"Coroutine on '{co.Owner.NodeOrNull?.Name}' failed: {ex}");
                 Stop(co);
                 return;
             }

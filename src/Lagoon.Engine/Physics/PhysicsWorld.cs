@@ -38,5 +38,5 @@ public sealed partial class PhysicsWorld : IFrameSystem
 
     void IFrameSystem.Tick(EngineContext ctx, FramePhase phase) => StepTriggers();
 
-    private void Report(Exception ex, string what) => context.Logger.Write(LogLevel.Error, $"{what} failed: {ex}");
+    private void Report(Exception ex, string what) => context.CallbackFailed($"{what} failed: {ex}");
 }

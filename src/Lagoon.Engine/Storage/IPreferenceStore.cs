@@ -30,11 +30,15 @@ public interface IPreferenceStore
 
 /// <summary>
 /// A store that groups the writes of one frame into one transaction: the loop opens a batch at the
-/// start of a frame and commits it at the end; writes outside a batch commit at once.
+/// start of a frame and commits it at the end; writes outside a batch commit at once. A frame in
+/// which game code threw discards its batch instead, so a flow cut short never lands half.
 /// </summary>
 public interface IFrameBatchedStore
 {
     void BeginBatch();
 
     void CommitBatch();
+
+    /// <summary>Drops every write of the open batch: reads see the values from before it again.</summary>
+    void DiscardBatch();
 }

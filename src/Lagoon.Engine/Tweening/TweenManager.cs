@@ -138,7 +138,7 @@ public sealed partial class TweenManager : IFrameSystem
         }
         catch (Exception ex) when (!context.RethrowExceptions)
         {
-            context.Logger.Write(LogLevel.Error, $"Tween on '{t.Target}' failed and was killed: {ex}");
+            context.CallbackFailed($"Tween on '{t.Target}' failed and was killed: {ex}");
             t.Kill();
         }
     }

@@ -17,9 +17,13 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>True once this scene's manager asked for its scene to load again.</summary>
+    internal bool IsReloading { get; private set; }
+
     /// <summary>Unloads the active scene and loads it again by name; its managers boot afresh.</summary>
     public void ReloadLevel()
     {
+        IsReloading = true;
         Context.Tweens.KillAll(complete: false);
         var registry = SceneRegistry.Of(Context);
         var name = Context.Scenes.ActiveScene.Name;

@@ -67,6 +67,7 @@ public sealed partial class GameManager : SingleInstance<GameManager>
     protected override void Awake()
     {
         base.Awake();
+        SaveRollback.Watch(Context);
         BindWorld();
         Boot();
     }

@@ -49,6 +49,16 @@ public sealed partial class PrefsDictionary
         });
     }
 
+    /// <summary>Forgets the mirrors and reads them again from the store (after it dropped writes).</summary>
+    internal static void Reread()
+    {
+        var self = Instance;
+        self.ints.Clear();
+        self.floats.Clear();
+        self.strings.Clear();
+        Read();
+    }
+
     private void ReadSnapshot(string snapshot, Func<string, JsonElement, bool> member)
     {
         var text = Store.GetString(snapshot, "");
