@@ -2,26 +2,30 @@ using System.Text.Json;
 
 namespace Lagoon.Desktop;
 
-/// <summary>The characters the texts use: every string of the language packs plus the extra list beside the fonts.</summary>
+/// <summary>The characters the texts use: every string of the language packs and the language list, plus the extra list beside the fonts.</summary>
 internal static class TextCodepoints
 {
     public static HashSet<int> Collect(string contentFolder)
     {
         var set = new HashSet<int>();
         var packs = Path.Combine(contentFolder, "Language");
-        if (Directory.Exists(packs))
+        var files = Directory.Exists(packs) ? Directory.EnumerateFiles(packs, "*.json").ToList() : [];
+        // The settings popup names each language in its own script, from the language list.
+        var languages = Path.Combine(contentFolder, "GameData", "Language_data.json");
+        if (File.Exists(languages))
         {
-            foreach (var file in Directory.EnumerateFiles(packs, "*.json"))
+            files.Add(languages);
+        }
+        foreach (var file in files)
+        {
+            try
             {
-                try
-                {
-                    using var doc = JsonDocument.Parse(File.ReadAllText(file));
-                    AddStrings(doc.RootElement, set);
-                }
-                catch (JsonException)
-                {
-                    // The language system reports broken packs; fonts just miss their characters.
-                }
+                using var doc = JsonDocument.Parse(File.ReadAllText(file));
+                AddStrings(doc.RootElement, set);
+            }
+            catch (JsonException)
+            {
+                // The language system reports broken packs; fonts just miss their characters.
             }
         }
         var extra = Path.Combine(contentFolder, "Fonts", "extra-chars.txt");

@@ -1,7 +1,8 @@
 #!/usr/bin/env python3
 """Regenerates the shipped font subsets from the language packs.
 
-Reads every string of src/Lagoon.Game/content/Language/*.json (when present) and the committed
+Reads every string of src/Lagoon.Game/content/Language/*.json (when present), of
+GameData/Language_data.json and the committed
 extra-chars.txt beside the fonts, then cuts the two source faces down to those characters:
 the rounded Latin face keeps printable ASCII plus every Latin character used; the Chinese face
 keeps everything else used plus ASCII and common full-width punctuation. The families are renamed
@@ -45,7 +46,10 @@ def strings(node):
 
 def wanted_characters():
     chars = set()
-    for path in sorted(glob.glob(os.path.join(CONTENT, "Language", "*.json"))):
+    # The language list names each language in its own script (the settings popup shows them).
+    sources = sorted(glob.glob(os.path.join(CONTENT, "Language", "*.json")))
+    sources.append(os.path.join(CONTENT, "GameData", "Language_data.json"))
+    for path in sources:
         with open(path, encoding="utf-8") as f:
             for s in strings(json.load(f)):
                 chars.update(s)

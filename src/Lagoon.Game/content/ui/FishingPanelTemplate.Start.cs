@@ -17,6 +17,9 @@ public static partial class FishingPanelTemplate
     {
         var group = Box(plane, "GameStart", 0f, 0f, 750f, 1334f);
         Close(group, "CloseButton", -316f, 600f);
+        var settings = Img(group, "SettingsButton", ButtonsArt.IconSettings, -222f, 600f, 70f, 70f, hit: true).Node;
+        settings.AddComponent<Button>().Transition = SelectionTransition.None;
+        settings.AddComponent<BtnAni>();
         SkillCard(group);
 
         var exp = Img(group, "ExpBg", ButtonsArt.Capsule, -172f, 352f, 330f, 72f, sliced: true).Node;

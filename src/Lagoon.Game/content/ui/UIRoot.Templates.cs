@@ -10,6 +10,7 @@ public static partial class UIRoot
     {
         Register(context, UIName.QuitPanel, QuitPanelTemplate.Build);
         CollectionPanelTemplate.Register(context);
+        SettingsPanelTemplate.Register(context);
         MainPanelTemplate.Register(context);
     }
 

@@ -13,6 +13,7 @@ public sealed partial class FishingPanel
     {
         OnClick(StartButton, StartGameClick);
         OnClick(CloseButton, static () => UIManager.Instance.HideUI(UIName.FishingPanel));
+        OnClick(SettingsButton, static () => UIManager.Instance.ShowPopUI(UIName.SettingsUI));
         OnClick(ClaimButton, () => PayOut(1));
         OnClick(DoubleButton, DoubleButtonClick);
         foreach (var track in FishingPanelTrack.All)

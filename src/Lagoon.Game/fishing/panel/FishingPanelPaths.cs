@@ -12,6 +12,7 @@ public static class FishingPanelPaths
 
     // Start group.
     public const string CloseButton = GameStart + "/CloseButton";
+    public const string SettingsButton = GameStart + "/SettingsButton";
     public const string StartButton = GameStart + "/StartButton";
     public const string Skill = GameStart + "/Level";
     public const string SkillLabel = GameStart + "/Level/CountBg/Skill";

@@ -1,38 +1,26 @@
-using Lagoon.Engine.UI;
+using Lagoon.Engine.Core;
 using Lagoon.Game.App;
-using Lagoon.Game.Core;
-using Lagoon.Game.I18n;
 
 namespace Lagoon.Game.Ui;
 
 /// <summary>
-/// The settings popup: music, sound and vibration switches saved as "Bgm", "Audio" and
-/// "Haptics" (1 on, 0 off), and the language choice.
+/// The settings popup: the rows of <see cref="SettingsRows.All"/> (music, sound and vibration
+/// switches saved as "Bgm", "Audio" and "Haptics", the language choice, and whatever rows follow).
 /// </summary>
-public sealed partial class SettingsPanel : PanelBase
+public sealed class SettingsPanel : PanelBase
 {
-    /// <summary>Switch rows: node name under "Plane", saved key, caption key.</summary>
-    public static readonly (string Row, string Key, string Caption)[] Switches =
-    [
-        ("Music", G.BGM, "SettingsUI_Music"),
-        ("Sound", G.AUDIO, "SettingsUI_Sound"),
-        ("Haptics", G.HAPTICS, "SettingsUI_Haptics"),
-    ];
+    /// <summary>Each row and the strip the template built for it, top to bottom.</summary>
+    public IReadOnlyList<(SettingsRow Row, Node Node)> Rows { get; set; } = [];
+
+    public Lagoon.Engine.UI.Button? CloseButton { get; set; }
 
     public override void Init()
     {
-        foreach (var (row, key, _) in Switches)
+        foreach (var (row, node) in Rows)
         {
-            Node.Find($"Plane/{row}/Switch")?.GetComponent<Button>()?.OnClick.AddListener(() => Flip(key));
+            row.Bind(node, this);
         }
-        Node.Find("Plane/BtnClose")?.GetComponent<Button>()?.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.SettingsUI));
-        foreach (var language in LanguageManager.Instance.allLanguageCorresponding.languageCorrespondings)
-        {
-            if (Enum.TryParse<SystemLanguage>(language.Language, out var type))
-            {
-                Node.Find("Plane/Languages/" + language.Language)?.GetComponent<Button>()?.OnClick.AddListener(() => ChooseLanguage(type));
-            }
-        }
+        CloseButton?.OnClick.AddListener(static () => UIManager.Instance.HideUI(UIName.SettingsUI));
         isInit = true;
     }
 
@@ -47,22 +35,15 @@ public sealed partial class SettingsPanel : PanelBase
 
     public override string GetName() => UIName.SettingsUI;
 
-    public static bool IsOn(string key) => PrefsDictionary.GetInt(key, 1) == 1;
-
-    private void Flip(string key)
+    /// <summary>Redraws every row from what is saved.</summary>
+    public void Refresh()
     {
-        PrefsDictionary.SetInt(key, IsOn(key) ? 0 : 1);
-        if (key == G.BGM && AudioManager.instance is { } audio)
+        foreach (var (row, node) in Rows)
         {
-            // Music reads its switch when it starts: start or pause it now.
-            audio.PlayBgm();
+            row.Refresh(node);
         }
-        Refresh();
     }
 
-    private void ChooseLanguage(SystemLanguage type)
-    {
-        LanguageManager.Instance.ChangeText(type);
-        Refresh();
-    }
+    /// <summary>The strip of the row named <paramref name="name"/>, or null.</summary>
+    public Node? RowNode(string name) => Rows.FirstOrDefault(r => r.Row.Name == name).Node;
 }

@@ -1,0 +1,41 @@
+using Lagoon.Game.App;
+using Lagoon.Game.Core;
+using Lagoon.Game.I18n;
+
+namespace Lagoon.Game.Ui;
+
+/// <summary>The rows of the settings popup, top to bottom. Rows hold no state: what they show is saved.</summary>
+public static class SettingsRows
+{
+    public const float Width = 500f;
+
+    public const float Gap = 16f;
+
+    public static readonly SettingsSwitchRow Music = new("Music", G.BGM, "SettingsUI_Music", changed: static () =>
+    {
+        // Music reads its switch when it starts: start or pause it now.
+        AudioManager.instance?.PlayBgm();
+    });
+
+    public static readonly SettingsSwitchRow Sound = new("Sound", G.AUDIO, "SettingsUI_Sound");
+
+    public static readonly SettingsSwitchRow Haptics = new("Haptics", G.HAPTICS, "SettingsUI_Haptics");
+
+    public static readonly SettingsChoiceRow Language = new("Languages", "SettingsUI_Language_Text", Languages, static () => LanguageManager.Instance.NowLanguageType.ToString(), static name =>
+    {
+        if (Enum.TryParse<SystemLanguage>(name, out var type))
+        {
+            LanguageManager.Instance.ChangeText(type);
+        }
+    });
+
+    public static readonly SettingsRow[] All = [Music, Sound, Haptics, Language];
+
+    public static readonly SettingsSwitchRow[] Switches = [Music, Sound, Haptics];
+
+    // Each language names itself in its own script, whatever language is in use.
+    private static IReadOnlyList<SettingsChoice> Languages() =>
+        LanguageManager.Instance.allLanguageCorresponding.languageCorrespondings
+            .Select(static l => new SettingsChoice(l.Language, null, l.LanguageName))
+            .ToList();
+}
