@@ -35,17 +35,17 @@ public class FishingFieldBenchmark
         var load = scenes.LoadSceneAsync("Scene_1");
         host.RunUntil(() => load.IsDone && LoadingManager.isLoadSceneFinish, 500);
         fishing = FishingGameManager.Instance;
-        if (!fishing.fishingGaming)
+        if (!fishing.Round.fishingGaming)
         {
             fishing.InFishingGame();
         }
-        if (!host.RunUntil(() => fishing.fishList.Count > 0, 500))
+        if (!host.RunUntil(() => fishing.Field.fishList.Count > 0, 500))
         {
             throw new InvalidOperationException("The fish field did not fill.");
         }
-        fishing.maxDepth = 3000f;
-        fishing.ExtendFishField();
-        fishing.RerollFishSpecies();
+        fishing.Tracks.maxDepth = 3000f;
+        fishing.Field.ExtendFishField();
+        fishing.Field.RerollFishSpecies();
         scene = host.Context.FindObjectOfType<FishingGameScene>()!;
         HoldRoundAtDepth();
         // Settle: bubbles fill their pool, marks and numbers find their places.
@@ -55,19 +55,19 @@ public class FishingFieldBenchmark
     // A rising round frozen at one depth: the hook searches every frame but sits outside the fish's lanes, so the catch stays five.
     private void HoldRoundAtDepth()
     {
-        fishing.gameStart = true;
-        fishing.gameState = GameState.Up;
-        fishing.curSpeed = 0f;
-        fishing.maxFishCount = 99;
+        fishing.Round.gameStart = true;
+        fishing.Round.gameState = GameState.Up;
+        fishing.Round.curSpeed = 0f;
+        fishing.Tracks.maxFishCount = 99;
         var y = -Depth;
-        fishing.hangerPos = new Vector3(Fish.leftRightBorder.Y + 3f, y, 0f);
-        fishing.hangePosY = y;
-        fishing.hanger!.Position = fishing.hangerPos;
-        foreach (var fish in fishing.fishPosDict[Depth].Take(5))
+        fishing.Round.hangerPos = new Vector3(Fish.leftRightBorder.Y + 3f, y, 0f);
+        fishing.Round.hangePosY = y;
+        fishing.Rig.hanger!.Position = fishing.Round.hangerPos;
+        foreach (var fish in fishing.Field.fishPosDict[Depth].Take(5))
         {
             fish.HangUp();
-            fishing.hungUpFish.Add(fish);
-            fishing.fishCount++;
+            fishing.Round.hungUpFish.Add(fish);
+            fishing.Round.fishCount++;
         }
     }
 
@@ -75,9 +75,9 @@ public class FishingFieldBenchmark
     [Benchmark(Baseline = true)]
     public long IdleFrame()
     {
-        fishing.gameStart = false;
+        fishing.Round.gameStart = false;
         host.RunFrame();
-        fishing.gameStart = true;
+        fishing.Round.gameStart = true;
         return host.FramesRun;
     }
 
@@ -92,14 +92,14 @@ public class FishingFieldBenchmark
     public int FieldWork()
     {
         const float dt = 1f / 60f;
-        fishing.SwimFish(dt);
-        var hook = fishing.hanger!.Position;
+        fishing.Field.SwimFish(dt);
+        var hook = fishing.Rig.hanger!.Position;
         var point = hook - new Vector3(0f, 0.2f, 0f);
-        var hits = Search(Depth, point) + Search(Depth - FishingGameManager.BucketSize, point);
+        var hits = Search(Depth, point) + Search(Depth - FishField.BucketSize, point);
         var at = hook + new Vector3(0f, -0.5f, 0f);
-        for (var i = 0; i < fishing.hungUpFish.Count; i++)
+        for (var i = 0; i < fishing.Round.hungUpFish.Count; i++)
         {
-            fishing.hungUpFish[i].HungUp(at + new Vector3(0f, 0f, -0.01f * i), false, dt);
+            fishing.Round.hungUpFish[i].HungUp(at + new Vector3(0f, 0f, -0.01f * i), false, dt);
         }
         // Bubbles are left to the frame: they go back to their pool in their own update.
         scene.SceneUpdate(true, false, -7f, dt);
@@ -109,7 +109,7 @@ public class FishingFieldBenchmark
     private int Search(int bucket, Vector3 point)
     {
         var hits = 0;
-        if (fishing.GetFishBucket(bucket) is { } fish)
+        if (fishing.Field.GetFishBucket(bucket) is { } fish)
         {
             for (var i = 0; i < fish.Count; i++)
             {

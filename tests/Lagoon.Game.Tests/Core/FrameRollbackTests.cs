@@ -18,9 +18,9 @@ public class FrameRollbackTests
         var m = f.Fishing;
         var price = FishingGameManager.fishingData.fishingBase.diamondRewardFishingCount[0];
         f.Grant(ResourcesType.Diamond, price);
-        m.GMAddFishCount(-m.iceFishingCount);
+        m.GMAddFishCount(-m.Allowance.iceFishingCount);
         f.Host.Host.RunFrame();
-        var saved = (f.Host.Store.GetString("data_center"), f.Saved(FishingGameManager.DiamondRewardFishingCountKey));
+        var saved = (f.Host.Store.GetString("data_center"), f.Saved(FishingKeys.DiamondRewardFishingCountKey));
         f.Click(AddCountButton);
         // Runs after the diamonds left and before the rounds arrive.
         GameManager.Instance.AttachUseResCallback(ResourcesType.Diamond, () => throw new InvalidOperationException("grant failed"));
@@ -36,13 +36,13 @@ public class FrameRollbackTests
             tap();
         }
 
-        Assert.Equal(saved, (f.Host.Store.GetString("data_center"), f.Saved(FishingGameManager.DiamondRewardFishingCountKey)));
-        Assert.Equal(0, f.Host.Store.GetInt(FishingGameManager.IceFishingCountKey, 0));
+        Assert.Equal(saved, (f.Host.Store.GetString("data_center"), f.Saved(FishingKeys.DiamondRewardFishingCountKey)));
+        Assert.Equal(0, f.Host.Store.GetInt(FishingKeys.IceFishingCountKey, 0));
         Assert.Equal(1, f.Host.Context.FramesRolledBack);
         // The reloaded park reads the save again: the diamonds are there to spend and nothing was bought.
         f.Host.Context.RethrowExceptions = true;
         Assert.True(f.Host.Host.RunUntil(() => f.Host.Game is { InitStep: 3, IsReloading: false }, 600));
         Assert.Equal(price.ToString(), G.dc.GetItemAmountString(nameof(ResourcesType.Diamond), 0));
-        Assert.Equal(0, FishingGameManager.Instance.iceFishingCount);
+        Assert.Equal(0, FishingGameManager.Instance.Allowance.iceFishingCount);
     }
 }

@@ -11,11 +11,11 @@ public sealed class FieldBucketTests
         var field = new FieldFixture(FieldFixture.ThreeBands(), maxDepth: 500f).Fill();
         var manager = field.Manager;
 
-        Assert.Equal(Enumerable.Range(1, 59).Select(i => i * 10), manager.fishPosDepths);
-        Assert.Equal(600, manager.startDepth);
-        foreach (var k in manager.fishPosDepths)
+        Assert.Equal(Enumerable.Range(1, 59).Select(i => i * 10), manager.Field.fishPosDepths);
+        Assert.Equal(600, manager.Field.startDepth);
+        foreach (var k in manager.Field.fishPosDepths)
         {
-            var bucket = manager.fishPosDict[k];
+            var bucket = manager.Field.fishPosDict[k];
             var n = bucket.Count;
             Assert.InRange(n, 5, 7);
             foreach (var fish in bucket)
@@ -25,7 +25,7 @@ public sealed class FieldBucketTests
                 Assert.InRange(fish.startPos.X, Fish.leftRightBorder.X, Fish.leftRightBorder.Y);
             }
         }
-        Assert.Equal(manager.fishPosDict.Values.Sum(b => b.Count), manager.fishList.Count);
+        Assert.Equal(manager.Field.fishPosDict.Values.Sum(b => b.Count), manager.Field.fishList.Count);
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class FieldBucketTests
     {
         var field = new FieldFixture(FieldFixture.ThreeBands(), maxDepth: 100f).Fill();
 
-        var directions = field.Manager.fishList.Select(f => f.direction).ToArray();
+        var directions = field.Manager.Field.fishList.Select(f => f.direction).ToArray();
 
         Assert.Equal(directions.Select((_, i) => i % 2 == 0 ? -1 : 1), directions);
     }
@@ -43,15 +43,15 @@ public sealed class FieldBucketTests
     {
         var field = new FieldFixture(FieldFixture.ThreeBands(), maxDepth: 100f).Fill();
         var manager = field.Manager;
-        var before = manager.fishList.ToArray();
+        var before = manager.Field.fishList.ToArray();
 
-        manager.maxDepth = 150f;
-        manager.ExtendFishField();
+        manager.Tracks.maxDepth = 150f;
+        manager.Field.ExtendFishField();
 
-        Assert.Equal(Enumerable.Range(1, 24).Select(i => i * 10), manager.fishPosDepths);
-        Assert.Equal(before, manager.fishList.Take(before.Length));
-        Assert.Equal(250, manager.startDepth);
-        manager.ExtendFishField();
-        Assert.Equal(24, manager.fishPosDepths.Count);
+        Assert.Equal(Enumerable.Range(1, 24).Select(i => i * 10), manager.Field.fishPosDepths);
+        Assert.Equal(before, manager.Field.fishList.Take(before.Length));
+        Assert.Equal(250, manager.Field.startDepth);
+        manager.Field.ExtendFishField();
+        Assert.Equal(24, manager.Field.fishPosDepths.Count);
     }
 }

@@ -12,9 +12,9 @@ public sealed class FieldFishTests
     // One fish of species 1 at a given place and heading, its pose captured as the field does.
     private static Fish Place(FieldFixture field, float x, float y, bool facingLeft)
     {
-        var parent = field.Manager.fishTemplateParent!;
+        var parent = field.Manager.Field.fishTemplateParent!;
         var template = FishTemplates.Build(parent, FishingGameManager.fishingData.fishDatas[0], 1);
-        template.Node.LocalScale = new Vector3(FishingGameManager.FishTemplateScale);
+        template.Node.LocalScale = new Vector3(FishField.FishTemplateScale);
         template.Init();
         var node = field.Context.Instantiate(template.Node, parent);
         node.LocalPosition = new Vector3(x, y, 0f);
@@ -138,7 +138,7 @@ public sealed class FieldFishTests
 
         fish.ResetFish();
 
-        Assert.Same(field.Manager.fishTemplateParent, fish.Node.Parent);
+        Assert.Same(field.Manager.Field.fishTemplateParent, fish.Node.Parent);
         Assert.Equal(slot, fish.Node.LocalPosition);
         Assert.Equal(-1, fish.direction);
         Assert.Equal(-1, Fish.DirectionOf(fish.Node.LocalRotation));

@@ -21,8 +21,8 @@ internal sealed class FieldFixture
         var holder = new Node(Context, "Holder");
         holder.SetActive(false);
         Manager = holder.AddComponent<FishingGameManager>();
-        Manager.maxDepth = maxDepth;
-        Manager.fishTemplateParent = new Node(Context, "FishField");
+        Manager.Tracks.maxDepth = maxDepth;
+        Manager.Field.fishTemplateParent = new Node(Context, "FishField");
         var names = FishArt.Define(Context.Sprites, data.fishDatas);
         Atlas = new SpriteAtlas(Context, FishingGameManager.FishAtlasName, names);
     }
@@ -38,15 +38,15 @@ internal sealed class FieldFixture
     /// <summary>Templates and the first filling, as the minigame's first entry does it, without baking images.</summary>
     public FieldFixture Fill()
     {
-        FishTemplates.Build(Manager.fishTemplateParent!, FishingGameManager.fishingData.fishDatas, Manager.fishTemplates);
-        foreach (var template in Manager.fishTemplates)
+        FishTemplates.Build(Manager.Field.fishTemplateParent!, FishingGameManager.fishingData.fishDatas, Manager.Field.fishTemplates);
+        foreach (var template in Manager.Field.fishTemplates)
         {
-            template.Node.LocalScale = new Vector3(FishingGameManager.FishTemplateScale);
+            template.Node.LocalScale = new Vector3(FishField.FishTemplateScale);
             template.Init();
         }
         Manager.UpdateWeight();
-        Manager.ExtendFishField();
-        Manager.RerollFishSpecies();
+        Manager.Field.ExtendFishField();
+        Manager.Field.RerollFishSpecies();
         return this;
     }
 

@@ -14,7 +14,7 @@ public sealed class FieldRollTests
     [InlineData(109, 2)]
     [InlineData(500, 0)]
     public void The_roll_takes_the_first_entry_whose_running_weight_reaches_it(int r, int entry) =>
-        Assert.Equal(entry, FishingGameManager.PickEntry([50, 80, 110], r));
+        Assert.Equal(entry, SpeciesRoll.PickEntry([50, 80, 110], r));
 
     [Fact]
     public void A_rare_that_never_rolls_still_comes_once_per_band_as_the_last_fish_of_its_last_bucket()
@@ -23,13 +23,13 @@ public sealed class FieldRollTests
         var manager = field.Manager;
 
         // Band 1 is buckets 10..90 and band 3 is 200..290 (the field runs to 300); band 2 has no rare species.
-        var rares = manager.fishList.Where(f => f.id is 3 or 6).ToArray();
+        var rares = manager.Field.fishList.Where(f => f.id is 3 or 6).ToArray();
 
-        Assert.Equal([manager.fishPosDict[90][^1], manager.fishPosDict[290][^1]], rares);
+        Assert.Equal([manager.Field.fishPosDict[90][^1], manager.Field.fishPosDict[290][^1]], rares);
         Assert.Equal([3, 6], rares.Select(f => f.id));
         Assert.All(rares, f => Assert.True(f.Glowing));
-        Assert.DoesNotContain(manager.fishList, f => f.id != 3 && f.id != 6 && f.Glowing);
-        Assert.All(Enumerable.Range(10, 10).Select(i => i * 10), k => Assert.All(manager.fishPosDict[k], f => Assert.Contains(f.id, new[] { 4, 5 })));
+        Assert.DoesNotContain(manager.Field.fishList, f => f.id != 3 && f.id != 6 && f.Glowing);
+        Assert.All(Enumerable.Range(10, 10).Select(i => i * 10), k => Assert.All(manager.Field.fishPosDict[k], f => Assert.Contains(f.id, new[] { 4, 5 })));
     }
 
     [Fact]
@@ -40,10 +40,10 @@ public sealed class FieldRollTests
 
         for (var round = 0; round < 3; round++)
         {
-            manager.ResetFishField();
-            Assert.Equal(2, manager.fishList.Count(f => f.id is 3 or 6));
+            manager.Field.ResetFishField();
+            Assert.Equal(2, manager.Field.fishList.Count(f => f.id is 3 or 6));
         }
-        Assert.All(manager.fishList, f =>
+        Assert.All(manager.Field.fishList, f =>
         {
             Assert.Equal(10 * f.id, f.expValue);
             Assert.Equal(f.id, f.skillValue);
@@ -63,7 +63,7 @@ public sealed class FieldRollTests
         };
         var field = new FieldFixture(data, maxDepth: 3000f, seed: 7).Fill();
 
-        var fish = field.Manager.fishList;
+        var fish = field.Manager.Field.fishList;
         var share = Enumerable.Range(1, 3).Select(id => fish.Count(f => f.id == id) / (double)fish.Count).ToArray();
 
         Assert.InRange(fish.Count, 1500, 2300);
@@ -82,14 +82,14 @@ public sealed class FieldRollTests
         };
         var field = new FieldFixture(data, maxDepth: 3000f, seed: 11).Fill();
         var manager = field.Manager;
-        var plain = manager.fishList.Count(f => f.id == 2);
+        var plain = manager.Field.fishList.Count(f => f.id == 2);
 
-        manager.fishRareRatio = 10000f;
+        manager.Tracks.fishRareRatio = 10000f;
         manager.UpdateWeight();
-        manager.RerollFishSpecies();
+        manager.Field.RerollFishSpecies();
 
         // Weight 20 doubled to 40 of 120: a third of the fish instead of a fifth.
-        Assert.InRange(plain / (double)manager.fishList.Count, 0.17, 0.23);
-        Assert.InRange(manager.fishList.Count(f => f.id == 2) / (double)manager.fishList.Count, 0.29, 0.37);
+        Assert.InRange(plain / (double)manager.Field.fishList.Count, 0.17, 0.23);
+        Assert.InRange(manager.Field.fishList.Count(f => f.id == 2) / (double)manager.Field.fishList.Count, 0.29, 0.37);
     }
 }

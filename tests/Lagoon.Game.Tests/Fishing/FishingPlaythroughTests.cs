@@ -13,7 +13,7 @@ public class FishingPlaythroughTests
     {
         var f = PanelFixture.Start();
         var m = f.Fishing;
-        var rounds = m.iceFishingCount;
+        var rounds = m.Allowance.iceFishingCount;
         Assert.True(f.Shown(GameStart));
         Assert.Equal("Fishing trips left:" + rounds, f.Text(FishCountText));
         Assert.Equal("Lv.1", f.Text(FishingPanelTrack.Of(FishingUpgradeType.depth).Path + "/" + TrackLevel));
@@ -22,20 +22,20 @@ public class FishingPlaythroughTests
         Assert.Equal((false, true), (f.Shown(GameStart), f.Shown(GamingParent)));
         f.Until(() => f.Panel.resultOpen, what: "the result");
 
-        var tally = m.lastTally!;
+        var tally = m.Round.lastTally!;
         var species = FishingPanel.CountSpecies(tally.fishIds);
-        Assert.Equal(rounds - 1, f.Saved(FishingGameManager.IceFishingCountKey));
+        Assert.Equal(rounds - 1, f.Saved(FishingKeys.IceFishingCountKey));
         Assert.Equal("Reward", f.Text(YouGotText));
-        Assert.Equal("Depth reached:" + m.dropMaxDepth + "m", f.Text(ResultDepthText));
+        Assert.Equal("Depth reached:" + m.Round.dropMaxDepth + "m", f.Text(ResultDepthText));
         Assert.Equal(tally.exp.ToString(), f.Text(ExpCount));
         Assert.Equal(species.Count, f.Node(FishParent).Children.Count(c => c.ActiveSelf));
-        Assert.All(species, s => Assert.Equal(1, f.Saved(FishingGameManager.FishHangUpKey + s.Id)));
+        Assert.All(species, s => Assert.Equal(1, f.Saved(FishingKeys.FishHangUpKey + s.Id)));
 
-        var skillBefore = m.iceFishingExp;
+        var skillBefore = m.Skill.iceFishingExp;
         f.Click(ClaimButton);
 
         Assert.Equal(tally.exp.ToString(), f.Balance(ResourcesType.FishingExp));
-        Assert.Equal(1, f.Saved(FishingGameManager.FishCountKey));
+        Assert.Equal(1, f.Saved(FishingKeys.FishCountKey));
         Assert.False(f.Shown(GameEnd));
         Assert.True(f.Shown(SkillPanel));
         var paid = Assert.Single(f.Analytics.OfKind("resource"), r => (string?)r["itemId"] == ResourcesChannel.FishingGameEnd);
@@ -45,10 +45,10 @@ public class FishingPlaythroughTests
         Assert.Single(f.Events("first_fishing_game"));
 
         // The skill experience is booked (and any level-ups saved) with the claim.
-        var level = f.Saved(FishingGameManager.IceFishLevelKey);
-        Assert.Equal(m.iceFishLevel, level < 0 ? 1 : level);
-        Assert.Equal(m.iceFishingExp, f.Saved(FishingGameManager.IceFishingExpKey));
-        Assert.True(m.iceFishingExp < m.GetNeedSkillLevelExp().GetValueInt());
+        var level = f.Saved(FishingKeys.IceFishLevelKey);
+        Assert.Equal(m.Skill.iceFishLevel, level < 0 ? 1 : level);
+        Assert.Equal(m.Skill.iceFishingExp, f.Saved(FishingKeys.IceFishingExpKey));
+        Assert.True(m.Skill.iceFishingExp < m.GetNeedSkillLevelExp().GetValueInt());
 
         // The overlay ignores taps for its first second.
         f.Click(SkillPanel);
@@ -57,9 +57,9 @@ public class FishingPlaythroughTests
         f.Click(SkillPanel);
 
         Assert.Equal((false, true, false), (f.Shown(SkillPanel), f.Shown(GameStart), f.Shown(GamingParent)));
-        Assert.Equal(GameState.Prepare, m.gameState);
+        Assert.Equal(GameState.Prepare, m.Round.gameState);
         Assert.Equal("Fishing trips left:" + (rounds - 1), f.Text(FishCountText));
-        Assert.True(skillBefore <= m.iceFishingExp || m.iceFishLevel > 1);
+        Assert.True(skillBefore <= m.Skill.iceFishingExp || m.Skill.iceFishLevel > 1);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public class FishingPlaythroughTests
 
         f.Click(CloseButton);
         f.Host.Host.RunFrames(2);
-        Assert.Equal((false, false, GameState.None), (f.Panel.show, f.Fishing.fishingGaming, f.Fishing.gameState));
+        Assert.Equal((false, false, GameState.None), (f.Panel.show, f.Fishing.Round.fishingGaming, f.Fishing.Round.gameState));
         Assert.True(GameManager.Instance.isUserInput);
         Assert.False(UIManager.Instance.IsShowPanel(UIName.FishingPanel));
     }

@@ -28,7 +28,7 @@ public class PanelAdvertTests
 
         var paid = exp != "0";
         Assert.Equal(exp, f.Balance(ResourcesType.FishingExp));
-        Assert.Equal(paid ? 1 : -1, f.Saved(FishingGameManager.FishCountKey));
+        Assert.Equal(paid ? 1 : -1, f.Saved(FishingKeys.FishCountKey));
         Assert.Equal((!paid, paid), (f.Shown(GameEnd), f.Shown(SkillPanel)));
         Assert.Equal(paid ? 1 : 0, f.Analytics.OfKind("resource").Count(r => (string?)r["itemId"] == ResourcesChannel.FishingGameEnd));
         if (!paid)
@@ -44,7 +44,7 @@ public class PanelAdvertTests
     {
         var f = PanelFixture.Start(adverts: true);
         var m = f.Fishing;
-        m.iceFishLevel = 10;
+        m.Skill.iceFishLevel = 10;
         m.DepthUpgrade();
         f.Panel.ShowPanel();
         var depth = FishingPanelTrack.Of(FishingUpgradeType.depth).Path + "/";
@@ -53,7 +53,7 @@ public class PanelAdvertTests
         Assert.Equal((false, true), (f.Shown(depth + CostAd), f.Shown(depth + CostValue)));
 
         f.Result(exp: 0, skill: 0, 1);
-        Assert.Equal(1, f.Saved(FishingGameManager.DailyFistShowKey));
+        Assert.Equal(1, f.Saved(FishingKeys.DailyFistShowKey));
         f.Click(ClaimButton);
         f.Host.Host.RunFor(FishingPanel.TapDelay);
         f.Click(SkillPanel);
@@ -65,7 +65,7 @@ public class PanelAdvertTests
         f.Answer(SDKCallbackType.RewardAdShow, 1);
         f.Host.Host.RunFrames(3);
 
-        Assert.Equal((3, 3), (m.depthLevel, f.Saved(FishingGameManager.DepthLevelKey)));
+        Assert.Equal((3, 3), (m.Tracks.depthLevel, f.Saved(FishingKeys.DepthLevelKey)));
         Assert.Equal("0", f.Balance(ResourcesType.FishingExp));
         Assert.Equal((false, true), (f.Shown(depth + CostAd), f.Shown(depth + CostValue)));
         Assert.True(f.Shown(count + CostAd));
@@ -73,7 +73,7 @@ public class PanelAdvertTests
         var price = m.GetFishingUpgradeData(FishingUpgradeType.depth)!.costCur.GetValueInt();
         f.Grant(ResourcesType.FishingExp, price);
         f.Click(depth.TrimEnd('/'));
-        Assert.Equal((4, "0"), (m.depthLevel, f.Balance(ResourcesType.FishingExp)));
+        Assert.Equal((4, "0"), (m.Tracks.depthLevel, f.Balance(ResourcesType.FishingExp)));
         Assert.True(f.Shown(depth + CostAd));
     }
 
@@ -83,7 +83,7 @@ public class PanelAdvertTests
         var f = PanelFixture.Start(adverts: true);
         var m = f.Fishing;
         var b = FishingGameManager.fishingData.fishingBase;
-        var reward = FishingGameManager.fishingData.GetAdExp(m.iceFishLevel).GetValueInt();
+        var reward = FishingGameManager.fishingData.GetAdExp(m.Skill.iceFishLevel).GetValueInt();
         var exp = ExpAdPanel + "/";
         for (var left = b.oneAdRewardExpCount; left > 0; left--)
         {
@@ -94,7 +94,7 @@ public class PanelAdvertTests
             f.Answer(SDKCallbackType.RewardAdShow, 1);
             f.Host.Host.RunFrames(3);
             f.Answer(SDKCallbackType.RewardAdLoad, 1);
-            Assert.Equal(left - 1, f.Saved(FishingGameManager.AdRewardExpCountKey));
+            Assert.Equal(left - 1, f.Saved(FishingKeys.AdRewardExpCountKey));
             Assert.False(f.Shown(ExpAdPanel));
         }
         Assert.Equal((reward * b.oneAdRewardExpCount).ToString(), f.Balance(ResourcesType.FishingExp));
@@ -103,13 +103,13 @@ public class PanelAdvertTests
         f.Click(ExpAdButton);
         Assert.Equal((false, true), (f.Shown(exp + AdvertButton), f.Shown(exp + AdvertButtonGray)));
 
-        var rounds = m.iceFishingCount;
+        var rounds = m.Allowance.iceFishingCount;
         f.Click(exp + DeclineButton);
         f.Click(AddCountButton);
         f.Click(FishCountPanel + "/" + AdvertButton);
         f.Answer(SDKCallbackType.RewardAdShow, 1);
         f.Host.Host.RunFrames(3);
-        Assert.Equal((rounds + b.oneAdRewardFishingCount, 1), (m.iceFishingCount, f.Saved(FishingGameManager.AdRewardFishingCountKey)));
+        Assert.Equal((rounds + b.oneAdRewardFishingCount, 1), (m.Allowance.iceFishingCount, f.Saved(FishingKeys.AdRewardFishingCountKey)));
         Assert.Equal("ShowAds", Assert.Single(f.Events("fishing_game_addCount"))["add_mode"]);
     }
 }

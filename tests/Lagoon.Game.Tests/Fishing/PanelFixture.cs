@@ -43,17 +43,17 @@ internal sealed class PanelFixture
         FishArt.RegisterAtlas(host.Context);
         host.BootPark();
         var fishing = FishingGameManager.Instance;
-        if (!fishing.fishingGaming)
+        if (!fishing.Round.fishingGaming)
         {
             // In through the main screen's fishing button, as a player goes.
             var button = UIManager.Instance.GetPanel<MainUI>(UIName.MainPanel)!.Node.FindDeep(MainUIName.FishingBtn)!;
             host.Host.Click(button.GetPath());
         }
         FishingPanel? panel = null;
-        if (!host.Host.RunUntil(() => (panel = UIManager.Instance.GetPanel<PanelBase>(UIName.FishingPanel) as FishingPanel) is { show: true } && fishing.fishList.Count > 0, 300))
+        if (!host.Host.RunUntil(() => (panel = UIManager.Instance.GetPanel<PanelBase>(UIName.FishingPanel) as FishingPanel) is { show: true } && fishing.Field.fishList.Count > 0, 300))
         {
             var state = UIManager.Instance.GetPanel<PanelBase>(UIName.FishingPanel);
-            throw new InvalidOperationException($"The fishing panel did not show: {state?.GetType().Name} show={(state as FishingPanel)?.show} fish={fishing.fishList.Count} gaming={fishing.fishingGaming}\n" + string.Join("\n", host.Logs.Lines.Select(e => e.Level + " " + e.Message).TakeLast(30)));
+            throw new InvalidOperationException($"The fishing panel did not show: {state?.GetType().Name} show={(state as FishingPanel)?.show} fish={fishing.Field.fishList.Count} gaming={fishing.Round.fishingGaming}\n" + string.Join("\n", host.Logs.Lines.Select(e => e.Level + " " + e.Message).TakeLast(30)));
         }
         // Past the clock's first check, whose daily refresh tops the rounds up on a fresh save.
         host.Host.RunUntil(() => host.Store.GetInt(GameTimeManager.GAME_LOGIN_DAY, 0) > 0, 200);
@@ -85,7 +85,7 @@ internal sealed class PanelFixture
     {
         if (!Host.Host.RunUntil(condition, maxFrames))
         {
-            throw new InvalidOperationException($"Not reached: {what}; the round is in {Fishing.gameState}.");
+            throw new InvalidOperationException($"Not reached: {what}; the round is in {Fishing.Round.gameState}.");
         }
     }
 

@@ -17,14 +17,14 @@ public class PanelRefillTests
         var m = f.Fishing;
         var prices = FishingGameManager.fishingData.fishingBase.diamondRewardFishingCount;
         f.Grant(ResourcesType.Diamond, prices.Sum());
-        m.GMAddFishCount(-m.iceFishingCount);
+        m.GMAddFishCount(-m.Allowance.iceFishingCount);
         var frames = new List<(string Diamonds, int Rounds, int Bought)>();
         f.Host.Context.AddSystem(FramePhase.EndOfFrame, new Step(() =>
-            frames.Add((f.Balance(ResourcesType.Diamond), m.iceFishingCount, f.Saved(FishingGameManager.DiamondRewardFishingCountKey)))));
+            frames.Add((f.Balance(ResourcesType.Diamond), m.Allowance.iceFishingCount, f.Saved(FishingKeys.DiamondRewardFishingCountKey)))));
 
         f.Click(StartButton);
         Assert.Equal("No fishing trips left", f.Toast);
-        Assert.Equal(GameState.Prepare, m.gameState);
+        Assert.Equal(GameState.Prepare, m.Round.gameState);
         for (var i = 0; i < prices.Length; i++)
         {
             Assert.Equal(("[" + (prices.Length - i) + "/" + prices.Length + "]", prices[i].ToString()), (f.Text(Dialog + DiamondButton + "/CountText"), f.Text(Dialog + DiamondPrice)));
@@ -42,7 +42,7 @@ public class PanelRefillTests
             Assert.Equal(((prices.Sum() - spent).ToString(), i, i), (changes[i].Diamonds, changes[i].Rounds, Math.Max(0, changes[i].Bought)));
             spent += i < prices.Length ? prices[i] : 0;
         }
-        Assert.Equal(prices.Length, f.Saved(FishingGameManager.IceFishingCountKey));
+        Assert.Equal(prices.Length, f.Saved(FishingKeys.IceFishingCountKey));
         Assert.Equal(["1", "2", "3"], f.Events("fishing_game_addCount").Select(e => e["day_count"]!.ToString()));
         Assert.All(f.Events("fishing_game_addCount"), e => Assert.Equal("UseDiamonds", e["add_mode"]));
 
@@ -52,20 +52,20 @@ public class PanelRefillTests
         f.Host.Host.RunFor(1.2f);
         f.Click(Dialog + DiamondButtonGray);
         Assert.Equal("Come back later!", f.Toast);
-        Assert.Equal(prices.Length, m.iceFishingCount);
+        Assert.Equal(prices.Length, m.Allowance.iceFishingCount);
     }
 
     [Fact]
     public void ADiamondRefillWithoutEnoughDiamondsChangesNothingAndSaysSo()
     {
         var f = PanelFixture.Start();
-        var rounds = f.Fishing.iceFishingCount;
+        var rounds = f.Fishing.Allowance.iceFishingCount;
         f.Click(AddCountButton);
 
         f.Click(FishCountPanel + "/" + DiamondButton);
 
         Assert.Equal("Not enough diamonds!", f.Toast);
-        Assert.Equal((rounds, "0", -1), (f.Fishing.iceFishingCount, f.Balance(ResourcesType.Diamond), f.Saved(FishingGameManager.DiamondRewardFishingCountKey) is 0 ? -1 : f.Saved(FishingGameManager.DiamondRewardFishingCountKey)));
+        Assert.Equal((rounds, "0", -1), (f.Fishing.Allowance.iceFishingCount, f.Balance(ResourcesType.Diamond), f.Saved(FishingKeys.DiamondRewardFishingCountKey) is 0 ? -1 : f.Saved(FishingKeys.DiamondRewardFishingCountKey)));
         Assert.True(f.Shown(FishCountPanel));
         Assert.Empty(f.Events("fishing_game_addCount"));
     }
@@ -77,7 +77,7 @@ public class PanelRefillTests
         var m = f.Fishing;
         var prices = FishingGameManager.fishingData.fishingBase.diamondRewardFishingCount;
         f.Grant(ResourcesType.Diamond, prices[0]);
-        m.GMAddFishCount(-m.iceFishingCount);
+        m.GMAddFishCount(-m.Allowance.iceFishingCount);
         f.Click(AddCountButton);
         f.Click(Dialog + DiamondButton);
         Assert.Equal("Fishing trips left:1", f.Text(FishCountText));

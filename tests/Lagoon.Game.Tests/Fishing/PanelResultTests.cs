@@ -52,6 +52,6 @@ public class PanelResultTests
 
         f.Result(10, 4, rare.id);
         Assert.False(f.Node(FishParent).Children[1].Find("New")!.ActiveSelf);
-        Assert.Equal(1, f.Saved(FishingGameManager.FishHangUpKey + rare.id));
+        Assert.Equal(1, f.Saved(FishingKeys.FishHangUpKey + rare.id));
     }
 }

@@ -17,7 +17,7 @@ public class PanelSkillTests
     {
         var f = PanelFixture.Start();
         var m = f.Fishing;
-        Assert.Equal((1, 0), (m.iceFishLevel, m.iceFishingExp));
+        Assert.Equal((1, 0), (m.Skill.iceFishLevel, m.Skill.iceFishingExp));
         f.Result(exp: skill, skill: skill, 2);
 
         f.Click(ClaimButton);
@@ -38,6 +38,6 @@ public class PanelSkillTests
         Assert.Equal(end, f.Text(Bar + "/Text"));
         var left = int.Parse(end.Split('/')[0]);
         Assert.Equal((float)left / needs[^1], f.Node(Bar + "/Fill").GetComponent<Image>()!.FillAmount, 4);
-        Assert.Equal((level, left), (f.Saved(FishingGameManager.IceFishLevelKey) is var l && l < 0 ? 1 : l, f.Saved(FishingGameManager.IceFishingExpKey)));
+        Assert.Equal((level, left), (f.Saved(FishingKeys.IceFishLevelKey) is var l && l < 0 ? 1 : l, f.Saved(FishingKeys.IceFishingExpKey)));
     }
 }

@@ -19,7 +19,7 @@ public class PanelTrackTests
     {
         var f = PanelFixture.Start();
         var m = f.Fishing;
-        (m.iceFishLevel, m.depthLevel, m.protectDepthLevel) = (skill, depth, protect);
+        (m.Skill.iceFishLevel, m.Tracks.depthLevel, m.Tracks.protectDepthLevel) = (skill, depth, protect);
         if (affordable)
         {
             f.Grant(ResourcesType.FishingExp, 1000);
@@ -45,15 +45,15 @@ public class PanelTrackTests
         Assert.Equal("Not enough fishing experience!", f.Toast);
         f.Host.Host.RunFrames(2);
         Assert.NotEqual(Lagoon.Engine.Core.Color.White, f.Node(depth + "/" + CostValue).GetComponent<Text>()!.Color);
-        Assert.Equal(1, f.Fishing.depthLevel);
+        Assert.Equal(1, f.Fishing.Tracks.depthLevel);
 
         f.Host.Host.RunFor(1.5f);
-        f.Fishing.iceFishLevel = 1;
-        f.Fishing.depthLevel = 3;
+        f.Fishing.Skill.iceFishLevel = 1;
+        f.Fishing.Tracks.depthLevel = 3;
         f.Panel.UpdataAllUpgradeUI(false);
         f.Click(depth);
         Assert.Null(f.Toast);
-        Assert.Equal(3, f.Fishing.depthLevel);
+        Assert.Equal(3, f.Fishing.Tracks.depthLevel);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class PanelTrackTests
         f.Click(depth.TrimEnd('/'));
 
         var next = m.GetFishingUpgradeData(FishingUpgradeType.depth)!;
-        Assert.Equal((2, 2, "3"), (m.depthLevel, f.Saved(FishingGameManager.DepthLevelKey), f.Balance(ResourcesType.FishingExp)));
+        Assert.Equal((2, 2, "3"), (m.Tracks.depthLevel, f.Saved(FishingKeys.DepthLevelKey), f.Balance(ResourcesType.FishingExp)));
         Assert.Equal(("Lv.2", next.costCur.GetValueOmit()), (f.Text(depth + TrackLevel), f.Text(depth + CostValue)));
         f.Host.Host.RunFor(0.6f);
         Assert.Equal(next.value + "m", f.Text(depth + TrackValue));

@@ -32,25 +32,25 @@ internal sealed class RoundFixture
         var host = new GameHost();
         host.BootPark();
         var fishing = FishingGameManager.Instance;
-        if (!fishing.fishingGaming)
+        if (!fishing.Round.fishingGaming)
         {
             fishing.InFishingGame();
         }
         // The field fills once its atlas is in; wait for that, then clear it for hand-placed fish.
-        host.Host.RunUntil(() => fishing.fishList.Count > 0, 60);
-        foreach (var fish in fishing.fishList)
+        host.Host.RunUntil(() => fishing.Field.fishList.Count > 0, 60);
+        foreach (var fish in fishing.Field.fishList)
         {
             fish.Node.SetActive(false);
         }
-        fishing.fishList.Clear();
-        fishing.fishPosDict.Clear();
-        fishing.fishPosDepths.Clear();
+        fishing.Field.fishList.Clear();
+        fishing.Field.fishPosDict.Clear();
+        fishing.Field.fishPosDepths.Clear();
         var panel = new Node("RecordingPanel").AddComponent<RecordingPanel>();
         UIManager.Instance.panelNameDict[UIName.FishingPanel] = panel;
-        fishing.maxDepth = maxDepth;
-        fishing.protectDepth = protectDepth;
-        fishing.maxFishCount = maxFishCount;
-        fishing.protectSpeed = protectSpeed;
+        fishing.Tracks.maxDepth = maxDepth;
+        fishing.Tracks.protectDepth = protectDepth;
+        fishing.Tracks.maxFishCount = maxFishCount;
+        fishing.Round.protectSpeed = protectSpeed;
         return new RoundFixture(host, fishing, panel);
     }
 
@@ -60,23 +60,23 @@ internal sealed class RoundFixture
     public void Cast()
     {
         Fishing.GamePrepare();
-        Until(() => Fishing.gameState == GameState.ProtectQuick, 100);
+        Until(() => Fishing.Round.gameState == GameState.ProtectQuick, 100);
     }
 
     public void Until(Func<bool> condition, int maxFrames = 20_000)
     {
         if (!Host.Host.RunUntil(condition, maxFrames))
         {
-            throw new InvalidOperationException($"Not reached; the round is in {Fishing.gameState} at y {Fishing.hanger?.Position.Y}.");
+            throw new InvalidOperationException($"Not reached; the round is in {Fishing.Round.gameState} at y {Fishing.Rig.hanger?.Position.Y}.");
         }
     }
 
     /// <summary>A still fish with a 1 x 1 hit area centred on it, in the bucket of <paramref name="bucket"/>, under the hook's rest x.</summary>
     public Fish AddFish(int bucket, float depth, int id = 1, int exp = 5, int skill = 2, int food = 1, int drop = 3)
     {
-        var node = new Node(Host.Context, "TestFish" + id, Fishing.fishTemplateParent);
+        var node = new Node(Host.Context, "TestFish" + id, Fishing.Field.fishTemplateParent);
         _ = new Node(Host.Context, "Image", node);
-        node.Position = new Vector3(Fishing.hangerStartPos.X, -depth, 0f);
+        node.Position = new Vector3(Fishing.Round.hangerStartPos.X, -depth, 0f);
         var fish = node.AddComponent<Fish>();
         fish.speed = 0f;
         fish.rect = new Vector4(-0.5f, -0.5f, 1f, 1f);
@@ -85,14 +85,14 @@ internal sealed class RoundFixture
         fish.skillValue = skill;
         fish.foodValue = food;
         fish.dropValue = drop;
-        if (!Fishing.fishPosDict.TryGetValue(bucket, out var list))
+        if (!Fishing.Field.fishPosDict.TryGetValue(bucket, out var list))
         {
             list = [];
-            Fishing.fishPosDict[bucket] = list;
-            Fishing.fishPosDepths.Add(bucket);
+            Fishing.Field.fishPosDict[bucket] = list;
+            Fishing.Field.fishPosDepths.Add(bucket);
         }
         list.Add(fish);
-        Fishing.fishList.Add(fish);
+        Fishing.Field.fishList.Add(fish);
         return fish;
     }
 

@@ -19,9 +19,9 @@ public class RoundHookTests
         var fish = f.AddFish(bucket, 45f);
         f.Cast();
         var state = GameState.None;
-        for (var i = 0; i < 20_000 && f.Fishing.gameState != GameState.End; i++)
+        for (var i = 0; i < 20_000 && f.Fishing.Round.gameState != GameState.End; i++)
         {
-            var before = f.Fishing.gameState;
+            var before = f.Fishing.Round.gameState;
             f.Host.Host.RunFrame();
             if (fish.hangUp && state == GameState.None)
             {
@@ -40,11 +40,11 @@ public class RoundHookTests
         var second = f.AddFish(40, 45f, id: 5);
         var pulses = f.Host.Haptics.Selections;
         f.Cast();
-        var frames = RoundFrame.Record(f, () => f.Fishing.gameState == GameState.End);
+        var frames = RoundFrame.Record(f, () => f.Fishing.Round.gameState == GameState.End);
 
-        Assert.Equal([first], f.Fishing.hungUpFish);
+        Assert.Equal([first], f.Fishing.Round.hungUpFish);
         Assert.False(second.hangUp);
-        Assert.Equal(1, f.Fishing.fishCount);
+        Assert.Equal(1, f.Fishing.Round.fishCount);
         var down = RoundFrame.FirstIn(frames, GameState.Down);
         var pull = RoundFrame.FirstIn(frames, GameState.MaxFishUp);
         Assert.DoesNotContain(frames, r => r.State == GameState.Up);
@@ -64,22 +64,22 @@ public class RoundHookTests
         var deep = f.AddFish(30, 35f, id: 9, exp: 40, skill: 6, food: 3, drop: 11);
         var shallow = f.AddFish(20, 25f, id: 2, exp: 5, skill: 1, food: 2, drop: 4);
         f.Cast();
-        var frames = RoundFrame.Record(f, () => f.Fishing.gameState == GameState.End);
+        var frames = RoundFrame.Record(f, () => f.Fishing.Round.gameState == GameState.End);
 
         // The deeper fish bites first (on the way down), the shallower fills the hook on the way up.
-        Assert.Equal([deep, shallow], f.Fishing.hungUpFish);
+        Assert.Equal([deep, shallow], f.Fishing.Round.hungUpFish);
         var up = RoundFrame.FirstIn(frames, GameState.Up);
         var pull = RoundFrame.FirstIn(frames, GameState.MaxFishUp);
         Assert.True(up < pull && -frames[pull - 1].Y > 20f);
         Assert.Equal([(0, 2), (1, 2), (2, 2)], f.Panel.counts);
-        Assert.InRange(f.Fishing.dropMaxDepth, 35, 40);
+        Assert.InRange(f.Fishing.Round.dropMaxDepth, 35, 40);
 
         var completed = f.Completed();
         Assert.Equal("9,2", completed["fish_list"]);
         Assert.Equal(15f, Convert.ToSingle(completed["completed_value"]));
         Assert.StartsWith("[5,", (string)completed["reward_list"]!);
         Assert.EndsWith(",45]", (string)completed["reward_list"]!);
-        f.Host.Host.RunFor(FishingGameManager.ResultDelay + 0.1f);
+        f.Host.Host.RunFor(FishingRound.ResultDelay + 0.1f);
         var result = Assert.Single(f.Panel.results);
         Assert.Equal([9, 2], result.Fish);
         Assert.Equal((new Currency(5), new Currency(45), new Currency(7)), (result.Food, result.Exp, result.Skill));
@@ -93,27 +93,27 @@ public class RoundHookTests
         var fish = f.AddFish(40, 45f, id: 3);
         var rest = fish.Node.Position;
         f.Cast();
-        f.Until(() => f.Fishing.gameState == GameState.End);
-        f.Host.Host.RunFor(FishingGameManager.ResultDelay + 0.1f);
+        f.Until(() => f.Fishing.Round.gameState == GameState.End);
+        f.Host.Host.RunFor(FishingRound.ResultDelay + 0.1f);
         Assert.False(fish.Node.ActiveSelf);
 
         f.Fishing.ResetGame();
 
         var m = f.Fishing;
-        Assert.Equal(GameState.Prepare, m.gameState);
+        Assert.Equal(GameState.Prepare, m.Round.gameState);
         Assert.True(fish.Node.ActiveSelf);
         Assert.False(fish.hangUp);
         Assert.Equal(rest, fish.Node.Position);
-        Assert.Empty(m.hungUpFish);
-        Assert.Equal((0, 0, false, false), (m.fishCount, m.dropMaxDepth, m.gameStart, m.fishFly));
-        Assert.Equal(m.hangerStartPos, m.hanger!.Position);
-        Assert.Equal(m.hangerStartPos, m.hangerPos);
-        Assert.Equal(0f, m.cord!.LocalScale.Y);
-        Assert.Equal(m.cameraStartHeightOffset, m.cameraHeightOffset);
+        Assert.Empty(m.Round.hungUpFish);
+        Assert.Equal((0, 0, false, false), (m.Round.fishCount, m.Round.dropMaxDepth, m.Round.gameStart, m.Round.fishFly));
+        Assert.Equal(m.Round.hangerStartPos, m.Rig.hanger!.Position);
+        Assert.Equal(m.Round.hangerStartPos, m.Round.hangerPos);
+        Assert.Equal(0f, m.Rig.cord!.LocalScale.Y);
+        Assert.Equal(m.Round.cameraStartHeightOffset, m.Round.cameraHeightOffset);
 
         fish.speed = 0f;
         f.Cast();
-        f.Until(() => m.gameState == GameState.End);
-        Assert.Equal([fish], m.hungUpFish);
+        f.Until(() => m.Round.gameState == GameState.End);
+        Assert.Equal([fish], m.Round.hungUpFish);
     }
 }

@@ -16,8 +16,8 @@ public class RoundStateTests
         var f = RoundFixture.Start(maxDepth: 2000f, protectDepth: protectDepth, protectSpeed: sceneSpeed);
         f.Cast();
 
-        Assert.Equal(expected, f.Fishing.protectSpeed, 3);
-        Assert.Equal(expected, f.Fishing.curSpeed, 3);
+        Assert.Equal(expected, f.Fishing.Round.protectSpeed, 3);
+        Assert.Equal(expected, f.Fishing.Round.curSpeed, 3);
         Assert.Equal((int)protectDepth, f.Panel.projectDepth);
     }
 
@@ -25,16 +25,16 @@ public class RoundStateTests
     public void StartingARoundSpendsOneRoundAndReportsTheFirstOnce()
     {
         var f = RoundFixture.Start();
-        var left = f.Fishing.iceFishingCount;
+        var left = f.Fishing.Allowance.iceFishingCount;
         f.Cast();
-        f.Until(() => f.Fishing.gameState == GameState.End);
+        f.Until(() => f.Fishing.Round.gameState == GameState.End);
         f.Fishing.ResetGame();
         f.Cast();
 
-        Assert.Equal(left - 2, f.Fishing.iceFishingCount);
-        Assert.Equal(left - 2, PrefsDictionary.GetInt(FishingGameManager.IceFishingCountKey, -1));
-        Assert.Equal(2, PrefsDictionary.GetInt(FishingGameManager.StartCountKey, 0));
-        Assert.Equal(1, PrefsDictionary.GetInt(FishingGameManager.LogFirstMinigameKey, 0));
+        Assert.Equal(left - 2, f.Fishing.Allowance.iceFishingCount);
+        Assert.Equal(left - 2, PrefsDictionary.GetInt(FishingKeys.IceFishingCountKey, -1));
+        Assert.Equal(2, PrefsDictionary.GetInt(FishingKeys.StartCountKey, 0));
+        Assert.Equal(1, PrefsDictionary.GetInt(FishingKeys.LogFirstMinigameKey, 0));
         Assert.Single(AnalyticsLog.Of(f.Host.Context).Records, r => r.Name == "first_fishing_game");
         Assert.Equal((0, 3), f.Panel.counts[0]);
     }
@@ -44,7 +44,7 @@ public class RoundStateTests
     {
         var f = RoundFixture.Start(maxDepth: 60f, protectDepth: 20f, protectSpeed: 40f);
         var m = f.Fishing;
-        m.upSpeedSlow = 5000f;
+        m.Tracks.upSpeedSlow = 5000f;
         // The first roll never pays; the second, with one point, always pays 7.
         FishingGameManager.fishingData.valueDrops =
         [
@@ -52,38 +52,38 @@ public class RoundStateTests
             new ValueDrop { id = 2, value = 1, ratio = 10000, minValue = 7, maxValue = 7 },
         ];
         f.Cast();
-        var frames = RoundFrame.Record(f, () => m.gameState == GameState.End);
+        var frames = RoundFrame.Record(f, () => m.Round.gameState == GameState.End);
 
         var slow = RoundFrame.FirstIn(frames, GameState.ProtectSlow);
-        var threshold = 7.0 - 20f + (40f + m.downSpeed) * 0.5 * 0.3;
+        var threshold = 7.0 - 20f + (40f + m.Round.downSpeed) * 0.5 * 0.3;
         Assert.True(frames[slow - 1].Y < threshold && frames[slow - 2].Y >= threshold);
         var down = RoundFrame.FirstIn(frames, GameState.Down);
         Assert.True(frames[down - 1].Y < -20f && frames[down - 2].Y >= -20f);
-        Assert.Equal(m.downSpeed, frames[down].Speed);
+        Assert.Equal(m.Round.downSpeed, frames[down].Speed);
         // The protect ramp: from the quick speed to the sink speed in 0.3 s, never beyond either.
         var ramp = frames.GetRange(slow, down - slow);
-        Assert.All(ramp, r => Assert.InRange(r.Speed, m.downSpeed, 40f));
+        Assert.All(ramp, r => Assert.InRange(r.Speed, m.Round.downSpeed, 40f));
         var up = RoundFrame.FirstIn(frames, GameState.Up);
         Assert.True(frames[up - 1].Y < -60f && frames[up - 2].Y >= -60f);
-        var rise = -m.upSpeed * 0.5f;
+        var rise = -m.Round.upSpeed * 0.5f;
         Assert.Equal(rise, frames[up + (int)(1f / f.FrameTime) + 1].Speed, 3);
-        Assert.Equal(m.downSpeed + (rise - m.downSpeed) * 0.5f, frames[up + (int)(0.5f / f.FrameTime) - 1].Speed, 1);
+        Assert.Equal(m.Round.downSpeed + (rise - m.Round.downSpeed) * 0.5f, frames[up + (int)(0.5f / f.FrameTime) - 1].Speed, 1);
 
         var pull = RoundFrame.FirstIn(frames, GameState.MaxFishUp);
         Assert.True(-(int)frames[pull - 1].Y <= 9 && -(int)frames[pull - 2].Y > 9);
-        Assert.Equal(100f, m.upMaxFishSpeed);
+        Assert.Equal(100f, m.Round.upMaxFishSpeed);
         // The pull ramps towards -100 over 0.5 s: one step in, a twenty-fifth of the way.
         Assert.Equal(rise + (-100f - rise) * (f.FrameTime / 0.5f), frames[pull].Speed, 2);
         for (var i = pull + 1; i < frames.Count - 1; i++)
         {
             Assert.True(frames[i].Speed < frames[i - 1].Speed && frames[i].Speed >= -100f);
         }
-        Assert.True(frames[^2].Y >= m.hangerStartPos.Y - 1f);
+        Assert.True(frames[^2].Y >= m.Round.hangerStartPos.Y - 1f);
 
         var completed = f.Completed();
         Assert.Equal("[]", completed["fish_list"]);
         Assert.Equal("[0,0,0]", completed["reward_list"]);
-        f.Host.Host.RunFor(FishingGameManager.ResultDelay - 0.1f);
+        f.Host.Host.RunFor(FishingRound.ResultDelay - 0.1f);
         Assert.Empty(f.Panel.results);
         f.Host.Host.RunFor(0.2f);
         var result = Assert.Single(f.Panel.results);
@@ -102,20 +102,20 @@ public class RoundStateTests
         var f = RoundFixture.Start(maxDepth: 2000f, protectDepth: 1000f, protectSpeed: 40f);
         var m = f.Fishing;
         f.Cast();
-        m.hangerPos.Y = -depth;
-        m.hangePosY = -depth;
-        m.hanger!.Position = m.hanger.Position with { Y = -depth };
-        var from = m.curSpeed;
-        m.HangerMaxFishUp();
+        m.Round.hangerPos.Y = -depth;
+        m.Round.hangePosY = -depth;
+        m.Rig.hanger!.Position = m.Rig.hanger.Position with { Y = -depth };
+        var from = m.Round.curSpeed;
+        m.Round.HangerMaxFishUp();
 
-        Assert.Equal(speed, m.upMaxFishSpeed, 3);
+        Assert.Equal(speed, m.Round.upMaxFishSpeed, 3);
         // The ramp steps once at the call and once a frame after: linear over the ramp's time.
         f.Host.Host.RunFrames(4);
-        Assert.Equal(from + (-speed - from) * (5 * f.FrameTime / rampTime), m.curSpeed, 2);
+        Assert.Equal(from + (-speed - from) * (5 * f.FrameTime / rampTime), m.Round.curSpeed, 2);
         var steps = (int)MathF.Ceiling(rampTime / f.FrameTime - 0.001f);
         f.Host.Host.RunFrames(steps - 6);
-        Assert.True(m.curSpeed > -speed + 1f);
+        Assert.True(m.Round.curSpeed > -speed + 1f);
         f.Host.Host.RunFrames(2);
-        Assert.Equal(-speed, m.curSpeed);
+        Assert.Equal(-speed, m.Round.curSpeed);
     }
 }

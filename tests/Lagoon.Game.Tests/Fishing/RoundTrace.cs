@@ -16,12 +16,12 @@ internal readonly record struct RoundFrame(GameState State, float Y, float Speed
         }
         if (!until())
         {
-            throw new InvalidOperationException($"Not reached; the round is in {f.Fishing.gameState}.");
+            throw new InvalidOperationException($"Not reached; the round is in {f.Fishing.Round.gameState}.");
         }
         return frames;
     }
 
     public static int FirstIn(List<RoundFrame> frames, GameState state) => frames.FindIndex(r => r.State == state);
 
-    private static RoundFrame Now(RoundFixture f) => new(f.Fishing.gameState, f.Fishing.hanger!.Position.Y, f.Fishing.curSpeed);
+    private static RoundFrame Now(RoundFixture f) => new(f.Fishing.Round.gameState, f.Fishing.Rig.hanger!.Position.Y, f.Fishing.Round.curSpeed);
 }

@@ -14,7 +14,7 @@ public class RoundsRedDotTests
         var dot = new Node("Dot").AddComponent(new RedDot { redDotTag = tag });
 
         Assert.Equal(1f, dot.Alpha);
-        fishing.GMAddFishCount(1 - fishing.iceFishingCount);
+        fishing.GMAddFishCount(1 - fishing.Allowance.iceFishingCount);
         Assert.Equal(1f, dot.Alpha);
         fishing.UseFishCount();
         Assert.Equal(0f, dot.Alpha);

@@ -20,8 +20,8 @@ public class RoundsTests
         fishing.AddFishCount();
         Assert.Equal(b.dailyFishingCount - 1 + b.oneAdRewardFishingCount, gh.Store.GetInt("IceFishing_Count", -1));
         fishing.GMAddFishCount(20);
-        Assert.Equal(b.dailyFishingCount - 1 + b.oneAdRewardFishingCount + 20, fishing.iceFishingCount);
-        Assert.Equal(fishing.iceFishingCount, gh.Store.GetInt("IceFishing_Count", -1));
+        Assert.Equal(b.dailyFishingCount - 1 + b.oneAdRewardFishingCount + 20, fishing.Allowance.iceFishingCount);
+        Assert.Equal(fishing.Allowance.iceFishingCount, gh.Store.GetInt("IceFishing_Count", -1));
     }
 
     [Theory]
@@ -36,7 +36,7 @@ public class RoundsTests
         gh.Host.RunFor(1.2f);
         var daily = FishingGameManager.fishingData.fishingBase;
         Assert.Equal(5, daily.dailyFishingCount);
-        fishing.GMAddFishCount(stored - fishing.iceFishingCount);
+        fishing.GMAddFishCount(stored - fishing.Allowance.iceFishingCount);
         foreach (var key in DailyKeys)
         {
             gh.Store.SetInt(key, 3);
@@ -45,7 +45,7 @@ public class RoundsTests
         gh.Clock.Now = start.AddSeconds(15);
         gh.Host.RunFor(1.2f);
 
-        Assert.Equal(expected, fishing.iceFishingCount);
+        Assert.Equal(expected, fishing.Allowance.iceFishingCount);
         Assert.Equal(expected, gh.Store.GetInt("IceFishing_Count", -1));
         Assert.Equal([0, 0, daily.oneAdRewardExpCount, 0, 0], DailyKeys.Select(k => gh.Store.GetInt(k, -1)));
     }
@@ -70,7 +70,7 @@ public class RoundsTests
         gh.BootPark();
         gh.Host.RunFrame();
 
-        Assert.Equal(expected, FishingGameManager.Instance.iceFishingCount);
+        Assert.Equal(expected, FishingGameManager.Instance.Allowance.iceFishingCount);
     }
 
     [Fact]
@@ -79,16 +79,16 @@ public class RoundsTests
         var (gh, fishing) = DataFixture.Booted();
         var b = FishingGameManager.fishingData.fishingBase;
         FishingGameManager.isBTest = true;
-        fishing.GMAddFishCount(-fishing.iceFishingCount);
+        fishing.GMAddFishCount(-fishing.Allowance.iceFishingCount);
 
         Lagoon.Game.App.GameTimeManager.OfflineRefreshAction?.Invoke(b.fishingCountCDTime - 0.5f);
         Assert.Equal(b.fishingCountCDTime - 1, gh.Store.GetInt("FishingCountCDTime", -1));
-        fishing.SecondTime();
-        Assert.Equal((1, 0), (fishing.iceFishingCount, fishing.fishCountCdTime));
+        fishing.Allowance.SecondTime();
+        Assert.Equal((1, 0), (fishing.Allowance.iceFishingCount, fishing.Allowance.fishCountCdTime));
 
         fishing.GMAddFishCount(b.dailyFishingCount);
-        fishing.fishCountCdTime = 7;
-        fishing.SecondTime();
-        Assert.Equal((b.dailyFishingCount + 1, 0), (fishing.iceFishingCount, fishing.fishCountCdTime));
+        fishing.Allowance.fishCountCdTime = 7;
+        fishing.Allowance.SecondTime();
+        Assert.Equal((b.dailyFishingCount + 1, 0), (fishing.Allowance.iceFishingCount, fishing.Allowance.fishCountCdTime));
     }
 }

@@ -28,7 +28,7 @@ public sealed class UpgradeFrameTests : IDisposable
 
             gh.Context.AddSystem(FramePhase.AfterUpdate, new Step(() =>
             {
-                if (fishing.depthLevel == 1)
+                if (fishing.Tracks.depthLevel == 1)
                 {
                     Assert.True(fishing.UpgradeCost(FishingUpgradeType.depth));
                     // What the disk holds if the process dies now, before the frame ends.

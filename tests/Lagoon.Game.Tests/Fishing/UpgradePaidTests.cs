@@ -40,14 +40,14 @@ public class UpgradePaidTests
         var (gh, fishing) = DataFixture.Booted();
         var price = fishing.GetFishingUpgradeData(FishingUpgradeType.depth)!.costCur.GetValueInt();
         DataFixture.GrantExp(price - 1);
-        var depth = fishing.maxDepth;
+        var depth = fishing.Tracks.maxDepth;
         var played = gh.EffectsPlayed.Count();
 
         Assert.False(fishing.CanUpgradeFromExp(FishingUpgradeType.depth));
         Assert.False(fishing.UpgradeCost(FishingUpgradeType.depth));
 
         Assert.Equal((price - 1).ToString(), DataFixture.Exp());
-        Assert.Equal((1, depth), (fishing.depthLevel, fishing.maxDepth));
+        Assert.Equal((1, depth), (fishing.Tracks.depthLevel, fishing.Tracks.maxDepth));
         Assert.False(gh.Store.HasKey("FishGame_depthLevel"));
         Assert.Empty(gh.EffectsPlayed.Skip(played));
     }
@@ -76,12 +76,12 @@ public class UpgradePaidTests
     {
         var (_, fishing) = DataFixture.Booted();
         FishingGameManager.isBTest = variantB;
-        fishing.maxDepth = 500;
+        fishing.Tracks.maxDepth = 500;
         FishingGameManager.fishingData.protectDepthUpgradeData[1].value = nextProtect;
 
         fishing.ProtectUpgrade();
 
-        Assert.Equal(expected, fishing.protectDepth);
+        Assert.Equal(expected, fishing.Tracks.protectDepth);
     }
 
     [Fact]
@@ -93,11 +93,11 @@ public class UpgradePaidTests
         data.protectDepthUpgradeData[0].value = 70;
 
         fishing.DepthUpgrade();
-        Assert.Equal((40f, 40f), (fishing.maxDepth, fishing.protectDepth));
+        Assert.Equal((40f, 40f), (fishing.Tracks.maxDepth, fishing.Tracks.protectDepth));
 
         data.depthUpgradeData[2].value = 200;
         fishing.DepthUpgrade();
-        Assert.Equal((200f, 70f), (fishing.maxDepth, fishing.protectDepth));
+        Assert.Equal((200f, 70f), (fishing.Tracks.maxDepth, fishing.Tracks.protectDepth));
     }
 
     [Fact]
@@ -111,17 +111,17 @@ public class UpgradePaidTests
 
         var rare = band.fishId.Select(FishingDepthData.EntrySpecies).Select(FishingGameManager.fishingData.GetFishData)
             .Zip(band.fishId.Select(FishingDepthData.EntryWeight)).Where(p => p.First.isRare == 1).Sum(p => p.Second);
-        Assert.Equal(before + (int)(fishing.fishRareRatio * rare * 0.0001f), band.fishWeight[^1]);
-        Assert.True(fishing.fishRareRatio > 0);
+        Assert.Equal(before + (int)(fishing.Tracks.fishRareRatio * rare * 0.0001f), band.fishWeight[^1]);
+        Assert.True(fishing.Tracks.fishRareRatio > 0);
     }
 
     private static float Effect(FishingGameManager fishing, FishingUpgradeType type) => type switch
     {
-        FishingUpgradeType.depth => fishing.maxDepth,
-        FishingUpgradeType.fishCount => fishing.maxFishCount,
-        FishingUpgradeType.protectDepth => fishing.protectDepth,
-        FishingUpgradeType.expBonus => fishing.expBonus,
-        FishingUpgradeType.upSpeedSlow => fishing.upSpeedSlow,
-        _ => fishing.fishRareRatio,
+        FishingUpgradeType.depth => fishing.Tracks.maxDepth,
+        FishingUpgradeType.fishCount => fishing.Tracks.maxFishCount,
+        FishingUpgradeType.protectDepth => fishing.Tracks.protectDepth,
+        FishingUpgradeType.expBonus => fishing.Tracks.expBonus,
+        FishingUpgradeType.upSpeedSlow => fishing.Tracks.upSpeedSlow,
+        _ => fishing.Tracks.fishRareRatio,
     };
 }

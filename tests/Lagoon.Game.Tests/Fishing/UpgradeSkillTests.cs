@@ -23,7 +23,7 @@ public class UpgradeSkillTests
         }
 
         Assert.Equal(2, raised);
-        Assert.Equal((3, 1), (fishing.iceFishLevel, fishing.iceFishingExp));
+        Assert.Equal((3, 1), (fishing.Skill.iceFishLevel, fishing.Skill.iceFishingExp));
         Assert.Equal((3, 1), (gh.Store.GetInt("FishGame_iceFishLevel", 0), gh.Store.GetInt("FishGame_iceFishingExp", -1)));
         Assert.Equal(data.skillLevelDatas[2].needSkillExpCur, fishing.GetNeedSkillLevelExp());
     }
@@ -37,7 +37,7 @@ public class UpgradeSkillTests
 
         Assert.False(fishing.IceFishSkillLevelUpgrade());
 
-        Assert.Equal((1, need / 2), (fishing.iceFishLevel, fishing.iceFishingExp));
+        Assert.Equal((1, need / 2), (fishing.Skill.iceFishLevel, fishing.Skill.iceFishingExp));
         Assert.False(gh.Store.HasKey("FishGame_iceFishLevel"));
         Assert.Equal((float)(need / 2) / need, fishing.GetSkillLevelExpRatio());
     }
@@ -47,11 +47,11 @@ public class UpgradeSkillTests
     {
         var (_, fishing) = DataFixture.Booted();
         var rows = FishingGameManager.fishingData.skillLevelDatas;
-        fishing.iceFishLevel = rows.Length + 3;
+        fishing.Skill.iceFishLevel = rows.Length + 3;
 
         Assert.Same(rows[^1].needSkillExpCur, fishing.GetNeedSkillLevelExp());
         fishing.AddSkillLevelExp(rows[^1].needSkillExpCur.GetValueInt());
         Assert.True(fishing.IceFishSkillLevelUpgrade());
-        Assert.Equal((rows.Length + 4, 0), (fishing.iceFishLevel, fishing.iceFishingExp));
+        Assert.Equal((rows.Length + 4, 0), (fishing.Skill.iceFishLevel, fishing.Skill.iceFishingExp));
     }
 }

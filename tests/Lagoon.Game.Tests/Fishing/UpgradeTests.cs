@@ -11,12 +11,12 @@ public class UpgradeTests
         var data = FishingGameManager.fishingData;
 
         Assert.Equal([1, 1, 1, 1, 1, 1], Enum.GetValues<FishingUpgradeType>().Select(fishing.GetUpgradeLevel));
-        Assert.Equal((1, 0), (fishing.iceFishLevel, fishing.iceFishingExp));
-        Assert.Equal(data.fishingBase.dailyFishingCount, fishing.iceFishingCount);
+        Assert.Equal((1, 0), (fishing.Skill.iceFishLevel, fishing.Skill.iceFishingExp));
+        Assert.Equal(data.fishingBase.dailyFishingCount, fishing.Allowance.iceFishingCount);
         Assert.Equal((data.depthUpgradeData[0].value, data.fishCountUpgradeData[0].value, data.protectDepthUpgradeData[0].value),
-            ((int)fishing.maxDepth, fishing.maxFishCount, (int)fishing.protectDepth));
-        Assert.Equal(((float)data.fishingBase.gameDownSpeed, (float)data.fishingBase.gameUpSpeed), (fishing.downSpeed, fishing.upSpeed));
-        Assert.Equal((0f, 0f, 0f), (fishing.expBonus, fishing.upSpeedSlow, fishing.fishRareRatio));
+            ((int)fishing.Tracks.maxDepth, fishing.Tracks.maxFishCount, (int)fishing.Tracks.protectDepth));
+        Assert.Equal(((float)data.fishingBase.gameDownSpeed, (float)data.fishingBase.gameUpSpeed), (fishing.Round.downSpeed, fishing.Round.upSpeed));
+        Assert.Equal((0f, 0f, 0f), (fishing.Tracks.expBonus, fishing.Tracks.upSpeedSlow, fishing.Tracks.fishRareRatio));
         Assert.DoesNotContain(gh.Logs.Lines, l => l.Level == Lagoon.Engine.Logging.LogLevel.Error);
     }
 
@@ -39,13 +39,13 @@ public class UpgradeTests
         var fishing = FishingGameManager.Instance;
         var data = FishingGameManager.fishingData;
 
-        Assert.Equal((4, 9), (fishing.iceFishLevel, fishing.iceFishingCount));
-        Assert.Equal(data.depthUpgradeData[4].value, (int)fishing.maxDepth);
-        Assert.Equal(data.fishCountUpgradeData[4].value, fishing.maxFishCount);
-        Assert.Equal(variantB ? fishing.maxDepth : data.protectDepthUpgradeData[4].value, fishing.protectDepth);
-        Assert.Equal(restored * data.expBonusUpgradeData[4].value, fishing.expBonus);
-        Assert.Equal(restored * data.upSpeedSlowUpgradeData[4].value, fishing.upSpeedSlow);
-        Assert.Equal(restored * data.fishRareRatioUpgradeData[4].value, fishing.fishRareRatio);
+        Assert.Equal((4, 9), (fishing.Skill.iceFishLevel, fishing.Allowance.iceFishingCount));
+        Assert.Equal(data.depthUpgradeData[4].value, (int)fishing.Tracks.maxDepth);
+        Assert.Equal(data.fishCountUpgradeData[4].value, fishing.Tracks.maxFishCount);
+        Assert.Equal(variantB ? fishing.Tracks.maxDepth : data.protectDepthUpgradeData[4].value, fishing.Tracks.protectDepth);
+        Assert.Equal(restored * data.expBonusUpgradeData[4].value, fishing.Tracks.expBonus);
+        Assert.Equal(restored * data.upSpeedSlowUpgradeData[4].value, fishing.Tracks.upSpeedSlow);
+        Assert.Equal(restored * data.fishRareRatioUpgradeData[4].value, fishing.Tracks.fishRareRatio);
     }
 
     [Theory]
@@ -63,8 +63,8 @@ public class UpgradeTests
         row.limitSkillLevel = skillGate;
         row.limitType = skillGate == 2 ? "fishCount" : "";
         row.limitLevel = 3;
-        fishing.iceFishLevel = 2;
-        fishing.fishCountLevel = fishCountLevel;
+        fishing.Skill.iceFishLevel = 2;
+        fishing.Tracks.fishCountLevel = fishCountLevel;
 
         Assert.Equal(allowed, fishing.CanUpgradeFromLimit(FishingUpgradeType.depth));
     }
@@ -79,7 +79,7 @@ public class UpgradeTests
     public void TheLastRowStopsEveryTrackButOnlyTheFirstThreeShowTheMaximum(FishingUpgradeType type, bool marker)
     {
         var (_, fishing) = DataFixture.Booted();
-        fishing.iceFishLevel = 1000;
+        fishing.Skill.iceFishLevel = 1000;
         var rows = FishingGameManager.fishingData.GetUpgradeDatas(type);
         SetLevel(fishing, type, rows.Length - 1);
         Assert.False(fishing.UpgradeMaxLevel(type));
@@ -107,12 +107,12 @@ public class UpgradeTests
     {
         switch (type)
         {
-            case FishingUpgradeType.depth: fishing.depthLevel = level; break;
-            case FishingUpgradeType.fishCount: fishing.fishCountLevel = level; break;
-            case FishingUpgradeType.protectDepth: fishing.protectDepthLevel = level; break;
-            case FishingUpgradeType.expBonus: fishing.expBonusLevel = level; break;
-            case FishingUpgradeType.upSpeedSlow: fishing.upSpeedSlowLevel = level; break;
-            case FishingUpgradeType.fishRareRatio: fishing.fishRareRatioLevel = level; break;
+            case FishingUpgradeType.depth: fishing.Tracks.depthLevel = level; break;
+            case FishingUpgradeType.fishCount: fishing.Tracks.fishCountLevel = level; break;
+            case FishingUpgradeType.protectDepth: fishing.Tracks.protectDepthLevel = level; break;
+            case FishingUpgradeType.expBonus: fishing.Tracks.expBonusLevel = level; break;
+            case FishingUpgradeType.upSpeedSlow: fishing.Tracks.upSpeedSlowLevel = level; break;
+            case FishingUpgradeType.fishRareRatio: fishing.Tracks.fishRareRatioLevel = level; break;
         }
     }
 }

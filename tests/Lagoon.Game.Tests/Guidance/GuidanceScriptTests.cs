@@ -56,7 +56,7 @@ public sealed class GuidanceScriptTests
             f.Click(f.PanelNode(UIName.FishingPanel, FishingPanelTrack.Of(FishingUpgradeType.depth).Path));
         }
         Assert.True(f.RunUntil(() => f.Step == "Guide_BackToPark"));
-        Assert.Equal(canAffordUpgrade ? 2 : 1, FishingGameManager.Instance.depthLevel);
+        Assert.Equal(canAffordUpgrade ? 2 : 1, FishingGameManager.Instance.Tracks.depthLevel);
 
         f.Click(f.PanelNode(UIName.FishingPanel, FishingPanelPaths.CloseButton));
         if (!rideBuilt)

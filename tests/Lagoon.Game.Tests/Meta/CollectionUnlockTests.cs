@@ -30,7 +30,7 @@ public class CollectionUnlockTests
     public void ASpeciesCaughtBeforeTheBookWasBuiltShowsUnlockedWithoutCountingAgain()
     {
         var store = new MemoryPreferenceStore();
-        store.SetInt(FishingGameManager.FishHangUpKey + 2, 1);
+        store.SetInt(FishingKeys.FishHangUpKey + 2, 1);
 
         var f = new MetaFixture(store);
 
@@ -114,14 +114,14 @@ public class CollectionUnlockTests
         var f = new MetaFixture(withScreen: withScreen);
         var store = f.Host.Store;
         var entry = CollectionManager.collectionConfig.collectionItemDict.Values
-            .First(m => m.UnlockType == FishingGameManager.FishCountKey);
-        store.SetInt(FishingGameManager.FishCountKey, entry.UnlockLevel - 1);
-        f.Collection.CheckSingleConditionStatus(FishingGameManager.FishCountKey);
+            .First(m => m.UnlockType == FishingKeys.FishCountKey);
+        store.SetInt(FishingKeys.FishCountKey, entry.UnlockLevel - 1);
+        f.Collection.CheckSingleConditionStatus(FishingKeys.FishCountKey);
         Assert.Equal(0, store.GetInt("Collection_UnlockDes" + entry.Icon, 0));
 
-        store.SetInt(FishingGameManager.FishCountKey, entry.UnlockLevel);
-        f.Collection.CheckSingleConditionStatus(FishingGameManager.FishCountKey);
-        f.Collection.CheckSingleConditionStatus(FishingGameManager.FishCountKey);
+        store.SetInt(FishingKeys.FishCountKey, entry.UnlockLevel);
+        f.Collection.CheckSingleConditionStatus(FishingKeys.FishCountKey);
+        f.Collection.CheckSingleConditionStatus(FishingKeys.FishCountKey);
 
         Assert.Equal(1, store.GetInt("Collection_UnlockDes" + entry.Icon, 0));
         Assert.Equal(1, f.Stored("Item"));

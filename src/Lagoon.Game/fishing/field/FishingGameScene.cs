@@ -43,11 +43,18 @@ public sealed partial class FishingGameScene : Behaviour
     // After the round has moved the hook and the camera this frame, so nothing trails a frame behind.
     protected override void LateUpdate()
     {
-        var running = false;
-        var bubbling = false;
-        var speed = 0f;
-        ReadRound(ref running, ref bubbling, ref speed);
-        SceneUpdate(running, bubbling, speed, Context.Time.DeltaTime);
+        if (controller is null && !FishingGameManager.IsNull)
+        {
+            controller = FishingGameManager.Instance;
+        }
+        if (controller?.Round is { } round)
+        {
+            SceneUpdate(round.gameStart, round.gameState is GameState.ProtectSlow or GameState.Down or GameState.Up, round.curSpeed, Context.Time.DeltaTime);
+        }
+        else
+        {
+            SceneUpdate(false, false, 0f, Context.Time.DeltaTime);
+        }
     }
 
     /// <summary>One frame of decoration: edges, background, bubbles while the hook moves, marks and number while a round runs.</summary>
@@ -65,9 +72,6 @@ public sealed partial class FishingGameScene : Behaviour
             UpdateDepthNumber(curSpeed);
         }
     }
-
-    // The round controller answers these once it is in: whether a round runs, whether bubbles rise, the hook's sink speed.
-    partial void ReadRound(ref bool running, ref bool bubbling, ref float speed);
 
     public float TopY => cameraTop?.Position.Y ?? 0f;
 

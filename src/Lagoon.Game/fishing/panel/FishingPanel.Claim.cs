@@ -31,10 +31,10 @@ public sealed partial class FishingPanel
         gamingParent?.SetActive(false);
         HideItems();
         ShowSkillOverlay();
-        PrefsDictionary.SetInt(FishingGameManager.FishCountKey, PrefsDictionary.GetInt(FishingGameManager.FishCountKey, 0) + 1);
+        PrefsDictionary.SetInt(FishingKeys.FishCountKey, PrefsDictionary.GetInt(FishingKeys.FishCountKey, 0) + 1);
         if (!CollectionManager.IsNull)
         {
-            CollectionManager.Instance.CheckSingleConditionStatus(FishingGameManager.FishCountKey);
+            CollectionManager.Instance.CheckSingleConditionStatus(FishingKeys.FishCountKey);
         }
         UpdateRedDot();
     }

@@ -10,7 +10,7 @@ public sealed partial class FishingPanel
 {
     private void OpenExpAd()
     {
-        expReward = Data.GetAdExp(Fishing.iceFishLevel);
+        expReward = Data.GetAdExp(Fishing.Skill.iceFishLevel);
         var dialog = ExpAdPanel + "/";
         SetText(dialog + TopText, Lang(k => k.Text_Fishing_NoExpAdCount));
         SetText(dialog + OutlineText, Lang(k => k.Text_Fishing_ExpAd_AdOuntLine));
@@ -55,7 +55,7 @@ public sealed partial class FishingPanel
             GameManager.Instance.AddResource(ResourcesType.FishingExp, reward, ResourcesChannel.FishingGameExpAd);
             CloseExpAd();
             adRewardExpCount -= 1;
-            PrefsDictionary.SetInt(FishingGameManager.AdRewardExpCountKey, adRewardExpCount);
+            PrefsDictionary.SetInt(FishingKeys.AdRewardExpCountKey, adRewardExpCount);
             UpdateExpAdButtons();
             UpdateBalanceText();
             UpdataAllUpgradeUI(false);

@@ -66,7 +66,7 @@ public sealed partial class FishingPanel
             Find(FishCountPanel + "/" + AdvertButtonGray)?.SetActive(true);
             Find(FishCountPanel + "/" + AdvertButton)?.SetActive(false);
             Fishing.AddFishCount();
-            PrefsDictionary.SetInt(FishingGameManager.AdRewardFishingCountKey, adRewardFishingCount);
+            PrefsDictionary.SetInt(FishingKeys.AdRewardFishingCountKey, adRewardFishingCount);
             RefillLanded(AdRewardMode);
         });
     }
@@ -89,7 +89,7 @@ public sealed partial class FishingPanel
         }
         diamondRewardFishingCount += 1;
         Fishing.AddFishCount();
-        PrefsDictionary.SetInt(FishingGameManager.DiamondRewardFishingCountKey, diamondRewardFishingCount);
+        PrefsDictionary.SetInt(FishingKeys.DiamondRewardFishingCountKey, diamondRewardFishingCount);
         RefillLanded(DiamondRewardMode);
     }
 

@@ -26,12 +26,12 @@ public sealed partial class FishingPanel
         var fishing = Fishing;
         gameEnd?.SetActive(true);
         fishCurrency = new Currency(food);
-        expCurrency = exp * (1f + fishing.expBonus * 0.0001f);
+        expCurrency = exp * (1f + fishing.Tracks.expBonus * 0.0001f);
         skillLevelExpCurrency = new Currency(skill);
         gearCount = gear;
         resultOpen = true;
         SetText(YouGotText, Lang(k => k.task_messageReward));
-        SetText(ResultDepthText, Lang(k => k.Text_Fishing_GameDepth) + ":" + Num(fishing.dropMaxDepth) + Lang(k => k.Text_Meter));
+        SetText(ResultDepthText, Lang(k => k.Text_Fishing_GameDepth) + ":" + Num(fishing.Round.dropMaxDepth) + Lang(k => k.Text_Meter));
         SetText(FoodCount, fishCurrency.GetValueOmit());
         SetText(GearCount, Num(gearCount));
         SetText(ExpCount, expCurrency.GetValueOmit());
@@ -97,7 +97,7 @@ public sealed partial class FishingPanel
         }
         item.Find("Glow")?.SetActive(row.isRare == 1);
         SetStars(item.Find("Star"), row.starLevel);
-        var key = FishingGameManager.FishHangUpKey + Num(id);
+        var key = FishingKeys.FishHangUpKey + Num(id);
         var isNew = PrefsDictionary.GetInt(key, 0) == 0;
         item.Find("New")?.SetActive(isNew);
         if (isNew)

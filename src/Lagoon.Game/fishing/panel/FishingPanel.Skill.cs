@@ -52,7 +52,7 @@ public sealed partial class FishingPanel
         var fishing = Fishing;
         overlay.SetActive(true);
         overlay.SetAsLastSibling();
-        var v0 = fishing.iceFishingExp;
+        var v0 = fishing.Skill.iceFishingExp;
         // The bar starts where it stood before the round; never below empty.
         var start = Math.Max(0, v0 - expCurrency.GetValueInt());
         needExpList.Clear();
@@ -66,14 +66,14 @@ public sealed partial class FishingPanel
             }
             needExpList.Add(need);
             Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "needExpList {0}", need));
-            if (fishing.iceFishingExp / need < 1 || !fishing.IceFishSkillLevelUpgrade())
+            if (fishing.Skill.iceFishingExp / need < 1 || !fishing.IceFishSkillLevelUpgrade())
             {
                 break;
             }
             need = fishing.GetNeedSkillLevelExp().GetValueInt();
         }
-        SetOverlayText(overlay, "Level", Lang(k => k.Text_Level) + " " + Num(fishing.iceFishLevel));
-        var v1 = fishing.iceFishingExp;
+        SetOverlayText(overlay, "Level", Lang(k => k.Text_Level) + " " + Num(fishing.Skill.iceFishLevel));
+        var v1 = fishing.Skill.iceFishingExp;
         var bar = overlay.Find(OverlayProgress);
         var time = needExpList.Count == 1 ? SingleFillTime : FillTime;
         var aimIndex = 0;

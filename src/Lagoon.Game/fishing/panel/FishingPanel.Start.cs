@@ -10,7 +10,7 @@ public sealed partial class FishingPanel
 {
     private void StartGameClick()
     {
-        if (Fishing.iceFishingCount <= 0)
+        if (Fishing.Allowance.iceFishingCount <= 0)
         {
             OpenRefill();
             ToastManager.Show(Lang(k => k.Text_IceFishCountNoEnough), 1f);
@@ -43,10 +43,10 @@ public sealed partial class FishingPanel
         var skill = Find(FishingPanelPaths.Skill);
         if (skill?.Find(FishingPanelPaths.SkillLevel)?.GetComponent<Text>() is { } level)
         {
-            level.Value = Lang(k => k.Text_lv) + Num(fishing.iceFishLevel);
+            level.Value = Lang(k => k.Text_lv) + Num(fishing.Skill.iceFishLevel);
         }
         var need = fishing.GetNeedSkillLevelExp().GetValueInt();
-        SetBar(skill?.Find(FishingPanelPaths.SkillProgress), fishing.iceFishingExp, need, Num(fishing.iceFishingExp) + "/" + Num(need));
+        SetBar(skill?.Find(FishingPanelPaths.SkillProgress), fishing.Skill.iceFishingExp, need, Num(fishing.Skill.iceFishingExp) + "/" + Num(need));
     }
 
     private void UpdateBalanceText() =>

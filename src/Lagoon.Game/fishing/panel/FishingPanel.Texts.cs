@@ -55,7 +55,7 @@ public sealed partial class FishingPanel
     }
 
     public void UpdateIceFishCount() =>
-        SetText(FishingPanelPaths.FishCountText, Lang(k => k.Text_Fishing_IceFishingCount) + ":" + Num(Fishing.iceFishingCount));
+        SetText(FishingPanelPaths.FishCountText, Lang(k => k.Text_Fishing_IceFishingCount) + ":" + Num(Fishing.Allowance.iceFishingCount));
 
     private void SetLanguageTexts()
     {

@@ -51,7 +51,7 @@ public sealed partial class FishingPanel
                 child.SetActive(false);
             }
         }
-        var allFirst = fishing.depthLevel == 1 && fishing.fishCountLevel == 1 && fishing.protectDepthLevel == 1;
+        var allFirst = fishing.Tracks.depthLevel == 1 && fishing.Tracks.fishCountLevel == 1 && fishing.Tracks.protectDepthLevel == 1;
         canAdupgrade[type] = !allFirst && !dailyFistShow && !upgradeAd.GetValueOrDefault(type);
         CostLine(card, type, row)?.SetActive(true);
         UpdateBalanceText();
@@ -64,7 +64,7 @@ public sealed partial class FishingPanel
         {
             return card.Find(CostMax);
         }
-        if (fishing.iceFishLevel < row.limitSkillLevel)
+        if (fishing.Skill.iceFishLevel < row.limitSkillLevel)
         {
             SetCardText(card, CostNeed, Lang(k => k.Text_Fishing_Limit_Skill) + " " + Num(row.limitSkillLevel));
             return card.Find(CostNeed);
@@ -143,6 +143,6 @@ public sealed partial class FishingPanel
     private void ClearDailyFistShow()
     {
         dailyFistShow = false;
-        PrefsDictionary.SetInt(FishingGameManager.DailyFistShowKey, 1);
+        PrefsDictionary.SetInt(FishingKeys.DailyFistShowKey, 1);
     }
 }

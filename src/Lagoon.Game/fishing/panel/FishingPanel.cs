@@ -75,9 +75,9 @@ public sealed partial class FishingPanel : PanelBase, IFishingPanel
     /// <summary>Today's refills and experience adverts as saved; the daily refresh resets them.</summary>
     public void ReadDailyCounters()
     {
-        diamondRewardFishingCount = PrefsDictionary.GetInt(FishingGameManager.DiamondRewardFishingCountKey, 0);
-        adRewardFishingCount = PrefsDictionary.GetInt(FishingGameManager.AdRewardFishingCountKey, 0);
-        adRewardExpCount = PrefsDictionary.GetInt(FishingGameManager.AdRewardExpCountKey, Data.fishingBase.oneAdRewardExpCount);
+        diamondRewardFishingCount = PrefsDictionary.GetInt(FishingKeys.DiamondRewardFishingCountKey, 0);
+        adRewardFishingCount = PrefsDictionary.GetInt(FishingKeys.AdRewardFishingCountKey, 0);
+        adRewardExpCount = PrefsDictionary.GetInt(FishingKeys.AdRewardExpCountKey, Data.fishingBase.oneAdRewardExpCount);
         if (show)
         {
             UpdateExpAdButtons();
@@ -88,7 +88,7 @@ public sealed partial class FishingPanel : PanelBase, IFishingPanel
     {
         Init();
         show = true;
-        dailyFistShow = PrefsDictionary.GetInt(FishingGameManager.DailyFistShowKey, 0) == 0;
+        dailyFistShow = PrefsDictionary.GetInt(FishingKeys.DailyFistShowKey, 0) == 0;
         Node.SetActive(true);
         ShowStartGroup();
         UpdateRedDot();

@@ -43,7 +43,7 @@ public sealed partial class CollectionManager
                 continue;
             }
             ShowStars(view, FishingGameManager.fishingData.GetFishData(k).starLevel);
-            if (PrefsDictionary.GetInt(FishingGameManager.FishHangUpKey + k, 0) != 0)
+            if (PrefsDictionary.GetInt(FishingKeys.FishHangUpKey + k, 0) != 0)
             {
                 view.lockObj?.SetActive(false);
                 view.Unlock();

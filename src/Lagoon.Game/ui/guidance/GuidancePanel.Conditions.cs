@@ -41,7 +41,7 @@ public sealed partial class GuidancePanel
     // Shown as the window manager counts it: a closed window may stay active a while (or for good) after it was closed.
     private static bool PanelShown(string panel) => PanelNode(panel) is { ActiveInHierarchy: true } && UIManager.Instance.IsShowPanel(panel);
 
-    private static GameState Round => FishingGameManager.IsNull ? GameState.None : FishingGameManager.Instance.gameState;
+    private static GameState Round => FishingGameManager.IsNull ? GameState.None : FishingGameManager.Instance.Round.gameState;
 
     private static Lagoon.Engine.Core.Node? FishingNode(string path) => PanelNode(UIName.FishingPanel)?.Find(path);
 
@@ -52,6 +52,6 @@ public sealed partial class GuidancePanel
             return 0;
         }
         var f = FishingGameManager.Instance;
-        return f.depthLevel + f.fishCountLevel + f.protectDepthLevel + f.expBonusLevel + f.upSpeedSlowLevel + f.fishRareRatioLevel;
+        return f.Tracks.depthLevel + f.Tracks.fishCountLevel + f.Tracks.protectDepthLevel + f.Tracks.expBonusLevel + f.Tracks.upSpeedSlowLevel + f.Tracks.fishRareRatioLevel;
     }
 }

@@ -5,45 +5,47 @@ using Lagoon.Engine.World;
 
 namespace Lagoon.Game.Fishing;
 
-// Finding the scene parts the round drives. A part the scene does not supply is made bare, so the
-// round's numbers hold with or without the drawn scene.
-public sealed partial class FishingGameManager
+/// <summary>
+/// The scene parts the round drives, found by name under the minigame root. A part the scene does
+/// not supply is made bare, so the round's numbers hold with or without the drawn scene.
+/// </summary>
+public sealed class FishingRig
 {
-    partial void AwakeRound()
+    private readonly Behaviour host;
+
+    public Node? gameRoot;
+    public Camera? fishingCamera;
+    public Node? hanger;
+    public Node? hangerPoint;
+    public Node? cord;
+    public Node? fishingLineEnd;
+    public Node? animationHanger;
+    public Node? animationLineEnd;
+    public Animator? rodAnimator;
+    public Animator? followAnimator;
+    public Node? protect;
+    public Node? heightCube;
+    public ParticleEmitter? hangerStar;
+    public Node? hangeFish;
+    public Node? fishExpText;
+
+    public FishingRig(Behaviour host) => this.host = host;
+
+    private EngineContext Context => host.Context;
+
+    // As the controller wakes: the root and camera of a scene already loaded.
+    internal void Find()
     {
-        RegisterEntry();
         gameRoot ??= FindRoot(FishingRoundNames.Game);
         fishingCamera ??= gameRoot?.Find(FishingRoundNames.FishingCamera)?.GetComponent<Camera>();
     }
 
-    partial void StartRound()
-    {
-        BindRig();
-        var start = fishingLineEnd!.Position;
-        hangerStartPos = start with { Z = 0f };
-        hangerPos = hangerStartPos;
-        hangePosY = hangerStartPos.Y;
-        hanger!.Position = hangerStartPos;
-        fishingLineEnd.Position = hangerStartPos;
-        hangerPoint!.Position = hangerStartPos;
-        cord!.Position = hangerStartPos;
-        cord.LocalScale = new Vector3(1f, 0f, 1f);
-        protect ??= hanger.Find(FishingRoundNames.Protect);
-        cameraStartHeightOffset = fishingCamera!.Node.Position.Y - hangerPoint.Position.Y;
-        cameraHeightOffset = cameraStartHeightOffset;
-        // Hidden until the player enters, unless the controller itself lives under it.
-        if (!fishingGaming && gameRoot is not null && !Node.IsChildOf(gameRoot) && Node != gameRoot)
-        {
-            gameRoot.SetActive(false);
-        }
-    }
-
-    private void BindRig()
+    /// <summary>Finds or makes every part; the fish swim inside the minigame, so they hide with it.</summary>
+    internal void Bind(FishField field)
     {
         gameRoot ??= FindRoot(FishingRoundNames.Game) ?? new Node(Context, FishingRoundNames.Game);
         var root = gameRoot;
-        // The fish swim inside the minigame, so they hide with it.
-        fishTemplateParent ??= Part(root, "FishField", Vector3.Zero);
+        field.fishTemplateParent ??= Part(root, "FishField", Vector3.Zero);
         fishingCamera ??= root.Find(FishingRoundNames.FishingCamera)?.GetComponent<Camera>()
             ?? Part(root, FishingRoundNames.FishingCamera, new Vector3(0f, 0f, -50f)).AddComponent<Camera>();
         hanger ??= Part(root, FishingRoundNames.Hanger, Vector3.Zero);
@@ -70,6 +72,36 @@ public sealed partial class FishingGameManager
         followAnimator ??= Player(root, FishingRoundNames.RodFollower, FishingRodAnimations.Follower, follower.Position);
         animationHanger ??= follower.Find(FishingRoundNames.AnimationHanger);
         animationLineEnd ??= follower.Find(FishingRoundNames.AnimationLineEnd);
+        protect ??= hanger.Find(FishingRoundNames.Protect);
+    }
+
+    /// <summary>Both animation players play <paramref name="state"/> ("Work" or "End").</summary>
+    internal void PlayRod(string state)
+    {
+        rodAnimator?.Play(state);
+        followAnimator?.Play(state);
+    }
+
+    /// <summary>Hook and line end where the rod's animation has them, turned about the view axis only.</summary>
+    internal void FollowAnimation()
+    {
+        if (animationHanger is not null && hanger is not null)
+        {
+            hanger.Position = animationHanger.Position;
+            hanger.Rotation = MathEx.Euler(0f, 0f, animationHanger.EulerAngles.Z);
+        }
+        if (animationLineEnd is not null && fishingLineEnd is not null)
+        {
+            fishingLineEnd.Position = animationLineEnd.Position;
+        }
+    }
+
+    /// <summary>Hook and line end at <paramref name="at"/>, the hook upright.</summary>
+    internal void PlaceAtRest(Vector3 at)
+    {
+        hanger!.Position = at;
+        hanger.Rotation = Quaternion.Identity;
+        fishingLineEnd!.Position = at;
     }
 
     private Node Part(Node root, string name, Vector3 position) =>

@@ -4,18 +4,28 @@ using Lagoon.Game.Sdk;
 
 namespace Lagoon.Game.Fishing;
 
-public sealed partial class FishingGameManager
+/// <summary>The fishing skill: its level and the experience gathered towards the next one.</summary>
+public sealed class FishingSkill
 {
+    public int iceFishLevel = 1;
+    public int iceFishingExp;
+
+    internal void Load()
+    {
+        iceFishLevel = PrefsDictionary.GetInt(FishingKeys.IceFishLevelKey, 1);
+        iceFishingExp = PrefsDictionary.GetInt(FishingKeys.IceFishingExpKey, 0);
+    }
+
     public void AddSkillLevelExp(int value)
     {
         iceFishingExp += value;
-        PrefsDictionary.SetInt(IceFishingExpKey, iceFishingExp);
+        PrefsDictionary.SetInt(FishingKeys.IceFishingExpKey, iceFishingExp);
     }
 
     public void AddSkillLevelExp(Currency value) => AddSkillLevelExp(value.GetValueInt());
 
     /// <summary>Skill experience needed to leave the current skill level.</summary>
-    public Currency GetNeedSkillLevelExp() => fishingData.GetSkillLevelExp(iceFishLevel);
+    public Currency GetNeedSkillLevelExp() => FishingGameManager.fishingData.GetSkillLevelExp(iceFishLevel);
 
     public float GetSkillLevelExpRatio() => iceFishingExp / GetNeedSkillLevelExp().GetValueFloat();
 
@@ -29,8 +39,8 @@ public sealed partial class FishingGameManager
         }
         iceFishLevel += 1;
         iceFishingExp -= need.GetValueInt();
-        PrefsDictionary.SetInt(IceFishLevelKey, iceFishLevel);
-        PrefsDictionary.SetInt(IceFishingExpKey, iceFishingExp);
+        PrefsDictionary.SetInt(FishingKeys.IceFishLevelKey, iceFishLevel);
+        PrefsDictionary.SetInt(FishingKeys.IceFishingExpKey, iceFishingExp);
         SDKLog.FishingGameLv(iceFishLevel, GameTimeManager.GetActualDay());
         return true;
     }

@@ -8,8 +8,8 @@ using Lagoon.Engine.World;
 
 namespace Lagoon.Game.Fishing;
 
-// The catch leaps out of the water in a fan, then each fish turns into its "+exp" label.
-public sealed partial class FishingGameManager
+/// <summary>At the end of a round the catch leaps out of the water in a fan, then each fish turns into its "+exp" label.</summary>
+internal sealed class CatchFlight
 {
     private const float RiseTime = 0.78f;
     private const float FallTime = 0.42f;
@@ -19,26 +19,40 @@ public sealed partial class FishingGameManager
     private const float LabelGrow = 0.1f;
     private const float LabelLife = 1f;
 
-    private IEnumerator FlyCatch()
+    private readonly Behaviour host;
+    private readonly FishingRig rig;
+    private readonly FishField field;
+
+    public CatchFlight(Behaviour host, FishingRig rig, FishField field)
     {
-        fishFly = true;
+        this.host = host;
+        this.rig = rig;
+        this.field = field;
+    }
+
+    private EngineContext Context => host.Context;
+
+    /// <summary>The fan of <paramref name="catchList"/>, leaping from just below <paramref name="rest"/>.</summary>
+    public IEnumerator Fly(IReadOnlyList<Fish> catchList, Vector3 rest)
+    {
         yield return new WaitForSeconds(0.01f);
-        var n = hungUpFish.Count;
+        var n = catchList.Count;
         if (n == 0)
         {
             yield break;
         }
-        var w = 0.8f * (leftRightBorder.Y - leftRightBorder.X) * (0.4f + 0.6f * MathF.Min(n * 0.05f, 1f));
+        var border = field.leftRightBorder;
+        var w = 0.8f * (border.Y - border.X) * (0.4f + 0.6f * MathF.Min(n * 0.05f, 1f));
         var h = w / n;
         var step = Context.Time.FixedDeltaTime;
         var random = Context.Random;
         for (var i = 0; i < n; i++)
         {
-            var fish = hungUpFish[i];
+            var fish = catchList[i];
             var o = h * (i - n / 2f);
             var peak = 7.2f - 0.5f * MathF.Min(MathF.Abs(o) / w, 1f);
             var node = fish.Node;
-            var start = hangerStartPos + new Vector3(random.Range(0f, 0.5f) - 0.5f, random.Range(0f, 1f) - 2f, 0f);
+            var start = rest + new Vector3(random.Range(0f, 0.5f) - 0.5f, random.Range(0f, 1f) - 2f, 0f);
             node.LocalPosition = start;
             var stagger = step * i / (0.2f * n);
             var image = fish.Image;
@@ -56,9 +70,9 @@ public sealed partial class FishingGameManager
             node.TweenLocalEulerAngles(new Vector3(0f, 0f, turn), TurnTime).SetTarget(node);
         }
         yield return new WaitForSeconds(FlyTime);
-        for (var i = 0; i < hungUpFish.Count; i++)
+        for (var i = 0; i < catchList.Count; i++)
         {
-            var fish = hungUpFish[i];
+            var fish = catchList[i];
             Context.Tweens.Kill(fish.Node);
             fish.Node.SetActive(false);
             ShowExpLabel(fish, i);
@@ -68,11 +82,11 @@ public sealed partial class FishingGameManager
     private void ShowExpLabel(Fish fish, int i)
     {
         var at = fish.Image.Position + new Vector3(0f, 0f, -0.01f * i);
-        var parent = gameRoot ?? Node;
+        var parent = rig.gameRoot ?? host.Node;
         Node label;
-        if (fishExpText is not null)
+        if (rig.fishExpText is { } template)
         {
-            label = Context.Instantiate(fishExpText, parent);
+            label = Context.Instantiate(template, parent);
             label.SetActive(true);
         }
         else
@@ -88,7 +102,7 @@ public sealed partial class FishingGameManager
         label.LocalScale = new Vector3(0.1f);
         label.TweenScale(1f, LabelGrow).SetTarget(label);
         label.TweenLocalPositionY(label.LocalPosition.Y + 0.3f, LabelLife).SetTarget(label);
-        Delay(LabelLife, () =>
+        host.Delay(LabelLife, () =>
         {
             Context.Tweens.Kill(label);
             Context.Destroy(label);
