@@ -7,6 +7,7 @@ namespace Lagoon.Engine.Raylib.Input;
 public sealed class RaylibInputSource : IInputSource
 {
     private static readonly (Key Key, KeyboardKey Raylib)[] keys = BuildKeyMap();
+    private static readonly Dictionary<int, Key> byRaylib = keys.ToDictionary(static k => (int)k.Raylib, static k => k.Key);
 
     public void Sample(InputSnapshot into)
     {
@@ -16,6 +17,15 @@ public sealed class RaylibInputSource : IInputSource
         foreach (var (key, raylibKey) in keys)
         {
             into.SetKey(key, Raylib_cs.Raylib.IsKeyDown(raylibKey));
+        }
+        // The window's queue keeps every press since the last poll: a tap shorter than a frame is
+        // up again by now and would be missed by the held state alone.
+        for (var k = Raylib_cs.Raylib.GetKeyPressed(); k != 0; k = Raylib_cs.Raylib.GetKeyPressed())
+        {
+            if (byRaylib.TryGetValue(k, out var key))
+            {
+                into.MarkPressed(key);
+            }
         }
         for (var c = Raylib_cs.Raylib.GetCharPressed(); c != 0; c = Raylib_cs.Raylib.GetCharPressed())
         {

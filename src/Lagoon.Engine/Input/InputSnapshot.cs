@@ -5,12 +5,13 @@ namespace Lagoon.Engine.Input;
 
 /// <summary>
 /// Raw input as a source reports it: what is held now, where the pointer is (screen pixels), and
-/// what arrived since the last frame (wheel, typed characters). The loop clears the arrivals after
+/// what arrived since the last frame (wheel, typed characters, keys that went down). The loop clears the arrivals after
 /// each frame's sample.
 /// </summary>
 public sealed class InputSnapshot
 {
     private readonly bool[] keys = new bool[InputState.KeyCount];
+    private readonly bool[] pressedSince = new bool[InputState.KeyCount];
 
     public Vector2 PointerPosition { get; set; }
 
@@ -33,7 +34,23 @@ public sealed class InputSnapshot
 
     public bool IsHeld(Key key) => keys[(int)key];
 
-    public void SetKey(Key key, bool held) => keys[(int)key] = held;
+    public void SetKey(Key key, bool held)
+    {
+        if (held && !keys[(int)key])
+        {
+            pressedSince[(int)key] = true;
+        }
+        keys[(int)key] = held;
+    }
+
+    /// <summary>
+    /// Records that <paramref name="key"/> went down since the last frame, even when it is up again
+    /// by now: a tap between two frames still reads as one press.
+    /// </summary>
+    public void MarkPressed(Key key) => pressedSince[(int)key] = true;
+
+    /// <summary>The key went down at some moment since the last frame.</summary>
+    public bool WasPressed(Key key) => pressedSince[(int)key];
 
     public void ReleaseAllKeys() => Array.Clear(keys);
 
@@ -42,5 +59,6 @@ public sealed class InputSnapshot
         WheelDelta = 0f;
         Canceled = false;
         Typed.Clear();
+        Array.Clear(pressedSince);
     }
 }

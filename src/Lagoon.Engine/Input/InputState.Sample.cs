@@ -11,7 +11,11 @@ public sealed partial class InputState
         Array.Copy(held, wasHeld, KeyCount);
         for (var i = 0; i < KeyCount; i++)
         {
-            held[i] = snapshot.IsHeld((Key)i);
+            // A key pressed and released since the last frame is held for this one frame, so
+            // both a press and a held check see it once; it reads as released in the next.
+            var pressed = snapshot.WasPressed((Key)i);
+            held[i] = snapshot.IsHeld((Key)i) || pressed;
+            down[i] = held[i] && (!wasHeld[i] || pressed);
         }
         var position = snapshot.PointerPosition;
         PointerDelta = position - PointerPosition;

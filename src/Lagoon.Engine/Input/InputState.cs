@@ -14,6 +14,7 @@ public sealed partial class InputState
 
     private readonly bool[] held = new bool[KeyCount];
     private readonly bool[] wasHeld = new bool[KeyCount];
+    private readonly bool[] down = new bool[KeyCount];
     private readonly Touch[] touches = new Touch[2];
     private readonly InputSnapshot snapshot = new();
     private bool pointerWasHeld;
@@ -52,8 +53,8 @@ public sealed partial class InputState
     public Touch GetTouch(int index) =>
         (uint)index < (uint)TouchCount ? touches[index] : throw new ArgumentOutOfRangeException(nameof(index), $"Only {TouchCount} touches this frame.");
 
-    /// <summary>True only in the frame the key went down.</summary>
-    public bool GetKeyDown(Key key) => held[(int)key] && !wasHeld[(int)key];
+    /// <summary>True only in the frame the key went down (also for a key released and pressed again between two frames).</summary>
+    public bool GetKeyDown(Key key) => down[(int)key];
 
     public bool GetKey(Key key) => held[(int)key];
 

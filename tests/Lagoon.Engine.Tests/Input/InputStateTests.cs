@@ -26,6 +26,53 @@ public class InputStateTests
         Assert.False(input.BackPressed);
     }
 
+    public static TheoryData<string, (bool Down, bool Held, bool Up)[]> TapsBetweenFrames => new()
+    {
+        // Pressed and released before the frame: one frame down and held, then up.
+        { "tap", [(true, true, false), (false, false, true), (false, false, false)] },
+        // Released and pressed again while the frame before saw it held: a second press.
+        { "held, release and press again", [(true, true, false), (true, true, false), (false, true, false)] },
+        // Two taps in one gap still count once per frame.
+        { "two taps", [(true, true, false), (false, false, true), (false, false, false)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(TapsBetweenFrames))]
+    public void AKeyTappedBetweenTwoFramesCountsOnce(string how, (bool Down, bool Held, bool Up)[] expected)
+    {
+        var host = new HeadlessHost();
+        var input = host.Context.Input;
+        var snapshot = input.Snapshot;
+        var seen = new List<(bool, bool, bool)>();
+        void Frame()
+        {
+            host.RunFrame();
+            seen.Add((input.GetKeyDown(Key.F12), input.GetKey(Key.F12), input.GetKeyUp(Key.F12)));
+        }
+        switch (how)
+        {
+            case "tap":
+                snapshot.SetKey(Key.F12, true);
+                snapshot.SetKey(Key.F12, false);
+                break;
+            case "held, release and press again":
+                snapshot.SetKey(Key.F12, true);
+                Frame();
+                // The window reports only the held state now (down) and the queued press.
+                snapshot.MarkPressed(Key.F12);
+                break;
+            case "two taps":
+                snapshot.MarkPressed(Key.F12);
+                snapshot.MarkPressed(Key.F12);
+                break;
+        }
+        while (seen.Count < expected.Length)
+        {
+            Frame();
+        }
+        Assert.Equal(expected, seen);
+    }
+
     [Fact]
     public void MouseActsAsTheFirstTouchThroughItsPhases()
     {
