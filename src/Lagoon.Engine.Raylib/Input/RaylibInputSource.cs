@@ -9,14 +9,22 @@ public sealed class RaylibInputSource : IInputSource
     private static readonly (Key Key, KeyboardKey Raylib)[] keys = BuildKeyMap();
     private static readonly Dictionary<int, Key> byRaylib = keys.ToDictionary(static k => (int)k.Raylib, static k => k.Key);
 
+    private readonly bool[] held = new bool[(int)Key.End + 1];
+
     public void Sample(InputSnapshot into)
     {
         into.PointerPosition = Raylib_cs.Raylib.GetMousePosition();
         into.PointerHeld = Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left);
         into.WheelDelta += Raylib_cs.Raylib.GetMouseWheelMove();
+        // Keys with two places on the keyboard (both shifts, both enters) read as one.
+        Array.Clear(held);
         foreach (var (key, raylibKey) in keys)
         {
-            into.SetKey(key, Raylib_cs.Raylib.IsKeyDown(raylibKey));
+            held[(int)key] |= Raylib_cs.Raylib.IsKeyDown(raylibKey);
+        }
+        foreach (var (key, _) in keys)
+        {
+            into.SetKey(key, held[(int)key]);
         }
         // The window's queue keeps every press since the last poll: a tap shorter than a frame is
         // up again by now and would be missed by the held state alone.
@@ -62,6 +70,8 @@ public sealed class RaylibInputSource : IInputSource
             (Key.Space, KeyboardKey.Space), (Key.Backspace, KeyboardKey.Backspace), (Key.Tab, KeyboardKey.Tab),
             (Key.Shift, KeyboardKey.LeftShift), (Key.Ctrl, KeyboardKey.LeftControl), (Key.Alt, KeyboardKey.LeftAlt),
             (Key.Delete, KeyboardKey.Delete), (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End),
+            (Key.Shift, KeyboardKey.RightShift), (Key.Ctrl, KeyboardKey.RightControl), (Key.Alt, KeyboardKey.RightAlt),
+            (Key.Enter, KeyboardKey.KpEnter),
         ]);
         return map.ToArray();
     }

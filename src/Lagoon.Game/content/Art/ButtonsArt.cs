@@ -19,6 +19,7 @@ public static partial class ButtonsArt
     public const string GaugeBack = "main_gauge_bg";
     public const string GaugeFill = "main_gauge_fill";
     public const string ResBarBack = "res_bar_bg";
+    public const string FocusRing = "ui_focus_ring";
 
     private static readonly Color rim = Color.FromHex("#FFFFFF");
 
@@ -48,6 +49,11 @@ public static partial class ButtonsArt
         DefineMissing(library, ResBarBack, () => new VectorSprite(128, 96)
             .Add(new RoundRect(0.02f, 0.04f, 0.96f, 0.88f, 0.22f), new LinearGradient(Color.FromHex("#2A8EEA").WithAlpha(0.92f), Color.FromHex("#1B64B8").WithAlpha(0.92f)), Color.White.WithAlpha(0.9f), 0.03f, ArtPalette.Shadow, 0.04f, 0.05f)
             .Sliced(34, 30, 34, 34));
+        // The keyboard focus: a gold ring with a dark edge, so it reads on light cards and dark water.
+        DefineMissing(library, FocusRing, () => new VectorSprite(96, 96)
+            .Add(new RoundRect(0.04f, 0.04f, 0.92f, 0.92f, 0.3f), null, Color.FromHex("#1F3A5F"), 0.12f)
+            .Add(new RoundRect(0.07f, 0.07f, 0.86f, 0.86f, 0.28f), null, Color.FromHex("#FFD23F"), 0.07f)
+            .Sliced(34));
         DefineIcons(library);
     }
 

@@ -14,7 +14,8 @@ public static class QuitPanelTemplate
         UIRoot.Label(plane, "Title", 0f, 120f, 480f, 60f, 40, ArtPalette.DeepWater);
         UIRoot.Label(plane, "Content", 0f, 20f, 480f, 110f, 30, UIRoot.Ink);
         UIRoot.TextButton(plane, "BtnNo", "gray", -125f, -110f, 210f, 92f);
-        UIRoot.TextButton(plane, "BtnYes", "red", 125f, -110f, 210f, 92f);
+        // Enter confirms the question: back then Enter leaves the game, as desktop players expect.
+        UIRoot.TextButton(plane, "BtnYes", "red", 125f, -110f, 210f, 92f).Node.AddComponent<DefaultButton>();
         root.AddComponent<QuitPanel>();
         return root;
     }

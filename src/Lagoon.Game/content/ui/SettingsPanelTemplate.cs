@@ -31,6 +31,7 @@ public static class SettingsPanelTemplate
         SettingsRowKit.Localised(UIRoot.Label(plane, "Title", 0f, top - 70f, 440f, 70f, 46, ArtPalette.DeepWater), "SettingsUI_Setting_Text");
         var close = UIRoot.TextButton(plane, "BtnClose", "red", CardWidth / 2f - 50f, top - 50f, 80f, 80f);
         close.Node.Find("Text")!.GetComponent<Text>()!.Value = "×";
+        close.Node.AddComponent<DefaultButton>();
 
         var scroll = PanelKit.Scroll(plane, "List", 0f, top - HeaderHeight - viewHeight / 2f, SettingsRows.Width + 20f, viewHeight, vertical: true, listHeight);
         var rows = new List<(SettingsRow, Node)>();

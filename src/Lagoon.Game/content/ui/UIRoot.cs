@@ -41,6 +41,7 @@ public static partial class UIRoot
         topLayer.SortingOrder = TopOrder;
         // Raycasts pass through the empty top layer; only its entries take hits.
         var window = root.AddComponent<UIWindown>();
+        root.AddComponent<PanelKeyboard>();
         managerNode.AddComponent<UIManager>();
         return window;
     }

@@ -36,4 +36,10 @@ public class PanelBase : Behaviour
     }
 
     public virtual string GetName() => "Null";
+
+    /// <summary>
+    /// The back key reached this panel while it is on top. True when the panel handled it itself
+    /// (closed a dialog of its own, or keeps the key during play); false lets the stack close the panel.
+    /// </summary>
+    public virtual bool OnBack() => false;
 }

@@ -40,12 +40,22 @@ public sealed partial class UIWindown
     }
 
     /// <summary>The back action: the top popup (never the resource bar), else the current panel, else the quit question.</summary>
+    /// <summary>
+    /// The back action: the top popup (the resource bar is no window and is passed over) or else
+    /// the current panel is asked first and closed unless it handled the key; with nothing open the
+    /// quit question opens.
+    /// </summary>
     public static void HideCurUI()
     {
         var state = State;
-        if (state.popUpList.Count > 0 && state.popUpList[^1].panelTransform.Name != UIName.ResPanel)
+        var popup = TopPopup();
+        if (popup is not null)
         {
-            state.popUpList[^1].HidePanel?.Invoke();
+            if (popup.panelTransform.GetComponent<PanelBase>()?.OnBack() == true)
+            {
+                return;
+            }
+            popup.HidePanel?.Invoke();
             if (state.popUpList.Count == 0 && state.curPanel is null)
             {
                 UIMask(false);
@@ -53,6 +63,10 @@ public sealed partial class UIWindown
         }
         else if (state.curPanel is not null)
         {
+            if (state.curPanel.panelTransform.GetComponent<PanelBase>()?.OnBack() == true)
+            {
+                return;
+            }
             state.curPanel.HidePanel?.Invoke();
             UIMask(false);
             PanelHooks.Current.AllPanelShow?.Invoke(true);

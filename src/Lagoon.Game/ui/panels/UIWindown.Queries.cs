@@ -28,4 +28,21 @@ public sealed partial class UIWindown
     public static int PopUpListCount() => State.popUpList.Count;
 
     public static int UICount() => PopUpCount() + PopUpListCount();
+
+    /// <summary>The topmost open popup other than the resource bar, or null.</summary>
+    public static PanelHaviour? TopPopup()
+    {
+        var list = State.popUpList;
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (list[i].panelTransform.Name != UIName.ResPanel)
+            {
+                return list[i];
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The window the keyboard works in: the top popup, else the current panel, else null.</summary>
+    public static Node? TopWindow() => (TopPopup() ?? State.curPanel)?.panelTransform;
 }
