@@ -80,4 +80,54 @@ public sealed class AnalyticsFileTests : IDisposable
             File.Delete(folder);
         }
     }
+
+    [Fact]
+    public void AFullDeviceCostsCountedLinesAndWritingResumesWhenSpaceReturns()
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, AnalyticsLog.FileName);
+        File.CreateSymbolicLink(path, "/dev/full");
+        var gh = new GameHost();
+        gh.Context.MakeCurrent();
+        var log = AnalyticsLog.Of(gh.Context);
+        log.UseFolder(folder);
+
+        gh.StartGame();
+        gh.Host.RunFrames(30);
+        var lost = log.LostLines;
+
+        Assert.True(lost > 0, "start-up sends analytics events");
+        Assert.Single(gh.Logs.Lines, l => l.Message.StartsWith("analytics log not written: ", StringComparison.Ordinal));
+
+        File.Delete(path);
+        SDKLog.DesignEvent("after");
+        SDKLog.DesignEvent("again");
+
+        Assert.Equal(lost, log.LostLines);
+        Assert.Equal(["after", "again"], File.ReadAllLines(path).Select(l => JsonDocument.Parse(l).RootElement.GetProperty("name").GetString()));
+    }
+
+    public static TheoryData<string, string> DamagedTails => new()
+    {
+        { "{\"a\":1}\n{\"b\":", "{\"a\":1}\n" },
+        { "{\"a\":1}\n\0\0\0\0", "{\"a\":1}\n" },
+        { "{\"a\":1}\n{\"b\"\0\0\n", "{\"a\":1}\n" },
+        { "{\"a\":1}\n{\"b\":2}\n", "{\"a\":1}\n{\"b\":2}\n" },
+        { "{\"a\"", "" },
+        { "\0\0\0\0\0\0\0\0\n", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedTails))]
+    public void OpeningCutsADamagedTailBackToTheLastWholeLine(string before, string kept)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, AnalyticsLog.FileName);
+        File.WriteAllText(path, before);
+        var file = new JsonLinesFile(path);
+
+        file.Append("{\"c\":3}");
+
+        Assert.Equal(kept + "{\"c\":3}\n", File.ReadAllText(path));
+    }
 }

@@ -29,6 +29,9 @@ public sealed partial class AnalyticsLog : IAnalyticsService, IStructuredEventSi
     /// <summary>The file lines go to, or null while the log is memory only.</summary>
     public string? FilePath => file?.Path;
 
+    /// <summary>Lines the file could not take (full disk, unwritable file); the records stay in memory.</summary>
+    public long LostLines => file?.LostLines ?? 0;
+
     public bool Initialized { get; private set; }
 
     /// <summary>Appends every later event to "analytics.jsonl" in <paramref name="folder"/> (the save folder on the desktop).</summary>
