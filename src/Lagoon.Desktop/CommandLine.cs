@@ -8,9 +8,21 @@ internal static class CommandLine
 {
     public static readonly string[] GalleryNames = ["main", "stress"];
 
+    /// <summary>The exit code of options that cannot be used: the reason and the usage text are printed.</summary>
+    public const int BadOptionsCode = 2;
+
+    /// <summary>Parses and runs; options that cannot be used exit with <see cref="BadOptionsCode"/>.</summary>
+    public static int Run(Func<DesktopOptions, int> run, string[] args, InvocationConfiguration? configuration = null)
+    {
+        var parsed = Build(run).Parse(args);
+        var code = parsed.Invoke(configuration ?? new InvocationConfiguration());
+        return parsed.Errors.Count > 0 ? BadOptionsCode : code;
+    }
+
     public static RootCommand Build(Func<DesktopOptions, int> run)
     {
         var dataDir = new Option<string>("--data-dir") { Description = "Keep saves in DIR instead of the user's data folder.", HelpName = "DIR" };
+        dataDir.Validators.Add(r => Refuse(r, PathArguments.SaveFolderProblem(r.Tokens.Count == 1 ? r.Tokens[0].Value : "")));
         var frames = new Option<int?>("--frames") { Description = "Run N frames, then exit.", HelpName = "N" };
         frames.Validators.Add(r =>
         {
@@ -22,7 +34,7 @@ internal static class CommandLine
         });
         var screenshot = new Option<string>("--screenshot") { Description = "Save the window as PNG to FILE after the last of --frames.", HelpName = "FILE" };
         var script = new Option<FileInfo>("--script") { Description = "Replay timed pointer and key events from FILE.", HelpName = "FILE" };
-        script.AcceptExistingOnly();
+        script.Validators.Add(r => Refuse(r, r.Tokens.Count == 1 ? PathArguments.ScriptProblem(r.Tokens[0].Value) : null));
         var headless = new Option<bool>("--headless") { Description = "Run without a window and print frames run and mean frame time." };
         var dev = new Option<bool>("--dev") { Description = "Allow the developer console (F12 toggles it)." };
         var gallery = new Option<string>("--gallery")
@@ -71,5 +83,13 @@ internal static class CommandLine
             Ads = DesktopHostOptions.FromSwitches(parsed.GetValue(ads) ?? []),
         }));
         return root;
+    }
+
+    private static void Refuse(System.CommandLine.Parsing.OptionResult result, string? problem)
+    {
+        if (problem is not null)
+        {
+            result.AddError(problem);
+        }
     }
 }

@@ -23,7 +23,7 @@ internal static class DesktopApp
     {
         var content = MachinePaths.ContentFolder;
         var data = MachinePaths.DataFolder(options.DataDir);
-        Directory.CreateDirectory(data);
+        TryCreate(data);
         var clock = new SystemWallClock();
         using var save = new SqlitePreferenceStore(new SqliteStoreOptions { Folder = data, Now = () => clock.Now });
         var context = new EngineContext(new EngineOptions
@@ -51,10 +51,27 @@ internal static class DesktopApp
             catch (InputScriptException e)
             {
                 Console.Error.WriteLine($"{options.Script}: {e.Message}");
-                return 2;
+                return CommandLine.BadOptionsCode;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"--script cannot be read: {options.Script} ({e.Message})");
+                return CommandLine.BadOptionsCode;
             }
         }
         return options.Headless ? RunHeadless(context, options, script) : RunWindow(context, options, script, content);
+    }
+
+    // A folder that cannot be made is the save's trouble to report (it then plays from memory), not a crash.
+    private static void TryCreate(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     private static void BuildScene(EngineContext context, DesktopOptions options)

@@ -2,5 +2,5 @@ namespace Lagoon.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args) => CommandLine.Build(DesktopApp.Run).Parse(args).Invoke();
+    private static int Main(string[] args) => CommandLine.Run(DesktopApp.Run, args);
 }

@@ -8,11 +8,11 @@ public class CommandLineTests
     {
         DesktopOptions? seen = null;
         var output = new StringWriter();
-        var code = CommandLine.Build(o =>
+        var code = CommandLine.Run(o =>
         {
             seen = o;
             return 0;
-        }).Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = output });
+        }, args, new InvocationConfiguration { Output = output, Error = output });
         return (code, seen, output.ToString());
     }
 
@@ -25,14 +25,40 @@ public class CommandLineTests
     [InlineData("--screenshot", "a.png")]
     [InlineData("--headless", "--frames", "5", "--screenshot", "a.png")]
     [InlineData("--gallery", "nope")]
-    [InlineData("--script", "/no/such/script.txt")]
     [InlineData("stray")]
     public void Bad_arguments_print_the_usage_and_fail(params string[] args)
     {
         var (code, options, output) = Run(args);
-        Assert.NotEqual(0, code);
+        Assert.Equal(CommandLine.BadOptionsCode, code);
         Assert.Null(options);
         Assert.Contains("--data-dir", output);
+    }
+
+    public static TheoryData<string[], string> BadPaths()
+    {
+        // A file that is sure to exist: this test assembly.
+        var file = typeof(CommandLineTests).Assembly.Location;
+        return new()
+        {
+            { ["--data-dir", file], "--data-dir names a file, not a folder: " + file },
+            { ["--data-dir", "/dev/null"], "--data-dir names a file, not a folder: /dev/null" },
+            { ["--data-dir", Path.Combine(file, "saves")], "--data-dir lies inside a file, not a folder: " + file },
+            { ["--data-dir", "/tmp/" + new string('x', 300)], "--data-dir names a folder longer than the file system allows" },
+            { ["--data-dir", ""], "--data-dir needs a folder name." },
+            { ["--script", Path.GetTempPath()], "--script names a folder, not a file: " + Path.GetTempPath() },
+            { ["--script", "/no/such/script.txt"], "--script names no file: /no/such/script.txt" },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(BadPaths))]
+    public void Bad_paths_are_refused_in_one_line_before_the_usage(string[] args, string reason)
+    {
+        var (code, options, output) = Run(args);
+        Assert.Equal((CommandLine.BadOptionsCode, (DesktopOptions?)null), (code, options));
+        var first = output.Split('\n')[0];
+        Assert.StartsWith(reason, first);
+        Assert.Contains("Usage:", output);
     }
 
     [Fact]
