@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Logging;
 using Lagoon.Engine.Storage;
@@ -6,17 +7,21 @@ namespace Lagoon.Storage.Sqlite;
 
 /// <summary>
 /// The desktop's save: one SQLite file (WAL, full sync) of typed entries behind a write-through
-/// cache. Writes made inside a batch (one frame) commit together at its end; writes outside a
-/// batch commit at once. Trouble with the file never throws: it becomes a <see cref="SaveReport"/>.
+/// cache. Writes made inside a batch (one frame) are handed at its end to a writer thread that
+/// commits them in one transaction; writes outside a batch are handed over at once. Trouble with the
+/// file never throws: it becomes a <see cref="SaveReport"/>, told on the main thread.
 /// </summary>
-public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatchedStore, IDisposable
+public sealed class SqlitePreferenceStore : IPreferenceStore, IFrameBatchedStore, ISaveFile, IDisposable
 {
     private readonly Dictionary<string, StoredValue> cache;
     private readonly HashSet<string> dirty = new(StringComparer.Ordinal);
     private readonly List<SaveReport> reports = new();
     private readonly BatchUndoLog<StoredValue> undo = new();
+    private readonly ConcurrentQueue<SaveReport> arrived = new();
     private readonly Action<string> log;
-    private PreferenceStatements? statements;
+    private readonly SaveBackups backups;
+    private readonly SaveTransfers transfers;
+    private SaveWriter? writer;
     private bool clearAll;
     private bool inBatch;
 
@@ -24,9 +29,16 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatc
     {
         SavePath = options.SavePath;
         log = options.Log ?? DefaultLog;
-        var opened = new SaveFileOpener(options, Report).Open();
+        backups = new SaveBackups(options.Folder, options.Now);
+        transfers = new SaveTransfers(backups, SavePath);
+        var opener = new SaveFileOpener(options, Tell);
+        var opened = opener.Open();
         cache = opened.Values;
-        statements = opened.Connection is null ? null : new PreferenceStatements(opened.Connection);
+        if (opened.Connection is not null)
+        {
+            writer = new SaveWriter(new PreferenceStatements(opened.Connection), SavePath, arrived.Enqueue,
+                options.Backups ? backups.AtStart : null, options.Backups ? backups.Daily : null);
+        }
     }
 
     /// <summary>Opens (or creates) the save in <paramref name="folder"/>.</summary>
@@ -34,13 +46,24 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatc
 
     public string SavePath { get; }
 
-    /// <summary>False when writes no longer reach the file (read-only, or it could not be opened).</summary>
-    public bool IsWritable => statements is not null;
+    /// <summary>The folder the backups are kept in.</summary>
+    public string BackupFolder => backups.Folder;
 
-    /// <summary>Every report so far, the ones from opening the file first.</summary>
-    public IReadOnlyList<SaveReport> Reports => reports;
+    /// <summary>False when writes never reach the file (read-only, newer version, or it could not be opened).</summary>
+    public bool IsWritable => writer is not null;
 
-    /// <summary>Raised for each report made after the store was opened.</summary>
+    /// <summary>Frames (and writes outside frames) made durable since the store was opened.</summary>
+    public long DurableBatches => writer?.DurableBatches ?? 0;
+
+    public IReadOnlyList<SaveReport> Reports
+    {
+        get
+        {
+            TellArrived();
+            return reports;
+        }
+    }
+
     public event Action<SaveReport>? Reported;
 
     public int GetInt(string key, int defaultValue = 0) =>
@@ -77,21 +100,32 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatc
         }
         cache.Clear();
         dirty.Clear();
-        clearAll = true;
+        clearAll = writer is not null;
         if (!inBatch)
         {
-            CommitPending();
+            HandOver();
         }
     }
 
-    public void Flush() => CommitPending();
+    /// <summary>Hands over what is pending and waits until it is durable (or until writing is failing).</summary>
+    public void Flush()
+    {
+        HandOver();
+        writer?.WaitForQueue();
+        TellArrived();
+    }
 
-    public void BeginBatch() => inBatch = true;
+    public void BeginBatch()
+    {
+        inBatch = true;
+        TellArrived();
+    }
 
     public void CommitBatch()
     {
         inBatch = false;
-        CommitPending();
+        HandOver();
+        TellArrived();
     }
 
     /// <summary>
@@ -103,18 +137,51 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatc
         inBatch = false;
         foreach (var key in undo.Restore(cache))
         {
-            if (statements is not null)
+            if (writer is not null)
             {
                 dirty.Add(key);
             }
         }
     }
 
+    /// <summary>Writes everything still queued (quitting waits for it), then closes the file.</summary>
     public void Dispose()
     {
-        CommitPending();
-        statements?.Dispose();
-        statements = null;
+        HandOver();
+        writer?.Dispose();
+        writer = null;
+        TellArrived();
+    }
+
+    public IReadOnlyList<SaveBackup> GoodBackups() => transfers.GoodBackups();
+
+    public SaveTransfer Export(string file)
+    {
+        HandOver();
+        return transfers.Export(writer, file);
+    }
+
+    public SaveTransfer Restore(SaveBackup backup) => Replace(backup.Path, "restore", static _ => null);
+
+    public SaveTransfer Import(string file, Func<IPreferenceStore, string?> validate) => Replace(file, "import", validate);
+
+    private SaveTransfer Replace(string file, string why, Func<IPreferenceStore, string?> validate)
+    {
+        HandOver();
+        var (result, values) = transfers.Replace(writer, file, why, validate);
+        if (values is not null)
+        {
+            // The file now holds the other save whole; what was pending went into the backup before it.
+            cache.Clear();
+            foreach (var (key, value) in values)
+            {
+                cache[key] = value;
+            }
+            dirty.Clear();
+            clearAll = false;
+        }
+        TellArrived();
+        return result;
     }
 
     private void Set(string key, StoredValue value)
@@ -126,15 +193,42 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatc
 
     private void Changed(string key)
     {
-        if (statements is null)
+        if (writer is null)
         {
             return;
         }
         dirty.Add(key);
         if (!inBatch)
         {
-            CommitPending();
+            HandOver();
         }
+    }
+
+    /// <summary>Everything changed since the last hand-over, as one batch: the writer lands all of it or none.</summary>
+    private void HandOver()
+    {
+        // Whatever happens to the file, these writes are now the game's accepted state.
+        undo.Forget();
+        if (writer is null || (dirty.Count == 0 && !clearAll))
+        {
+            return;
+        }
+        var batch = writer.Rent();
+        batch.ClearAll = clearAll;
+        foreach (var key in dirty)
+        {
+            if (cache.TryGetValue(key, out var value))
+            {
+                batch.Set(key, value);
+            }
+            else
+            {
+                batch.Delete(key);
+            }
+        }
+        dirty.Clear();
+        clearAll = false;
+        writer.Submit(batch);
     }
 
     private void RememberForBatch(string key)
@@ -145,11 +239,20 @@ public sealed partial class SqlitePreferenceStore : IPreferenceStore, IFrameBatc
         }
     }
 
-    private void Report(SaveReport report)
+    private void Tell(SaveReport report)
     {
         reports.Add(report);
         log(report.Message);
-        Reported?.Invoke(report);
+    }
+
+    // Reports from the writer thread wait here for the main thread.
+    private void TellArrived()
+    {
+        while (arrived.TryDequeue(out var report))
+        {
+            Tell(report);
+            Reported?.Invoke(report);
+        }
     }
 
     private static void DefaultLog(string message)

@@ -16,5 +16,8 @@ public sealed class SqliteStoreOptions
     /// <summary>Where report lines are logged; by default the current host's log, else standard error.</summary>
     public Action<string>? Log { get; init; }
 
+    /// <summary>Keep rotating backups in the folder's "backups" directory (the game does; most tests need not).</summary>
+    public bool Backups { get; init; } = true;
+
     public string SavePath => Path.Combine(Folder, FileName);
 }

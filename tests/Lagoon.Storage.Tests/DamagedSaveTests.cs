@@ -1,3 +1,4 @@
+using Lagoon.Engine.Storage;
 using Lagoon.Storage.Sqlite;
 using Microsoft.Data.Sqlite;
 

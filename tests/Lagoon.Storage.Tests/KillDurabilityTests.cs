@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 
 namespace Lagoon.Storage.Tests;
 
@@ -42,9 +43,27 @@ public class KillDurabilityTests
                 Assert.Equal($"{frame}:{padding}:{frame}", store.GetString(KillChildKeys.Text));
             }
             lastFrame = frame;
+            AssertBackupsWhole(folder);
         }
         Assert.True(kills >= 30, $"only {kills} kills fitted in the time budget");
         Assert.True(lastFrame > 0);
+    }
+
+    // A kill while a backup is being written leaves only its temporary file; every backup that stands is a whole save.
+    private static void AssertBackupsWhole(TempSaveFolder folder)
+    {
+        foreach (var backup in Directory.GetFiles(Path.Combine(folder.Folder, "backups"), "*.db"))
+        {
+            using var connection = new SqliteConnection($"Data Source={backup};Mode=ReadOnly;Pooling=False");
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA integrity_check";
+            Assert.Equal("ok", command.ExecuteScalar());
+            command.CommandText = "SELECT (SELECT value FROM prefs WHERE key = $spent) + coalesce((SELECT value FROM prefs WHERE key = $granted), 0)";
+            command.Parameters.AddWithValue("$spent", KillChildKeys.Spent);
+            command.Parameters.AddWithValue("$granted", KillChildKeys.Granted);
+            Assert.Equal((long)KillChildKeys.Total, command.ExecuteScalar());
+        }
     }
 
     private static ChildRun RunAndKill(string folder, Random random, bool waitForFirstFrame)

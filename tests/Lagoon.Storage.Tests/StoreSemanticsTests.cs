@@ -86,6 +86,7 @@ public class StoreSemanticsTests
         using var store = folder.Open();
         store.SetInt("spent", 10);
         store.SetInt("granted", 0);
+        store.Flush();
         store.BeginBatch();
         store.SetInt("spent", 9);
         store.SetInt("granted", 1);
@@ -98,6 +99,8 @@ public class StoreSemanticsTests
         Assert.Null(folder.ReadCommitted("note"));
 
         store.CommitBatch();
+        // The frame goes on at once; the writer thread lands the batch behind it.
+        store.Flush();
         Assert.Equal(9L, folder.ReadCommitted("spent"));
         Assert.Equal(1L, folder.ReadCommitted("granted"));
         Assert.Equal("frame 1", folder.ReadCommitted("note"));
@@ -115,6 +118,7 @@ public class StoreSemanticsTests
         store.SetInt("a", 2);
         Assert.Equal(1L, folder.ReadCommitted("a"));
         store.CommitBatch();
+        store.Flush();
         Assert.Equal(2L, folder.ReadCommitted("a"));
     }
 

@@ -22,6 +22,8 @@ public sealed class DataCenterFrameTests : IDisposable
             G.dc.Load();
             G.dc.AddItem("Diamond", new Currency(10), 0);
             PrefsDictionary.SetInt("FishGame_StartCount", 3);
+            // The state before the frame is on disk: the writer thread has landed it.
+            store.Flush();
 
             host.Context.AddSystem(FramePhase.AfterUpdate, new Step(() =>
             {

@@ -25,6 +25,8 @@ public sealed class UpgradeFrameTests : IDisposable
             price = fishing.GetFishingUpgradeData(FishingUpgradeType.depth)!.costCur.GetValueInt();
             DataFixture.GrantExp(price + 5);
             gh.Host.RunFrame();
+            // The state before the frame is on disk: the writer thread has landed it.
+            store.Flush();
 
             gh.Context.AddSystem(FramePhase.AfterUpdate, new Step(() =>
             {

@@ -1,4 +1,4 @@
-namespace Lagoon.Storage.Sqlite;
+namespace Lagoon.Engine.Storage;
 
 /// <summary>A message for the player about the save file, in plain words, with the paths involved.</summary>
 /// <param name="Kind">What happened.</param>
