@@ -55,6 +55,7 @@ internal sealed class SaveFileOpener
                 return SetAsideAndStartFresh("the file is empty");
             }
             KeepAsideLostLog();
+            var hadLog = File.Exists(path + "-wal");
             try
             {
                 return OpenWritable();
@@ -66,6 +67,10 @@ internal sealed class SaveFileOpener
             catch (SqliteException e) when (e.SqliteErrorCode is ReadOnlyCode or IoErrorCode or FullCode or CannotOpenCode)
             {
                 // The file is there and may well be readable: never start a first-time player on it.
+                if (!hadLog)
+                {
+                    TryDeleteSidecars();
+                }
                 return OpenReadOnly(IsDiskFull(e) ? SaveReportKind.DiskFull : SaveReportKind.ReadOnly);
             }
         }
@@ -273,6 +278,18 @@ internal sealed class SaveFileOpener
         // Checked by mode bits rather than by trying: an administrator could write anyway, and
         // would quietly overwrite a save the player had locked.
         return (File.GetUnixFileMode(file) & UnixFileMode.UserWrite) == 0;
+    }
+
+    // The side files the failed writable open just made are empty; left behind they would only confuse the next open.
+    private void TryDeleteSidecars()
+    {
+        try
+        {
+            DeleteSidecars(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     private static void DeleteWithSidecars(string file)
