@@ -8,4 +8,6 @@ internal sealed class SystemWallClock : IWallClock
     public DateTime Now => DateTime.Now;
 
     public TimeZoneInfo Zone => TimeZoneInfo.Local;
+
+    public DateTime UtcNow => DateTime.UtcNow;
 }

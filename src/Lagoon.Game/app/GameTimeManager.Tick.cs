@@ -66,9 +66,7 @@ public sealed partial class GameTimeManager
             JudgeWeek();
         }
 
-        var now = GetNowTimeStamp();
-        var away = ReadStamp(LAST_UPDATE_TIME_STAMP, now);
-        var seconds = ElapsedSeconds(away);
+        var seconds = SeenStamp.Since(LAST_UPDATE_TIME_STAMP, LAST_UPDATE_TIME_STAMP_UTC)?.Seconds ?? 0;
         if (seconds >= OfflineSeconds)
         {
             OfflineRefreshAction?.Invoke(seconds);
@@ -78,6 +76,6 @@ public sealed partial class GameTimeManager
         {
             return;
         }
-        PrefsDictionary.SetString(LAST_UPDATE_TIME_STAMP, StampText(now));
+        SeenStamp.Save(LAST_UPDATE_TIME_STAMP, LAST_UPDATE_TIME_STAMP_UTC);
     }
 }

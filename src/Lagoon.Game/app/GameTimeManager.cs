@@ -11,6 +11,9 @@ public sealed partial class GameTimeManager : SingleInstance<GameTimeManager>
 {
     public const string GAME_LOGIN_DAY = "game_login_day";
     public const string LAST_UPDATE_TIME_STAMP = "last_update_time_stamp";
+
+    /// <summary>The same moment as a UTC instant, which time away is measured on.</summary>
+    public const string LAST_UPDATE_TIME_STAMP_UTC = "last_update_time_stamp_utc";
     public const string NEXT_WEEK_UPDATE_TIME_STAMP = "next_week_update_time_stamp";
     public const string SUM_ALL_TIME = "s_day_time";
     public const string SUM_DAY_TIME = "s_all_time";

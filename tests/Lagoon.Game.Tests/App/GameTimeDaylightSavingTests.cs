@@ -47,6 +47,18 @@ public class GameTimeDaylightSavingTests
     }
 
     [Fact]
+    public void AMoveEastDuringABreakRefreshesWithTheBreakOnly()
+    {
+        var run = new GameTimeFixture(new DateTime(2026, 3, 2, 10, 0, 0), zone: Zone);
+        run.Play(2);
+        run.Clock.UtcNow += TimeSpan.FromMinutes(10);
+        run.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Lagoon/East", TimeSpan.FromHours(10), "east", "east");
+        run.SetClock(run.Now);
+        run.Play(2);
+        Assert.InRange(Assert.Single(run.Offline), 600f, 602f);
+    }
+
+    [Fact]
     public void DaysAndWeeksTurnAtLocalMidnightAcrossTheChange()
     {
         // Monday of the week the clocks go forward.

@@ -23,6 +23,7 @@ internal sealed class GameTimeFixture
         Store = store ?? new MemoryPreferenceStore();
         Host = new HeadlessHost(new HeadlessHostOptions { StartTime = localStart, TimeZone = zone, Preferences = Store, FrameTime = Step });
         utc = utcStart ?? (zone is null ? localStart : TimeZoneInfo.ConvertTimeToUtc(localStart, zone));
+        Clock.UtcNow = utc;
         GameTimeManager.DailyRefreshAction += () => Daily++;
         GameTimeManager.WeekRefreshAction += () => Weekly++;
         GameTimeManager.OfflineRefreshAction += seconds => Offline.Add(seconds);
@@ -65,7 +66,7 @@ internal sealed class GameTimeFixture
         for (var i = 0; i < frames; i++)
         {
             utc = utc.AddTicks(TimeSpan.TicksPerSecond / 50);
-            Clock.Now = zone is null ? utc : TimeZoneInfo.ConvertTimeFromUtc(utc, zone);
+            Clock.UtcNow = utc;
             Host.RunFrame();
         }
     }
@@ -74,7 +75,7 @@ internal sealed class GameTimeFixture
     public void SetClock(DateTime local)
     {
         Clock.Now = local;
-        utc = zone is null ? local : TimeZoneInfo.ConvertTimeToUtc(local, zone);
+        utc = Clock.UtcNow;
     }
 
     /// <summary>A new run of the application on the same save, <paramref name="later"/> after this one's clock.</summary>

@@ -56,19 +56,48 @@ public sealed class OfflineCheckTests
     }
 
     [Fact]
-    public void A_return_while_a_popup_is_open_makes_no_offer_until_the_next_return()
+    public void A_return_while_a_popup_is_open_is_offered_when_it_closes_for_the_time_away_only()
     {
         var f = new OfflineFixture();
         UIManager.Instance.ShowPopUI(UIName.QuitPanel);
         f.Seconds(1);
-        f.Away(MinSec * 2);
+        f.Away(130);
         Assert.False(f.PanelShown);
-        f.Seconds(5);
+        // Five minutes of play with the pop-up open are not time away.
+        f.Play(300);
         Assert.False(f.PanelShown);
 
         UIManager.Instance.HideUI(UIName.QuitPanel);
-        f.Away(10);
+        f.Seconds(2);
         Assert.True(f.PanelShown);
+        Assert.Equal(130, (int)f.Ctrl.offlineCache);
+    }
+
+    [Theory]
+    [InlineData(false, 0)] // a window left in the background that keeps playing
+    [InlineData(true, 1000)] // a machine asleep: no ticks while the clock runs on
+    public void Only_time_without_ticks_is_time_away(bool asleep, int offered)
+    {
+        var f = new OfflineFixture();
+        if (asleep)
+        {
+            f.Host.Clock.Advance(TimeSpan.FromSeconds(1000));
+            f.Seconds(2);
+        }
+        else
+        {
+            f.Host.Context.NotifyFocus(false);
+            f.Play(1000);
+            f.Host.Context.NotifyFocus(true);
+            f.Seconds(2.5f);
+        }
+
+        Assert.Equal(offered > 0, f.PanelShown);
+        Assert.Equal(offered, (int)f.Ctrl.offlineCache);
+        if (!asleep)
+        {
+            Assert.Equal(f.Now, f.SavedStamp);
+        }
     }
 
     // The real start lands in the fishing minigame, whose resource bar sits in the pop-up list.

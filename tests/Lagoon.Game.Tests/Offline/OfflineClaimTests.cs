@@ -33,8 +33,8 @@ public sealed class OfflineClaimTests
         f.Grant(ResourcesType.Ticket, 1);
         f.Grant(ResourcesType.Diamond, 100);
         f.Away(1000);
-        var offer = f.Panel!.getMoneyReward.GetValueFloat();
-        var before = f.Money;
+        var offer = new Currency(f.Panel!.getMoneyReward);
+        var before = f.Wood;
         switch (outcome)
         {
             case "ticket":
@@ -50,7 +50,7 @@ public sealed class OfflineClaimTests
         }
         f.Seconds(2);
 
-        Assert.Equal(offer * multiple, f.Money - before, 0.01f);
+        Assert.Equal((before + offer * multiple).value, f.Wood.value);
         Assert.False(f.PanelShown);
         Assert.Equal(outcome == "ticket" ? "0" : "1", G.dc.GetItemAmountString(nameof(ResourcesType.Ticket), 0));
         Assert.Equal(outcome == "triple" ? 80 : 100, G.dc.GetItemInt(nameof(ResourcesType.Diamond), 0));
@@ -61,6 +61,33 @@ public sealed class OfflineClaimTests
         f.Away(500);
         Assert.True(f.PanelShown);
         Assert.Equal(500, (int)f.Ctrl.offlineCache);
+    }
+
+    [Theory]
+    [InlineData("ticket")]
+    [InlineData("triple")]
+    [InlineData("close")]
+    public void A_stop_right_after_the_claim_frame_never_offers_the_same_time_away_again(string outcome)
+    {
+        var f = new OfflineFixture();
+        f.Grant(ResourcesType.Ticket, 1);
+        f.Grant(ResourcesType.Diamond, 100);
+        f.Away(1000);
+        if (outcome == "ticket")
+        {
+            f.Click("Plane/Switch");
+            f.Seconds(0.5f);
+        }
+        var paid = f.Wood;
+        // The payment, the cleared offer and the new stamp all land in the frame of the tap.
+        f.Click(outcome switch { "ticket" => "Plane/BtnGet", "triple" => "Plane/BtnGet3X", _ => "Plane/BtnClose" });
+        Assert.Equal(outcome != "close", f.Wood > paid);
+        paid = f.Wood;
+
+        var again = f.Restart();
+        again.Seconds(3);
+        Assert.False(again.PanelShown);
+        Assert.Equal(paid.value, again.Wood.value);
     }
 
     [Fact]
@@ -87,19 +114,19 @@ public sealed class OfflineClaimTests
         var store = new MemoryPreferenceStore();
         var first = new OfflineFixture(store);
         first.Away(1000);
-        var offer = first.Panel!.getMoneyReward.GetValueFloat();
+        var offer = new Currency(first.Panel!.getMoneyReward);
 
         var second = new OfflineFixture(store, income: 999_999);
         second.Host.Clock.Advance(TimeSpan.FromHours(5));
         second.Away(1);
 
         Assert.True(second.PanelShown);
-        Assert.Equal(offer, second.Panel!.getMoneyReward.GetValueFloat());
-        var before = second.Money;
+        Assert.Equal(offer.value, second.Panel!.getMoneyReward.value);
+        var before = second.Wood;
         second.Grant(ResourcesType.Diamond, 20);
         second.Click("Plane/BtnGet3X");
         second.Seconds(1);
-        Assert.Equal(offer * 3, second.Money - before, 0.01f);
+        Assert.Equal((before + offer * 3).value, second.Wood.value);
         Assert.Equal("", store.GetString(OfflineOffer.Key + 1, ""));
     }
 

@@ -14,15 +14,19 @@ namespace Lagoon.Game.Tests.Offline;
 internal sealed class OfflineFixture
 {
     /// <summary>Seeds <paramref name="income"/> earned over ten minutes of play (unless the store already has a record).</summary>
-    public OfflineFixture(IPreferenceStore? store = null, double income = 12_000, bool adverts = false, DateTime? startTime = null)
+    public OfflineFixture(IPreferenceStore? store = null, double income = 12_000, bool adverts = false, DateTime? startTime = null, TimeZoneInfo? zone = null, DateTime? utcStart = null)
     {
         store ??= new MemoryPreferenceStore();
         if (!store.HasKey(OfflineIncome.Key + 1))
         {
             store.SetString(OfflineIncome.Key + 1, "600:" + income.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
-        Host = new GameHost(store, startTime);
+        Host = new GameHost(store, startTime, zone: zone);
         Host.Context.MakeCurrent();
+        if (utcStart is { } utc)
+        {
+            Host.Clock.UtcNow = utc;
+        }
         if (adverts)
         {
             HostCalls = new Tests.Sdk.AdsHostCalls();
@@ -54,19 +58,42 @@ internal sealed class OfflineFixture
 
     public void Seconds(float seconds) => Host.Host.RunFrames((int)Math.Round(seconds * 50));
 
-    /// <summary>The game loses focus, the wall clock moves by <paramref name="seconds"/>, focus returns and two ticks pass.</summary>
-    public void Away(double seconds)
+    /// <summary>
+    /// The game loses focus, <paramref name="seconds"/> of real time pass (the machine moving to
+    /// <paramref name="moveTo"/> meanwhile, if given), focus returns and two ticks pass.
+    /// </summary>
+    public void Away(double seconds, TimeZoneInfo? moveTo = null)
     {
         Host.Context.NotifyFocus(false);
         Seconds(1);
         Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        if (moveTo is not null)
+        {
+            Host.Clock.Zone = moveTo;
+        }
         Host.Context.NotifyFocus(true);
         Seconds(2.5f);
     }
 
+    /// <summary>Runs the park for <paramref name="seconds"/> with the wall clock moving along, a second at a time.</summary>
+    public void Play(int seconds)
+    {
+        for (var i = 0; i < seconds; i++)
+        {
+            Seconds(1);
+            Host.Clock.Advance(TimeSpan.FromSeconds(1));
+        }
+    }
+
+    /// <summary>A run of the game on the same save after this one stopped dead, its clock where this one's was.</summary>
+    public OfflineFixture Restart() => new(Host.Store, startTime: Host.Clock.Now);
+
     public void Click(string path) => Host.Host.Click(Panel!.Node.Find(path)!.GetPath());
 
     public float Money => G.dc.GetItems(nameof(ResourcesType.Wood), 0).GetValueFloat();
+
+    /// <summary>The money balance as an exact amount, to compare payouts without float rounding.</summary>
+    public Currency Wood => new(G.dc.GetItems(nameof(ResourcesType.Wood), 0));
 
     public void Grant(ResourcesType type, int amount) =>
         GameManager.Instance.AddResource(type, new Currency(amount), ResourcesChannel.GM, isGmManager: true);

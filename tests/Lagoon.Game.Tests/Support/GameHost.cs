@@ -25,7 +25,8 @@ internal sealed class GameHost : IDisposable
     /// True (the default) saves the beginner guidance as finished in every world, so the park boots
     /// plain; false leaves a fresh save to the guidance.
     /// </param>
-    public GameHost(IPreferenceStore? store = null, DateTime? startTime = null, float frameTime = DefaultFrameTime, bool guidanceFinished = true)
+    /// <param name="zone">The wall clock's time zone (UTC unless given), for daylight-saving and time-zone cases.</param>
+    public GameHost(IPreferenceStore? store = null, DateTime? startTime = null, float frameTime = DefaultFrameTime, bool guidanceFinished = true, TimeZoneInfo? zone = null)
     {
         Store = store ?? new MemoryPreferenceStore();
         if (guidanceFinished)
@@ -37,6 +38,7 @@ internal sealed class GameHost : IDisposable
             TextAssets = new FolderTextAssets(ContentFolder),
             Preferences = Store,
             StartTime = startTime ?? new DateTime(2026, 3, 2, 10, 0, 0),
+            TimeZone = zone,
             FrameTime = frameTime,
         });
         Haptics = new CountingHaptics();

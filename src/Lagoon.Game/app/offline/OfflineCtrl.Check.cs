@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lagoon.Game.Core;
 using Lagoon.Game.Ui;
 
@@ -10,7 +9,12 @@ public sealed partial class OfflineCtrl
 
     private static string Key => TimestampKey + WorldId;
 
+    private static string UtcKey => UtcTimestampKey + WorldId;
+
     private static int MinSeconds => G.dc.gd?.globalBase.offlineMinSec ?? 0;
+
+    /// <summary>An offer was made while a pop-up was open; it shows once the pop-ups have closed.</summary>
+    private bool offerDue;
 
     private void Tick()
     {
@@ -21,33 +25,49 @@ public sealed partial class OfflineCtrl
         }
         var real = (float)Context.Time.RealtimeSinceStartup;
         nowctime = real - NextTime;
-        if (real - NextTime >= MinSeconds && !PopupOpen())
-        {
-            OfflineBonus();
-        }
+        // Ticks are a second apart in play; a larger gap means the application was suspended.
+        var suspended = nowctime >= MinSeconds;
         NextTime = real;
-        if (!FocusOn)
-        {
-            return;
-        }
+        // A tick means the park is running, focused or not (a desktop window plays on behind others).
         OfflineIncome.CountSecond();
-        if (IsStartChange)
+        if (offerDue)
         {
-            PrefsDictionary.SetString(Key, GameTimeManager.GetNowTimeStamp().ToString(CultureInfo.InvariantCulture));
-        }
-        else if (FocusOnce)
-        {
-            FocusOnce = false;
             if (!PopupOpen())
             {
                 OfflineBonus();
             }
+            return;
+        }
+        if (suspended || (FocusOnce && FocusOn))
+        {
+            FocusOnce = false;
+            OfflineBonus();
+            return;
+        }
+        if (IsStartChange)
+        {
+            Refresh();
         }
     }
 
+    /// <summary>
+    /// Keeps the stamp fresh; a gap in it found here is time away however it came about (a machine
+    /// asleep, a process stopped without losing focus), so it is checked instead of written over.
+    /// </summary>
+    private void Refresh()
+    {
+        if (SeenStamp.Since(Key, UtcKey) is { } away && (away.Seconds >= MinSeconds || away.Seconds < 0))
+        {
+            OfflineBonus();
+            return;
+        }
+        SaveStamp();
+    }
+
+    private static void SaveStamp() => SeenStamp.Save(Key, UtcKey);
+
     public void OfflineBonus()
     {
-        var saved = PrefsDictionary.GetString(Key, "");
         offlineCache = 0f;
         // An offer shown before the game was closed comes back as it was, not worked out again.
         if (OfflineOffer.Load(WorldId) is { } pending)
@@ -55,35 +75,44 @@ public sealed partial class OfflineCtrl
             Offer(pending);
             return;
         }
-        if (saved.Length == 0 || !long.TryParse(saved, NumberStyles.Integer, CultureInfo.InvariantCulture, out var stamp))
+        offerDue = false;
+        if (SeenStamp.Since(Key, UtcKey) is not { } away)
         {
             IsStartChange = true;
             return;
         }
-        var gap = GameTimeManager.GetNowTimeStamp() - stamp;
-        if (gap <= 0)
+        if (away.Seconds < 0)
         {
+            // The clock is behind the saved moment: nothing is offered or saved until it passes it.
             IsCheatTime = true;
-            CheatTime = stamp;
+            IsStartChange = false;
+            CheatTime = GameTimeManager.ReadStamp(Key, 0);
+            ClockNote.SetBackSeen(WorldId);
             return;
         }
-        var seconds = (int)Math.Min(gap, int.MaxValue);
+        var seconds = away.Seconds;
         if (seconds < MinSeconds)
         {
             IsStartChange = true;
+            SaveStamp();
         }
         else
         {
-            var money = OfflineIncome.Offer(seconds, starData);
+            var rate = OfflineIncome.Rate();
+            var money = OfflineIncome.Offer(seconds, rate, starData);
             if (money.GetValueFloat() <= 0f)
             {
                 // Nothing earned while away: no panel, and the time counts as seen.
                 IsStartChange = true;
+                SaveStamp();
             }
             else
             {
-                var offer = new OfflineOffer(seconds, money);
+                var change = away.Change == ClockChange.None && ClockNote.TakeSetBack(WorldId) ? ClockChange.SetBack : away.Change;
+                var offer = new OfflineOffer(seconds, money, rate, change, away.ClockShift);
                 offer.Save(WorldId);
+                // Frozen until the offer is dealt with; the payment writes it again.
+                IsStartChange = false;
                 Offer(offer);
             }
         }
@@ -93,6 +122,12 @@ public sealed partial class OfflineCtrl
     private void Offer(OfflineOffer offer)
     {
         offlineCache = offer.seconds;
+        if (PopupOpen())
+        {
+            offerDue = !UIManager.Instance.IsShowPanel(UIName.OfflinePanel);
+            return;
+        }
+        offerDue = false;
         UIManager.Instance.ShowPopUI(UIName.OfflinePanel, [offer.seconds]);
     }
 

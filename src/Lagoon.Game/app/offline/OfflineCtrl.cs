@@ -11,6 +11,9 @@ public sealed partial class OfflineCtrl : SingleInstance<OfflineCtrl>
 {
     public const string TimestampKey = "offline_timestamp_";
 
+    /// <summary>The same moment as a UTC instant, which time away is measured on.</summary>
+    public const string UtcTimestampKey = "offline_timestamp_utc_";
+
     public Ui.OfflinePanel? offlineView;
     public bool FocusOn = true;
     public bool IsStartChange;
@@ -55,27 +58,36 @@ public sealed partial class OfflineCtrl : SingleInstance<OfflineCtrl>
         starData?.GetOfflineValue();
     }
 
+    /// <summary>Once the clock has passed the saved moment again, the stamp is kept fresh once more.</summary>
     public void JudgeEndCheat()
     {
-        if (GameTimeManager.GetNowTimeStamp() >= CheatTime)
+        if (SeenStamp.Since(Key, UtcKey) is not { Seconds: < 0 })
         {
             IsCheatTime = false;
             IsStartChange = true;
+            SaveStamp();
         }
     }
 
+    /// <summary>
+    /// An offer was dealt with: the stamp is written in the same frame as the payment and the cleared
+    /// offer, so a restart after it can never find the same time away again.
+    /// </summary>
     public void GetRewardStartChange()
     {
         IsStartChange = true;
         offlineCache = 0f;
+        offerDue = false;
+        SaveStamp();
     }
 
+    // The stamp keeps being written while the window is in the background: on the desktop the
+    // park plays on unfocused, so only time without ticks is time away.
     protected override void OnApplicationFocus(bool hasFocus)
     {
         FocusOn = hasFocus;
         if (!hasFocus)
         {
-            IsStartChange = false;
             FocusOnce = true;
         }
     }

@@ -55,11 +55,14 @@ public static class OfflineIncome
     }
 
     /// <summary>rate x min(away, offlineBaseMaxSec) x the global and level coefficients, capped by the level's maximum.</summary>
-    public static Currency Offer(int secondsAway, SceneLevelRelationConfig? level)
+    public static Currency Offer(int secondsAway, SceneLevelRelationConfig? level) => Offer(secondsAway, Rate(), level);
+
+    /// <summary>The offer at a rate already measured (the one the receipt shows).</summary>
+    public static Currency Offer(int secondsAway, double rate, SceneLevelRelationConfig? level)
     {
         var global = G.dc.gd?.globalBase;
-        var seconds = Math.Min(secondsAway, global?.offlineBaseMaxSec ?? 0);
-        var amount = Rate() * seconds * (global?.offlineCoefficient ?? 0f) * (level?.offlineCoefficient ?? 0f);
+        var seconds = Math.Clamp(secondsAway, 0, Math.Max(0, global?.offlineBaseMaxSec ?? 0));
+        var amount = rate * seconds * (global?.offlineCoefficient ?? 0f) * (level?.offlineCoefficient ?? 0f);
         var money = new Currency((float)amount);
         if (level is not null && level.offlineProfitMaxMoney.GetValueFloat() > 0f && money > level.offlineProfitMaxMoney)
         {
@@ -100,9 +103,11 @@ public static class OfflineIncome
         foreach (var entry in PrefsDictionary.GetString(Key + world, "").Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
             var pair = entry.Split(':');
+            // A minute that is not a count of seconds and a finite amount earned is not kept: one
+            // "NaN" or negative entry would make every later offer nothing, or a debt.
             if (pair.Length == 2
-                && int.TryParse(pair[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var s)
-                && double.TryParse(pair[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var m))
+                && int.TryParse(pair[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) && s >= 0
+                && double.TryParse(pair[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var m) && double.IsFinite(m) && m >= 0)
             {
                 list.Add(new OfflineIncomeState.Minute { seconds = s, money = m });
             }

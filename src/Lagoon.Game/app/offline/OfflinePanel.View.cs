@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.UI;
+using Lagoon.Game.App;
 using Lagoon.Game.Core;
 
 namespace Lagoon.Game.Ui;
@@ -26,12 +27,14 @@ public sealed partial class OfflinePanel
         btnGet3X = Get<Button>("Plane/BtnGet3X");
         txtUseRes = Get<Text>("Plane/BtnGet3X/UseRes");
         txtMsgTips = Get<Text>("Plane/Switch/Label");
+        txtReceipt = Get<Text>("Plane/Receipt/Lines");
     }
 
     private T? Get<T>(string path) where T : Component => Node.Find(path)?.GetComponent<T>();
 
-    private void ShowTexts(int seconds)
+    private void ShowTexts(int seconds, OfflineOffer? offer)
     {
+        Set(txtReceipt, offer is null ? "" : OfflineReceipt.Lines(offer, OfflineCtrl.Instance.starData));
         var max = G.dc.gd?.globalBase.offlineBaseMaxSec ?? 0;
         Set(txtTitle, Lang("OfflinePanel_OfflineTitle"));
         Set(txtContentTitle, Lang("OfflinePanel_Income"));

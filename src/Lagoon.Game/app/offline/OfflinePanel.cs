@@ -35,6 +35,9 @@ public sealed partial class OfflinePanel : PanelBase
     public Text? txtUseRes;
     public Button? btnGet3X;
     public Text? txtMsgTips;
+
+    /// <summary>How the offer was worked out.</summary>
+    public Text? txtReceipt;
     public Currency getMoneyReward = new();
     public bool isGetAds = true;
     public bool isNeedShowManager;
@@ -62,10 +65,11 @@ public sealed partial class OfflinePanel : PanelBase
         panelBg?.SetActive(true);
         mask?.SetActive(true);
         var seconds = paramArray.Length > 0 && paramArray[0] is int s ? s : 0;
-        getMoneyReward = OfflineOffer.Load(World)?.money ?? new Currency();
+        var offer = OfflineOffer.Load(World);
+        getMoneyReward = offer?.money ?? new Currency();
         isGetAds = PrefsDictionary.GetInt(useTickect, 0) == 0 || !HasTicket();
         UpdateSwitchBtnStatus(0f);
-        ShowTexts(seconds);
+        ShowTexts(seconds, offer);
     }
 
     public override void ShowPanel() => ShowPanel([]);

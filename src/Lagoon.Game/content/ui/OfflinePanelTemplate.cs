@@ -8,10 +8,15 @@ namespace Lagoon.Game.Ui;
 
 /// <summary>
 /// "OfflinePanel": a card over a dim backdrop with the title, the earned money, a bar of the time
-/// away against the limit, the advert/ticket switch, and the single and triple claim buttons.
+/// away against the limit, the receipt of how the offer was worked out, the advert/ticket switch,
+/// and the single and triple claim buttons.
 /// </summary>
 public static class OfflinePanelTemplate
 {
+    // The receipt's block between the tips and the bar: the card grows by it, half above, half below.
+    private const float ReceiptHeight = 200f;
+    private const float Up = ReceiptHeight / 2f;
+
     public static void Register(EngineContext context)
     {
         if (!context.Assets.Contains(PathUtil.GetUIPath(UIName.OfflinePanel)))
@@ -25,20 +30,21 @@ public static class OfflinePanelTemplate
     {
         var root = UIRoot.PanelRoot(parent, UIName.OfflinePanel);
         UIRoot.Backdrop(root);
-        var plane = UIRoot.Card(root, "Plane", 640f, OfflinePanel.notManagerShowY).Node;
-        UIRoot.Label(plane, "Title", 0f, 300f, 520f, 64f, 44, ArtPalette.DeepWater);
-        UIRoot.TextButton(plane, "BtnClose", "red", 270f, 300f, 70f, 70f).Node.Find("Text")!.GetComponent<Text>()!.Value = "X";
-        UIRoot.Label(plane, "ContentTitle", 0f, 220f, 520f, 44f, 32, UIRoot.Ink);
-        var reward = UIRoot.Centered(plane, "Reward", 0f, 150f, 420f, 90f).Node;
+        var plane = UIRoot.Card(root, "Plane", 640f, OfflinePanel.notManagerShowY + ReceiptHeight).Node;
+        UIRoot.Label(plane, "Title", 0f, 300f + Up, 520f, 64f, 44, ArtPalette.DeepWater);
+        UIRoot.TextButton(plane, "BtnClose", "red", 270f, 300f + Up, 70f, 70f).Node.Find("Text")!.GetComponent<Text>()!.Value = "X";
+        UIRoot.Label(plane, "ContentTitle", 0f, 220f + Up, 520f, 44f, 32, UIRoot.Ink);
+        var reward = UIRoot.Centered(plane, "Reward", 0f, 150f + Up, 420f, 90f).Node;
         var icon = UIRoot.Centered(reward, "Icon", -150f, 0f, 80f, 80f).Node.AddComponent<Image>();
         icon.Sprite = GameAssets.IconName(ResourcesType.Wood);
         icon.RaycastTarget = false;
         UIRoot.Label(reward, "Value", 40f, 0f, 300f, 80f, 56, ArtPalette.DeepWater);
-        UIRoot.Label(plane, "Tips", 0f, 80f, 560f, 50f, 24, UIRoot.Ink);
+        UIRoot.Label(plane, "Tips", 0f, 80f + Up, 560f, 50f, 24, UIRoot.Ink);
+        Receipt(plane);
         Progress(plane);
         Switch(plane);
         ClaimButton(plane);
-        var triple = UIRoot.TextButton(plane, "BtnGet3X", "yellow", 145f, -270f, 250f, 100f).Node;
+        var triple = UIRoot.TextButton(plane, "BtnGet3X", "yellow", 145f, -270f - Up, 250f, 100f).Node;
         triple.Find("Text")!.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, 16f);
         var price = UIRoot.Label(triple, "UseRes", 16f, -22f, 120f, 36f, 26, Color.White);
         var diamond = UIRoot.Centered(price.Node, "Icon", -70f, 0f, 36f, 36f).Node.AddComponent<Image>();
@@ -48,9 +54,23 @@ public static class OfflinePanelTemplate
         return root;
     }
 
+    // A tinted slip of small left-aligned lines, one per step of the sum.
+    private static void Receipt(Node plane)
+    {
+        var slip = UIRoot.Centered(plane, "Receipt", 0f, 80f + Up - 40f - ReceiptHeight / 2f, 560f, ReceiptHeight - 16f).Node;
+        var back = slip.AddComponent<Image>();
+        back.Sprite = ButtonsArt.Rounded;
+        back.Type = ImageType.Sliced;
+        back.Color = new Color(0f, 0.2f, 0.35f, 0.08f);
+        back.RaycastTarget = false;
+        var lines = UIRoot.Label(slip, "Lines", 0f, 0f, 530f, ReceiptHeight - 30f, 21, UIRoot.Ink);
+        lines.Alignment = TextAnchor.MiddleLeft;
+        lines.LineSpacing = 1.1f;
+    }
+
     private static void Progress(Node plane)
     {
-        var bar = UIRoot.Centered(plane, "Progress", 0f, 0f, 520f, 36f).Node;
+        var bar = UIRoot.Centered(plane, "Progress", 0f, -Up, 520f, 36f).Node;
         var back = bar.AddComponent<Image>();
         back.Sprite = ButtonsArt.GaugeBack;
         back.Type = ImageType.Sliced;
@@ -66,7 +86,7 @@ public static class OfflinePanelTemplate
 
     private static void Switch(Node plane)
     {
-        var sw = UIRoot.Centered(plane, "Switch", 80f, -110f, 68f, 38f).Node;
+        var sw = UIRoot.Centered(plane, "Switch", 80f, -110f - Up, 68f, 38f).Node;
         var image = sw.AddComponent<Image>();
         image.Sprite = ButtonsArt.Rounded;
         image.Type = ImageType.Sliced;
@@ -80,7 +100,7 @@ public static class OfflinePanelTemplate
 
     private static void ClaimButton(Node plane)
     {
-        var get = UIRoot.TextButton(plane, "BtnGet", "green", -145f, -270f, 250f, 100f).Node;
+        var get = UIRoot.TextButton(plane, "BtnGet", "green", -145f, -270f - Up, 250f, 100f).Node;
         get.Find("Text")!.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(24f, 4f);
         var ads = UIRoot.Centered(get, "AdsStatus", -84f, 4f, 52f, 52f).Node.AddComponent<Image>();
         ads.Sprite = Fishing.FishingPanelArt.Video;
