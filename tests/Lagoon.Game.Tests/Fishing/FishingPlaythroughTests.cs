@@ -20,10 +20,10 @@ public class FishingPlaythroughTests
 
         f.Click(StartButton);
         Assert.Equal((false, true), (f.Shown(GameStart), f.Shown(GamingParent)));
-        f.Until(() => f.Panel.resultOpen, what: "the result");
+        f.Until(() => f.Panel.Result.resultOpen, what: "the result");
 
         var tally = m.Round.lastTally!;
-        var species = FishingPanel.CountSpecies(tally.fishIds);
+        var species = FishingResultView.CountSpecies(tally.fishIds);
         Assert.Equal(rounds - 1, f.Saved(FishingKeys.IceFishingCountKey));
         Assert.Equal("Reward", f.Text(YouGotText));
         Assert.Equal("Depth reached:" + m.Round.dropMaxDepth + "m", f.Text(ResultDepthText));
@@ -53,7 +53,7 @@ public class FishingPlaythroughTests
         // The overlay ignores taps for its first second.
         f.Click(SkillPanel);
         Assert.True(f.Shown(SkillPanel));
-        f.Host.Host.RunFor(FishingPanel.TapDelay);
+        f.Host.Host.RunFor(SkillOverlay.TapDelay);
         f.Click(SkillPanel);
 
         Assert.Equal((false, true, false), (f.Shown(SkillPanel), f.Shown(GameStart), f.Shown(GamingParent)));

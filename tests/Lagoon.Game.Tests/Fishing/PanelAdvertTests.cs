@@ -55,7 +55,7 @@ public class PanelAdvertTests
         f.Result(exp: 0, skill: 0, 1);
         Assert.Equal(1, f.Saved(FishingKeys.DailyFistShowKey));
         f.Click(ClaimButton);
-        f.Host.Host.RunFor(FishingPanel.TapDelay);
+        f.Host.Host.RunFor(SkillOverlay.TapDelay);
         f.Click(SkillPanel);
         Assert.Equal((true, true), (f.Shown(depth + CostAd), f.Shown(count + CostAd)));
 

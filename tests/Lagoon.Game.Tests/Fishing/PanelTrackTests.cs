@@ -26,7 +26,7 @@ public class PanelTrackTests
         }
         f.Panel.dailyFistShow = false;
 
-        f.Panel.UpdataAllUpgradeUI(false);
+        f.Panel.Tracks.UpdataAllUpgradeUI(false);
 
         var card = FishingPanelTrack.Of(FishingUpgradeType.protectDepth).Path + "/";
         Assert.Equal([shown], f.Node(card + Cost).Children.Where(c => c.ActiveSelf).Select(c => Cost + "/" + c.Name));
@@ -50,7 +50,7 @@ public class PanelTrackTests
         f.Host.Host.RunFor(1.5f);
         f.Fishing.Skill.iceFishLevel = 1;
         f.Fishing.Tracks.depthLevel = 3;
-        f.Panel.UpdataAllUpgradeUI(false);
+        f.Panel.Tracks.UpdataAllUpgradeUI(false);
         f.Click(depth);
         Assert.Null(f.Toast);
         Assert.Equal(3, f.Fishing.Tracks.depthLevel);

@@ -46,8 +46,8 @@ public static partial class FishingPanelTemplate
 
     private static void ResultItem(Node content)
     {
-        var item = Box(content, "Item", 0f, 0f, FishingPanel.TileWidth, FishingPanel.TileHeight);
-        Img(item, "Bg", FishingPanelArt.Tile, 0f, 0f, FishingPanel.TileWidth, FishingPanel.TileHeight, sliced: true);
+        var item = Box(content, "Item", 0f, 0f, FishingResultView.TileWidth, FishingResultView.TileHeight);
+        Img(item, "Bg", FishingPanelArt.Tile, 0f, 0f, FishingResultView.TileWidth, FishingResultView.TileHeight, sliced: true);
         var glow = Img(item, "Glow", FishArt.Glow, 0f, 22f, 176f, 150f);
         glow.Color = new Color(1f, 0.92f, 0.45f, 0.9f);
         var box = Box(item, "FishImage", 0f, 22f, 150f, 104f);

@@ -3,45 +3,60 @@ using Lagoon.Engine.UI;
 using Lagoon.Game.App;
 using Lagoon.Game.Core;
 using Lagoon.Game.I18n;
+using Lagoon.Game.Meta;
 using Lagoon.Game.Ui;
+using static Lagoon.Game.Fishing.FishingPanelPaths;
+using static Lagoon.Game.Fishing.PanelText;
 
 namespace Lagoon.Game.Fishing;
 
 /// <summary>
 /// The fishing minigame's screen "FishingPanel": the start group with the skill, balance, rounds and
-/// upgrade tracks, the playing group's read-outs, the result group with claim and advert double,
-/// the refill, experience-advert and tip dialogs, and the skill overlay after a claim.
+/// the upgrade cards (<see cref="Tracks"/>), the playing group's read-outs, the result group
+/// (<see cref="Result"/>) with claim and advert double, the refill, experience-advert and tip
+/// dialogs, and the skill overlay after a claim. The panel keeps the groups and the day's first-show
+/// flag; each part keeps its own state.
 /// </summary>
-public sealed partial class FishingPanel : PanelBase, IFishingPanel
+public sealed class FishingPanel : PanelBase, IFishingPanel
 {
+    public const string CollectionOpenTag = "Fish";
+
+    private readonly PlayingReadouts readouts;
+    private readonly TrackTipsDialog tips;
+
     public bool show;
 
     /// <summary>True until today's first upgrade or first result.</summary>
     public bool dailyFistShow;
 
-    public int diamondRewardFishingCount;
-    public int adRewardFishingCount;
-    public int adRewardExpCount;
-
-    public Currency expReward = new();
-    public Currency fishCurrency = new();
-    public Currency expCurrency = new();
-    public Currency skillLevelExpCurrency = new();
-    public int gearCount;
-
-    public readonly Dictionary<FishingUpgradeType, bool> canAdupgrade = new();
-    public readonly Dictionary<FishingUpgradeType, bool> upgradeAd = new();
-
     private Node? gameStart;
     private Node? gamingParent;
     private Node? gameEnd;
-    private Node? itemTemplate;
     private Action? secondTick;
     private Action? reloadTexts;
 
-    private static FishingGameManager Fishing => FishingGameManager.Instance;
+    public FishingPanel()
+    {
+        readouts = new PlayingReadouts(this);
+        tips = new TrackTipsDialog(this);
+        Tracks = new TrackCards(this);
+        Refill = new RefillDialog(this);
+        ExpAdvert = new ExpAdvertDialog(this);
+        Result = new FishingResultView(this);
+        Skill = new SkillOverlay(this);
+    }
 
-    private static FishingData Data => FishingGameManager.fishingData;
+    public TrackCards Tracks { get; }
+
+    public RefillDialog Refill { get; }
+
+    public ExpAdvertDialog ExpAdvert { get; }
+
+    public FishingResultView Result { get; }
+
+    public SkillOverlay Skill { get; }
+
+    private static FishingGameManager Fishing => FishingGameManager.Instance;
 
     public override string GetName() => UIName.FishingPanel;
 
@@ -75,12 +90,11 @@ public sealed partial class FishingPanel : PanelBase, IFishingPanel
     /// <summary>Today's refills and experience adverts as saved; the daily refresh resets them.</summary>
     public void ReadDailyCounters()
     {
-        diamondRewardFishingCount = PrefsDictionary.GetInt(FishingKeys.DiamondRewardFishingCountKey, 0);
-        adRewardFishingCount = PrefsDictionary.GetInt(FishingKeys.AdRewardFishingCountKey, 0);
-        adRewardExpCount = PrefsDictionary.GetInt(FishingKeys.AdRewardExpCountKey, Data.fishingBase.oneAdRewardExpCount);
+        Refill.ReadCounters();
+        ExpAdvert.ReadCounter();
         if (show)
         {
-            UpdateExpAdButtons();
+            ExpAdvert.UpdateButtons();
         }
     }
 
@@ -93,9 +107,11 @@ public sealed partial class FishingPanel : PanelBase, IFishingPanel
         ShowStartGroup();
         UpdateRedDot();
         Find(FishingPanelPaths.Tracks)?.SetActive(true);
-        Find(FishingPanelPaths.CollectionButton)?.SetActive(true);
-        Find(FishingPanelPaths.ExpAdButton)?.SetActive(true);
-        ShowTracksOfVariant();
+        Find(CollectionButton)?.SetActive(true);
+        Find(ExpAdButton)?.SetActive(true);
+        var b = FishingGameManager.isBTest;
+        Find(FishingPanelTrack.Of(FishingUpgradeType.protectDepth).Path)?.SetActive(!b);
+        Find(FishingPanelTrack.Of(FishingUpgradeType.fishRareRatio).Path)?.SetActive(b);
     }
 
     public override void ShowPanel(object[] paramArray) => ShowPanel();
@@ -114,15 +130,14 @@ public sealed partial class FishingPanel : PanelBase, IFishingPanel
             return;
         }
         isInit = true;
-        gameStart = Find(FishingPanelPaths.GameStart);
-        gamingParent = Find(FishingPanelPaths.GamingParent);
+        gameStart = Find(GameStart);
+        gamingParent = Find(GamingParent);
         gameEnd = Find(FishingPanelPaths.GameEnd);
-        itemTemplate = Find(FishingPanelPaths.ItemTemplate);
-        itemTemplate?.SetActive(false);
+        Find(ItemTemplate)?.SetActive(false);
         WireButtons();
         gameEnd?.SetActive(false);
         gamingParent?.SetActive(false);
-        foreach (var dialog in new[] { FishingPanelPaths.ExpAdPanel, FishingPanelPaths.FishCountPanel, FishingPanelPaths.TipsPanel, FishingPanelPaths.SkillPanel })
+        foreach (var dialog in new[] { ExpAdPanel, FishCountPanel, TipsPanel, SkillPanel })
         {
             Find(dialog)?.SetActive(false);
         }
@@ -132,24 +147,186 @@ public sealed partial class FishingPanel : PanelBase, IFishingPanel
         RegisterRedDots();
     }
 
-    private void ShowTracksOfVariant()
+    public void SetDepthText(int depth, int max) => readouts.SetDepthText(depth, max);
+
+    public void SetFishCountText(int count, int max) => readouts.SetFishCountText(count, max);
+
+    public void SetProjectDepth(int depth) => readouts.SetProjectDepth(depth);
+
+    public void UpdateIceFishCount() =>
+        SetText(FishCountText, Lang(k => k.Text_Fishing_IceFishingCount) + ":" + Num(Fishing.Allowance.iceFishingCount));
+
+    /// <summary>The round's result, two seconds after the hook came out.</summary>
+    public void GameEnd(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear)
     {
-        var b = FishingGameManager.isBTest;
-        Find(FishingPanelTrack.Of(FishingUpgradeType.protectDepth).Path)?.SetActive(!b);
-        Find(FishingPanelTrack.Of(FishingUpgradeType.fishRareRatio).Path)?.SetActive(b);
+        Result.Show(fishIds, food, exp, skill, gear);
+        if (dailyFistShow)
+        {
+            ClearDailyFistShow();
+        }
+        AudioManager.instance?.Bonus();
+    }
+
+    /// <summary>Pays the shown result times <paramref name="multiple"/>; a result already paid pays nothing.</summary>
+    public void PayOut(int multiple)
+    {
+        var result = Result;
+        if (!result.resultOpen)
+        {
+            return;
+        }
+        result.resultOpen = false;
+        GameManager.Instance.AddResource(ResourcesType.FishingExp, result.expCurrency * multiple, ResourcesChannel.FishingGameEnd);
+        Fishing.AddSkillLevelExp(result.skillLevelExpCurrency);
+        gameEnd?.SetActive(false);
+        gamingParent?.SetActive(false);
+        result.HideItems();
+        Skill.Show(result.expCurrency.GetValueInt());
+        PrefsDictionary.SetInt(FishingKeys.FishCountKey, PrefsDictionary.GetInt(FishingKeys.FishCountKey, 0) + 1);
+        if (!CollectionManager.IsNull)
+        {
+            CollectionManager.Instance.CheckSingleConditionStatus(FishingKeys.FishCountKey);
+        }
+        UpdateRedDot();
+    }
+
+    /// <summary>The upgrade card's red dot: lit while the next level is allowed and affordable.</summary>
+    public static bool CanUpgrade(FishingUpgradeType type) =>
+        FishingGameManager.Instance.CanUpgradeFromLimit(type) && FishingGameManager.Instance.CanUpgradeFromExp(type);
+
+    public void UpdateRedDot()
+    {
+        foreach (var track in FishingPanelTrack.All)
+        {
+            RedDotMgr.Instance.UpdateRedDot(track.RedDot);
+        }
+    }
+
+    internal void ShowStartGroup()
+    {
+        gameStart?.SetActive(true);
+        Tracks.UpdataAllUpgradeUI(false);
+        UpdateSkillGroup();
+        ExpAdvert.UpdateButtons();
+        RedDotMgr.Instance.UpdateRedDot(RedDotTag.FishingGame_FishCollection);
+    }
+
+    internal void UpdateBalanceText() =>
+        SetText(ExpValue, G.dc.GetItems(nameof(ResourcesType.FishingExp), 0).GetValueOmit());
+
+    internal void ClearDailyFistShow()
+    {
+        dailyFistShow = false;
+        PrefsDictionary.SetInt(FishingKeys.DailyFistShowKey, 1);
+    }
+
+    // Once a second while shown: the time to the next day on the sold-out buttons.
+    internal void SecondTick()
+    {
+        if (!show || GameTimeManager.IsNull)
+        {
+            return;
+        }
+        var t = "[" + GameTimeManager.GetTimeWithHours(GameTimeManager.Instance.GetToNextDayDistanceTime()) + "]";
+        Refill.Tick(t);
+        ExpAdvert.Tick(t);
+    }
+
+    internal void OpenDialog(string name)
+    {
+        Find(name)?.SetActive(true);
+        Find(name)?.SetAsLastSibling();
+        AudioManager.instance?.Show_UI();
+    }
+
+    internal void CloseDialog(string name) => Find(name)?.SetActive(false);
+
+    internal void OnClick(string path, Action action) => Find(path)?.GetComponent<Button>()?.OnClick.AddListener(action);
+
+    internal static void ComeBackLater() => ToastManager.Show(Lang(k => k.Text_ComeBackLater), 1f);
+
+    private void WireButtons()
+    {
+        OnClick(StartButton, StartGameClick);
+        OnClick(CloseButton, static () => UIManager.Instance.HideUI(UIName.FishingPanel));
+        OnClick(SettingsButton, static () => UIManager.Instance.ShowPopUI(UIName.SettingsUI));
+        OnClick(ClaimButton, () => PayOut(1));
+        OnClick(DoubleButton, DoubleButtonClick);
+        foreach (var track in FishingPanelTrack.All)
+        {
+            OnClick(track.Path, () => Tracks.TrackButton(track.Type));
+        }
+        tips.Wire();
+        ExpAdvert.Wire();
+        Refill.Wire();
+        // The collection book opens as a pop-up on its fish chapter (a "coming soon" card until it exists).
+        OnClick(CollectionButton, static () => UIManager.Instance.ShowPopUI(UIName.CollectionPanel, [null!, CollectionOpenTag]));
+    }
+
+    private void StartGameClick()
+    {
+        if (Fishing.Allowance.iceFishingCount <= 0)
+        {
+            Refill.Open();
+            ToastManager.Show(Lang(k => k.Text_IceFishCountNoEnough), 1f);
+            return;
+        }
+        if (!GameManager.IsNull)
+        {
+            GameManager.Instance.DelayAction(0.5f, static () => AudioManager.instance?.Woosh());
+            GameManager.Instance.DelayAction(0.7f, static () => AudioManager.instance?.Fishing());
+        }
+        Fishing.GamePrepare();
+        gameStart?.SetActive(false);
+        gamingParent?.SetActive(true);
+    }
+
+    private void DoubleButtonClick()
+    {
+        if (Result.resultOpen)
+        {
+            RewardedAdvert.PlayOnce(Sdk.AdPlacement.FishingGame_GameEnd, () => PayOut(2));
+        }
+    }
+
+    private void UpdateSkillGroup()
+    {
+        UpdateBalanceText();
+        UpdateIceFishCount();
+        var skill = Fishing.Skill;
+        var group = Find(FishingPanelPaths.Skill);
+        if (group?.Find(SkillLevel)?.GetComponent<Text>() is { } level)
+        {
+            level.Value = Lang(k => k.Text_lv) + Num(skill.iceFishLevel);
+        }
+        var need = skill.GetNeedSkillLevelExp().GetValueInt();
+        ProgressBar.Set(group?.Find(SkillProgress), skill.iceFishingExp, need, Num(skill.iceFishingExp) + "/" + Num(need));
+    }
+
+    private void SetLanguageTexts()
+    {
+        readouts.Forget();
+        foreach (var track in FishingPanelTrack.All)
+        {
+            if (track.IsMain)
+            {
+                SetText(track.Path + "/" + TrackTitle, LanguageManager.Instance.GetNewLanguage(track.TitleKey));
+            }
+        }
+        SetText(SkillLabel, Lang(k => k.Text_Fishing_Skill));
+        UpdateIceFishCount();
+    }
+
+    private static void RegisterRedDots()
+    {
+        foreach (var track in FishingPanelTrack.All)
+        {
+            var type = track.Type;
+            RedDotMgr.Instance.AddRedDotCallBack(track.RedDot, () => CanUpgrade(type));
+        }
     }
 
     private Node? Find(string path) => Node.Find(path);
 
-    private Text? TextAt(string path) => Node.Find(path)?.GetComponent<Text>();
-
-    private void SetText(string path, string value)
-    {
-        if (TextAt(path) is { } text)
-        {
-            text.Value = value;
-        }
-    }
-
-    private void OnClick(string path, Action action) => Find(path)?.GetComponent<Button>()?.OnClick.AddListener(action);
+    private void SetText(string path, string value) => Set(Node, path, value);
 }

@@ -6,11 +6,12 @@ using Lagoon.Game.Core;
 using Lagoon.Game.Meta;
 using Lagoon.Game.Ui;
 using static Lagoon.Game.Fishing.FishingPanelPaths;
+using static Lagoon.Game.Fishing.PanelText;
 
 namespace Lagoon.Game.Fishing;
 
-// The result group: what the round brought, one tile for each species.
-public sealed partial class FishingPanel
+/// <summary>The result group: what the round brought, one tile for each species, until it is paid out.</summary>
+public sealed class FishingResultView
 {
     public const int GridColumns = 3;
     public const int CenteredSpecies = 6;
@@ -18,36 +19,19 @@ public sealed partial class FishingPanel
     public const float TileHeight = 196f;
     public const float TileGap = 14f;
 
+    private readonly FishingPanel panel;
+
+    /// <summary>The last round's food, fishing experience (bonus applied), skill experience and gear.</summary>
+    public Currency fishCurrency = new();
+
+    public Currency expCurrency = new();
+    public Currency skillLevelExpCurrency = new();
+    public int gearCount;
+
     /// <summary>A result is on screen and not yet paid out.</summary>
     public bool resultOpen;
 
-    public void GameEnd(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear)
-    {
-        var fishing = Fishing;
-        gameEnd?.SetActive(true);
-        fishCurrency = new Currency(food);
-        expCurrency = exp * (1f + fishing.Tracks.expBonus * 0.0001f);
-        skillLevelExpCurrency = new Currency(skill);
-        gearCount = gear;
-        resultOpen = true;
-        SetText(YouGotText, Lang(k => k.task_messageReward));
-        SetText(ResultDepthText, Lang(k => k.Text_Fishing_GameDepth) + ":" + Num(fishing.Round.dropMaxDepth) + Lang(k => k.Text_Meter));
-        SetText(FoodCount, fishCurrency.GetValueOmit());
-        SetText(GearCount, Num(gearCount));
-        SetText(ExpCount, expCurrency.GetValueOmit());
-
-        var species = CountSpecies(fishIds);
-        for (var k = 0; k < species.Count; k++)
-        {
-            FillItem(Item(k + 1), species[k].Id, species[k].Count);
-        }
-        LayOutItems(species.Count);
-        if (dailyFistShow)
-        {
-            ClearDailyFistShow();
-        }
-        AudioManager.instance?.Bonus();
-    }
+    internal FishingResultView(FishingPanel panel) => this.panel = panel;
 
     /// <summary>Species and how often each was caught, in order of first appearance.</summary>
     public static List<(int Id, int Count)> CountSpecies(List<int> fishIds)
@@ -68,27 +52,60 @@ public sealed partial class FishingPanel
         return list;
     }
 
+    internal void Show(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear)
+    {
+        var fishing = FishingGameManager.Instance;
+        var root = panel.Node;
+        root.Find(GameEnd)?.SetActive(true);
+        fishCurrency = new Currency(food);
+        expCurrency = exp * (1f + fishing.Tracks.expBonus * 0.0001f);
+        skillLevelExpCurrency = new Currency(skill);
+        gearCount = gear;
+        resultOpen = true;
+        Set(root, YouGotText, Lang(k => k.task_messageReward));
+        Set(root, ResultDepthText, Lang(k => k.Text_Fishing_GameDepth) + ":" + Num(fishing.Round.dropMaxDepth) + Lang(k => k.Text_Meter));
+        Set(root, FoodCount, fishCurrency.GetValueOmit());
+        Set(root, GearCount, Num(gearCount));
+        Set(root, ExpCount, expCurrency.GetValueOmit());
+
+        var species = CountSpecies(fishIds);
+        for (var k = 0; k < species.Count; k++)
+        {
+            FillItem(Item(k + 1), species[k].Id, species[k].Count);
+        }
+        LayOutItems(species.Count);
+    }
+
+    internal void HideItems()
+    {
+        if (panel.Node.Find(FishParent) is { } parent)
+        {
+            for (var i = 0; i < parent.Children.Count; i++)
+            {
+                parent.Children[i].SetActive(false);
+            }
+        }
+    }
+
     // Child 0 is the hidden template; copies are added as needed.
     private Node Item(int index)
     {
-        var parent = Find(FishParent)!;
+        var parent = panel.Node.Find(FishParent)!;
+        var template = panel.Node.Find(ItemTemplate)!;
         while (parent.Children.Count <= index)
         {
-            Context.Instantiate(itemTemplate!, parent).Name = "Item" + parent.Children.Count;
+            panel.Context.Instantiate(template, parent).Name = "Item" + parent.Children.Count;
         }
         var item = parent.Children[index];
         item.SetActive(true);
         return item;
     }
 
-    private void FillItem(Node item, int id, int count)
+    private static void FillItem(Node item, int id, int count)
     {
-        var fishing = Fishing;
-        var row = Data.GetFishData(id);
-        if (item.Find("CountBg/CountText")?.GetComponent<Text>() is { } countText)
-        {
-            countText.Value = "X" + Num(count);
-        }
+        var fishing = FishingGameManager.Instance;
+        var row = FishingGameManager.fishingData.GetFishData(id);
+        Set(item, "CountBg/CountText", "X" + Num(count));
         if (item.Find("FishImage/FishImage")?.GetComponent<Image>() is { } image)
         {
             var sprite = fishing.GetFishSprite(id);
@@ -96,17 +113,14 @@ public sealed partial class FishingPanel
             FitInto(image, sprite?.Width ?? 1, sprite?.Height ?? 1);
         }
         item.Find("Glow")?.SetActive(row.isRare == 1);
-        SetStars(item.Find("Star"), row.starLevel);
+        SetStars(fishing, item.Find("Star"), row.starLevel);
         var key = FishingKeys.FishHangUpKey + Num(id);
         var isNew = PrefsDictionary.GetInt(key, 0) == 0;
         item.Find("New")?.SetActive(isNew);
         if (isNew)
         {
             PrefsDictionary.SetInt(key, 1);
-            if (item.Find("New/Text")?.GetComponent<Text>() is { } newText)
-            {
-                newText.Value = Lang(k => k.Text_New);
-            }
+            Set(item, "New/Text", Lang(k => k.Text_New));
             if (!CollectionManager.IsNull)
             {
                 CollectionManager.Instance.NewUnlock(CollectionUnlockType.Fish, id);
@@ -131,7 +145,7 @@ public sealed partial class FishingPanel
         image.RectTransform.SizeDelta = size;
     }
 
-    private void SetStars(Node? stars, int starLevel)
+    private static void SetStars(FishingGameManager fishing, Node? stars, int starLevel)
     {
         if (stars is null)
         {
@@ -139,7 +153,7 @@ public sealed partial class FishingPanel
         }
         var shown = (starLevel - 1) % 5;
         var tier = (starLevel - 1) / 5;
-        var sprite = Fishing.GetStarSprite(starLevel)?.Name ?? FishingPanelArt.Star(tier);
+        var sprite = fishing.GetStarSprite(starLevel)?.Name ?? FishingPanelArt.Star(tier);
         for (var i = 0; i < stars.Children.Count; i++)
         {
             var star = stars.Children[i];
@@ -154,8 +168,8 @@ public sealed partial class FishingPanel
     // Up to six tiles sit centred in the box; more start at the top and scroll.
     private void LayOutItems(int count)
     {
-        var parent = Find(FishParent)?.GetComponent<RectTransform>();
-        var mask = Find(FishParentMask)?.GetComponent<RectTransform>();
+        var parent = panel.Node.Find(FishParent)?.GetComponent<RectTransform>();
+        var mask = panel.Node.Find(FishParentMask)?.GetComponent<RectTransform>();
         if (parent is null || mask is null)
         {
             return;
@@ -181,17 +195,6 @@ public sealed partial class FishingPanel
         {
             scroll.Vertical = top;
             scroll.VerticalNormalizedPosition = 1f;
-        }
-    }
-
-    private void HideItems()
-    {
-        if (Find(FishParent) is { } parent)
-        {
-            for (var i = 0; i < parent.Children.Count; i++)
-            {
-                parent.Children[i].SetActive(false);
-            }
         }
     }
 }

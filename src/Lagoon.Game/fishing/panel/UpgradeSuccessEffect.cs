@@ -5,12 +5,13 @@ using Lagoon.Engine.UI;
 
 namespace Lagoon.Game.Fishing;
 
-// The card's success flash after an upgrade: a shine sweeping across, then a glowing frame for a second.
-public sealed partial class FishingPanel
+/// <summary>The card's success flash after an upgrade: a shine sweeping across, then a glowing frame for a second.</summary>
+public sealed class UpgradeSuccessEffect
 {
     public const string WaveTemplate = FishingPanelPaths.Tracks + "/WaveEffect";
     public const string FrameTemplate = FishingPanelPaths.Tracks + "/FrameEffect";
 
+    private readonly FishingPanel panel;
     private Node? wave;
     private Node? frame;
     private Sequence? success;
@@ -20,20 +21,23 @@ public sealed partial class FishingPanel
 
     public float waveMaskAlpha;
 
-    private void PlaySuccessEffect(FishingUpgradeType type)
+    internal UpgradeSuccessEffect(FishingPanel panel) => this.panel = panel;
+
+    internal void Play(FishingUpgradeType type)
     {
-        StopSuccessEffect();
-        var frameImage = Find(FishingPanelTrack.Of(type).Path + "/FrameImage");
-        if (frameImage is null || !EnsureEffects())
+        Stop();
+        var root = panel.Node;
+        var frameImage = root.Find(FishingPanelTrack.Of(type).Path + "/FrameImage");
+        if (frameImage is null || !EnsureEffects(root))
         {
             return;
         }
-        Place(wave!, Find(WaveTemplate)!, frameImage);
-        Place(frame!, Find(FrameTemplate)!, frameImage);
+        Place(wave!, root.Find(WaveTemplate)!, frameImage);
+        Place(frame!, root.Find(FrameTemplate)!, frameImage);
         frame!.SetActive(false);
         wave!.SetActive(true);
         SetWave(0f, 0f);
-        var tweens = Context.Tweens;
+        var tweens = panel.Context.Tweens;
         success = tweens.Sequence()
             .Join(tweens.To(() => waveMaskOffset, v => SetWave(v, waveMaskAlpha), 1f, 0.15f).SetEase(Ease.Linear))
             .Insert(0.13f, tweens.To(() => waveMaskAlpha, v => SetWave(waveMaskOffset, v), 1f, 0.08f))
@@ -42,7 +46,7 @@ public sealed partial class FishingPanel
             .InsertCallback(1.35f, () => frame.SetActive(false));
     }
 
-    private void StopSuccessEffect()
+    private void Stop()
     {
         success?.Kill();
         success = null;
@@ -50,16 +54,17 @@ public sealed partial class FishingPanel
         frame?.SetActive(false);
     }
 
-    private bool EnsureEffects()
+    private bool EnsureEffects(Node root)
     {
-        if (wave is null && Find(WaveTemplate) is { } w)
+        var context = panel.Context;
+        if (wave is null && root.Find(WaveTemplate) is { } w)
         {
-            wave = Context.Instantiate(w, w.Parent);
+            wave = context.Instantiate(w, w.Parent);
             wave.Name = "Wave";
         }
-        if (frame is null && Find(FrameTemplate) is { } f)
+        if (frame is null && root.Find(FrameTemplate) is { } f)
         {
-            frame = Context.Instantiate(f, f.Parent);
+            frame = context.Instantiate(f, f.Parent);
             frame.Name = "Frame";
         }
         return wave is not null && frame is not null;

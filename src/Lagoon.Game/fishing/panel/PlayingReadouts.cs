@@ -1,0 +1,52 @@
+using static Lagoon.Game.Fishing.PanelText;
+
+namespace Lagoon.Game.Fishing;
+
+/// <summary>
+/// The playing group's depth, catch and protected-depth read-outs. The round writes them every
+/// frame; a text is only rebuilt when its numbers change.
+/// </summary>
+internal sealed class PlayingReadouts
+{
+    private readonly FishingPanel panel;
+    private (int, int) shownDepth = (-1, -1);
+    private (int, int) shownCount = (-1, -1);
+    private int shownProtect = -1;
+
+    public PlayingReadouts(FishingPanel panel) => this.panel = panel;
+
+    public void SetDepthText(int depth, int max)
+    {
+        if (shownDepth != (depth, max))
+        {
+            shownDepth = (depth, max);
+            Set(panel.Node, FishingPanelPaths.DepthText, Num(depth) + "/" + Num(max) + Lang(k => k.Text_Meter));
+        }
+    }
+
+    public void SetFishCountText(int count, int max)
+    {
+        if (shownCount != (count, max))
+        {
+            shownCount = (count, max);
+            Set(panel.Node, FishingPanelPaths.CatchText, Num(count) + "/" + Num(max));
+        }
+    }
+
+    public void SetProjectDepth(int depth)
+    {
+        if (shownProtect != depth)
+        {
+            shownProtect = depth;
+            Set(panel.Node, FishingPanelPaths.ProtectText, Num(depth) + Lang(k => k.Text_Meter));
+        }
+    }
+
+    /// <summary>The language changed: every read-out is written again on its next number.</summary>
+    public void Forget()
+    {
+        shownDepth = (-1, -1);
+        shownCount = (-1, -1);
+        shownProtect = -1;
+    }
+}
