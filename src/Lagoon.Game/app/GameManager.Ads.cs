@@ -27,6 +27,7 @@ public sealed partial class GameManager
             action?.Invoke();
             PrefsDictionary.SetInt(counterKey, PrefsDictionary.GetInt(counterKey, 0) + 1);
             curPlayAdCount++;
+            CountPaidAdvert();
         };
 
         // The spend and the reward land in the same frame, so they commit together.
@@ -63,6 +64,16 @@ public sealed partial class GameManager
         playAdMode = G.SHOWADS;
         AdsManager.successCallback = chain;
         AdsManager.Instance.ShowRewardedVideo(placement);
+    }
+
+    // Every rewarded advert that pays, by ticket or watched, counts towards the book's advert entries.
+    private static void CountPaidAdvert()
+    {
+        PrefsDictionary.SetInt(G.REWARDADCOUNT, PrefsDictionary.GetInt(G.REWARDADCOUNT, 0) + 1);
+        if (!Meta.CollectionManager.IsNull)
+        {
+            Meta.CollectionManager.Instance.CheckSingleConditionStatus(G.REWARDADCOUNT);
+        }
     }
 
     public static void ShowInterstitialVideo(string placement) => AdsManager.Instance.showInterstitialVideo(placement);

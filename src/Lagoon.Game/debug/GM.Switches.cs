@@ -7,10 +7,13 @@ namespace Lagoon.Game.Debug;
 
 public sealed partial class GM
 {
+    // The pieces "all functions" opens early: those whose feature the game has (the park has no crew).
+    private static readonly string[] allFunctions = [MainUIName.MapButton, MainUIName.TaskBtn];
+
     public void AllGuidanceAndUI()
     {
         PrefsDictionary.SetInt(GM_ALL_FUC, 1);
-        MainScreen?.UnlockMainUI(MainUIName.SurvivorButton);
+        UnlockAllFunctions();
     }
 
     /// <summary>The boot's last step: a saved all-functions switch unlocks its pieces again.</summary>
@@ -18,7 +21,15 @@ public sealed partial class GM
     {
         if (PrefsDictionary.GetInt(GM_ALL_FUC, 0) == 1)
         {
-            MainScreen?.UnlockMainUI(MainUIName.SurvivorButton);
+            UnlockAllFunctions();
+        }
+    }
+
+    private static void UnlockAllFunctions()
+    {
+        foreach (var name in allFunctions)
+        {
+            MainScreen?.UnlockMainUI(name);
         }
     }
 

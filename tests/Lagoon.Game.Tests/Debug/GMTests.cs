@@ -137,16 +137,16 @@ public class GMTests
     public void TheAllFunctionsSwitchUnlocksNowAndAgainAfterEveryBoot()
     {
         var run = new GMFixture();
-        Assert.False(MainScreen()!.IsUnlock(MainUIName.SurvivorButton));
+        Assert.False(MainScreen()!.IsUnlock(MainUIName.MapButton));
 
         run.Press("AllFuc");
-        Assert.True(MainScreen()!.IsUnlock(MainUIName.SurvivorButton));
+        Assert.True(MainScreen()!.IsUnlock(MainUIName.MapButton));
 
         // A later start without the console still finds the piece unlocked once its boot ends.
         var later = new GameHost(run.Host.Store);
         later.BootPark();
         later.Host.RunFor(1f);
-        Assert.True(MainScreen()!.IsUnlock(MainUIName.SurvivorButton));
+        Assert.True(MainScreen()!.IsUnlock(MainUIName.MapButton));
     }
 
     private static MainUI? MainScreen() => UIManager.Instance.GetPanel<MainUI>(UIName.MainPanel);

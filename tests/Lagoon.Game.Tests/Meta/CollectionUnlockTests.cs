@@ -50,7 +50,7 @@ public class CollectionUnlockTests
         Assert.Equal((3, 3), (f.Stored("Fish"), f.Stored("ConditionValueCollection_Fish")));
         Assert.True(f.Collection.HasClaimable(CollectionType.Fish));
         Assert.False(f.Collection.HasClaimable(CollectionType.Item));
-        Assert.True(Lagoon.Game.Ui.RedDotMgr.Instance.m_dicCacheListener[Lagoon.Game.Ui.RedDotTag.CollectionRewardTips]!());
+        Assert.True(Lagoon.Game.Ui.RedDotMgr.Instance.RedDotIsOpen(Lagoon.Game.Ui.RedDotTag.CollectionRewardTips));
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class MainUnlockTests
     [Theory]
     [InlineData(MainUIName.ShopBtn, new[] { MainUIName.CoinAddButton, MainUIName.FoodAddButton, MainUIName.DiamondAddButton, MainUIName.WoodAddButton })]
     [InlineData(MainUIName.FishingBtn, new[] { MainUIName.GearAddButton })]
-    [InlineData(MainUIName.DirectorBtn, new string[0])]
+    [InlineData(MainUIName.MapButton, new string[0])]
     public void Unlocking_a_piece_unlocks_the_pieces_that_come_with_it(string piece, string[] cascade)
     {
         var f = new MainScreenFixture();

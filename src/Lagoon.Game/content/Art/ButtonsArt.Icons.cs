@@ -18,6 +18,7 @@ public static partial class ButtonsArt
     public const string IconCivilian = "main_icon_civilian";
     public const string IconDouble = "main_icon_double";
     public const string IconSettings = "main_icon_settings";
+    public const string IconTasks = "main_icon_tasks";
 
     private static readonly Color ink = Color.FromHex("#1F4E79");
 
@@ -74,6 +75,13 @@ public static partial class ButtonsArt
             .Add(Ellipse.Circle(0.4f, 0.56f, 0.3f), Fill("#FFE36E", "#F5A300"), Color.FromHex("#C77700"), 0.04f, ArtPalette.Shadow)
             .Add(Ellipse.Circle(0.6f, 0.42f, 0.3f), Fill("#FFE36E", "#F5A300"), Color.FromHex("#C77700"), 0.04f)
             .Add(new ArtLayer(Polygon.Star(0.6f, 0.43f, 0.14f, 5, 0.5f)) { Fill = Color.FromHex("#FFF3B0") }));
+        DefineMissing(library, IconTasks, () => Icon()
+            .Add(new RoundRect(0.2f, 0.16f, 0.6f, 0.72f, 0.08f), Fill("#8FD6FF", "#3E9BE0"), Color.FromHex("#1F5E99"), 0.04f, ArtPalette.Shadow)
+            .Add(new ArtLayer(new RoundRect(0.28f, 0.26f, 0.44f, 0.54f, 0.05f)) { Fill = Color.FromHex("#FFF8EC") })
+            .Add(new ArtLayer(new RoundRect(0.38f, 0.1f, 0.24f, 0.12f, 0.04f)) { Fill = Color.FromHex("#FFC93C"), OutlineColor = Color.FromHex("#C77700"), OutlineWidth = 0.03f })
+            .Add(new ArtLayer(new Polygon([new(0.33f, 0.42f), new(0.38f, 0.37f), new(0.43f, 0.42f), new(0.53f, 0.3f), new(0.58f, 0.35f), new(0.43f, 0.52f)])) { Fill = Color.FromHex("#36B24A") })
+            .Add(new ArtLayer(new RoundRect(0.34f, 0.6f, 0.32f, 0.05f, 0.025f)) { Fill = Color.FromHex("#9FC3E0") })
+            .Add(new ArtLayer(new RoundRect(0.34f, 0.7f, 0.24f, 0.05f, 0.025f)) { Fill = Color.FromHex("#9FC3E0") }));
         DefineMissing(library, IconSettings, () => Icon()
             .Add(Polygon.Star(0.5f, 0.5f, 0.42f, 8, 0.78f), Fill("#FFFFFF", "#DCE6EE"), ink, 0.05f, ArtPalette.Shadow)
             .Add(new ArtLayer(Ellipse.Circle(0.5f, 0.5f, 0.14f)) { Fill = Color.FromHex("#5DB8EA"), OutlineColor = ink, OutlineWidth = 0.04f }));

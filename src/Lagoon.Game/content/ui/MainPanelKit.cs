@@ -88,6 +88,13 @@ internal static class MainPanelKit
         return (capsule.Node, value, button);
     }
 
+    /// <summary>A red dot at the button's top-right corner (x, y from its top-left), shown while its tag says so.</summary>
+    public static void RedDot(Node button, RedDotTag tag, float x, float y)
+    {
+        var dot = Sprite(button, "RedDot", FlyItemArt.RedDot, x, y, 34f, 34f);
+        dot.Node.AddComponent(new Ui.RedDot { redDotTag = tag });
+    }
+
     public static MainUITag Tag(Node node, bool unlocked, Node? obj = null, bool ads = false) =>
         node.AddComponent(new MainUITag { IsUnlock = unlocked, MainUITagObj = obj, IsAds = ads });
 

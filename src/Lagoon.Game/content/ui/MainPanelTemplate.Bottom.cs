@@ -15,6 +15,7 @@ public static partial class MainPanelTemplate
         var centre = 375f;
         var collection = RoundButton(group.Node, MainUIName.CollectionShowBtn, ButtonsArt.IconCollection, MainUITexts.Collection, centre - 245f, 112f, 116f);
         tags.Add(Tag(collection.Node, unlocked: true));
+        RedDot(collection.Node, RedDotTag.CollectionRewardTips, 104f, 12f);
         var explore = RoundButton(group.Node, MainUIName.ExplorBtn, ButtonsArt.IconExplore, MainUITexts.Explore, centre + 245f, 112f, 116f);
         tags.Add(Tag(explore.Node, unlocked: false));
         tags.Add(Tag(FishingButton(group.Node, centre, 120f).Node, unlocked: true));

@@ -15,10 +15,10 @@ public static partial class MainPanelTemplate
         (MainUIName.MunicipalBtn, ButtonsArt.IconMunicipal, MainUITexts.Municipal),
     ];
 
+    // The tasks button is a player's from the start; the park has no director or crew to manage.
     private static readonly (string Name, string Icon, string Label)[] leftFunction =
     [
-        (MainUIName.DirectorBtn, ButtonsArt.IconDirector, MainUITexts.Director),
-        (MainUIName.SurvivorButton, ButtonsArt.IconSurvivor, MainUITexts.Survivor),
+        (MainUIName.TaskBtn, ButtonsArt.IconTasks, MainUITexts.Tasks),
     ];
 
     private static void RightSide(Node root, List<MainUITag> tags)
@@ -42,6 +42,9 @@ public static partial class MainPanelTemplate
         var column = Group(root, MainUIName.LeftFunctionPanel, left, left, left, new Vector2(SideWidth, LeftFunctionHeight), ResHeight + TaskHeight);
         tags.Add(GroupTag(column.Node, MainUIAnimationType.Left));
         Column(column.Node, leftFunction, tags);
+        var tasks = tags.Find(t => t.Node.Name == MainUIName.TaskBtn)!;
+        tasks.IsUnlock = true;
+        RedDot(tasks.Node, RedDotTag.TaskRedDot, 96f, 10f);
         var status = Group(root, MainUIName.LeftStatusBar, left, left, left, new Vector2(SideWidth, StatusHeight), ResHeight + TaskHeight + LeftFunctionHeight);
         tags.Add(GroupTag(status.Node, MainUIAnimationType.Left));
         tags.Add(Tag(Rect(status.Node, MainUIName.ButtonTips, SideWidth / 2f, StatusHeight / 2f, SideWidth, StatusHeight).Node, unlocked: false));

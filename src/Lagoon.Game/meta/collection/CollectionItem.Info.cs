@@ -9,6 +9,8 @@ public sealed partial class CollectionItem
     public const string ProgressPattern = "{0}/{1}";
     public const string StarPattern = "x{0}";
     public const string DepthPattern = "{0}:{1}";
+    public const string StarHintKey = "Collection_Cond_Star";
+    public const float HintSeconds = 2f;
 
     public void SetItemInfo(Collectionmsg msg)
     {
@@ -115,6 +117,10 @@ public sealed partial class CollectionItem
                 {
                     ShowFish(msg);
                 }
+                else
+                {
+                    ShowLockedHint();
+                }
             });
             icon?.SetNativeSize();
             FitIcon();
@@ -142,6 +148,17 @@ public sealed partial class CollectionItem
             SetConditionColor();
         }
     }
+
+    /// <summary>A locked entry, tapped, tells in a toast what finding it takes.</summary>
+    public void ShowLockedHint() => Ui.ToastManager.Show(LockedHint(), HintSeconds);
+
+    public string LockedHint() => nowCondition switch
+    {
+        CollectionUnlockType.Fish => DepthLine(UnlockLevelStr.Replace("m", TextLookup.Get(UI.Text_Meter))),
+        CollectionUnlockType.Star => TextLookup.Get(StarHintKey).Replace("*", nowConditionValue.ToString(CultureInfo.InvariantCulture)),
+        _ when CollectionUnlockType.IsCounter(nowCondition) => CounterLine(),
+        _ => TextLookup.Get(UI.Collection_NotUnlocked),
+    };
 
     private string DepthLine(string depth) => string.Format(DepthPattern, TextLookup.Get(UI.Text_Fishing_Depth), depth);
 

@@ -17,10 +17,13 @@ public sealed partial class CollectionManager
         return ladder.Exists(c => c.missionState == MissionState.HasFinishedButNoGetRewards);
     }
 
+    public bool AnyClaimable() => HasClaimable(CollectionType.Item) || HasClaimable(CollectionType.Fish);
+
     private void RegisterRedDots()
     {
         var dots = RedDotMgr.Instance;
-        dots.AddRedDotCallBack(RedDotTag.CollectionRewardTips, () => HasClaimable(CollectionType.Item) || HasClaimable(CollectionType.Fish));
+        dots.AddRedDotCallBack(RedDotTag.CollectionRewardTips, AnyClaimable);
+        dots.AddRedDotCallBack(RedDotTag.TaskRedDot, AnyClaimable);
         dots.AddRedDotCallBack(RedDotTag.ColletionFlotsam, () => HasClaimable(CollectionType.Item));
         dots.AddRedDotCallBack(RedDotTag.CollectionFish, () => HasClaimable(CollectionType.Fish));
     }

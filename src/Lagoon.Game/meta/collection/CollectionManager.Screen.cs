@@ -78,6 +78,7 @@ public sealed partial class CollectionManager
         track.ChangeRewardInfo();
         track.InitValue(missionLst, fish ? AchievelMissionType.Collection_Fish : AchievelMissionType.Collection_Item);
         track.StatusChange += () => MissionStatus(track, type);
+        track.StatusChange += RefreshBookDots;
         track.OnClickBtn += () => RedDotMgr.Instance.UpdateRedDot(tag);
         track.UpdateProgress();
     }

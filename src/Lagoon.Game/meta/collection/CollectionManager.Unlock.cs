@@ -26,6 +26,10 @@ public sealed partial class CollectionManager
         {
             CheckSingleConditionStatus(CollectionUnlockType.Item);
         }
+        else
+        {
+            GrantStars(id);
+        }
         CustomConditionManager.Instance.AddProgress(conditionType, 1);
         track?.UpdateProgress();
         if (HasClaimable(fish ? CollectionType.Fish : CollectionType.Item))
@@ -49,7 +53,7 @@ public sealed partial class CollectionManager
     // whether or not the book's views exist yet (without a view its key is stored here).
     private void UnlockReachedItems(string condition)
     {
-        if (condition is CollectionUnlockType.Star or CollectionUnlockType.Item or CollectionUnlockType.Fish)
+        if (condition is CollectionUnlockType.Item or CollectionUnlockType.Fish)
         {
             return;
         }
@@ -68,6 +72,44 @@ public sealed partial class CollectionManager
             }
             NewUnlock(CollectionUnlockType.Item, msg.Id);
         }
+    }
+
+    // A species found for the first time earns as many stars as it has; the stars open the book's star entries.
+    private static void GrantStars(int fishId)
+    {
+        var stars = Fishing.FishingGameManager.fishingData.GetFishData(fishId).starLevel;
+        if (stars > 0 && !App.GameManager.IsNull)
+        {
+            App.GameManager.Instance.AddResource(App.ResourcesType.Star, new Core.Currency(stars), CustomConditionManager.RewardChannel);
+        }
+    }
+
+    // A save from before stars were earned gets the stars of the species it has already found, once.
+    private void BackfillStars()
+    {
+        var store = Context.Preferences;
+        if (store.HasKey(CollectionUnlockType.Star))
+        {
+            return;
+        }
+        var stars = 0;
+        foreach (var fish in Fishing.FishingGameManager.fishingData.fishDatas)
+        {
+            if (store.GetInt(Fishing.FishingKeys.FishHangUpKey + fish.id, 0) != 0)
+            {
+                stars += fish.starLevel;
+            }
+        }
+        Core.PrefsDictionary.SetInt(CollectionUnlockType.Star, stars);
+        CheckSingleConditionStatus(CollectionUnlockType.Star);
+    }
+
+    /// <summary>Stars earned add to the "Star" counter the star entries read.</summary>
+    public void CheckStarStatus(int count)
+    {
+        var earned = Context.Preferences.GetInt(CollectionUnlockType.Star, 0) + count;
+        Core.PrefsDictionary.SetInt(CollectionUnlockType.Star, earned);
+        CheckSingleConditionStatus(CollectionUnlockType.Star);
     }
 
     /// <summary>Diamonds moved either way add to the "DiamondCost" counter.</summary>

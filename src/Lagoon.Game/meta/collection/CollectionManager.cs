@@ -62,6 +62,7 @@ public sealed partial class CollectionManager : SingleInstance<CollectionManager
         ConnectTipCard();
         SubscribeCounters();
         RegisterRedDots();
+        BackfillStars();
         UIManager.Instance.CreatePanel(UIName.CollectionPanel, OnPanelCreated);
     }
 
@@ -96,7 +97,7 @@ public sealed partial class CollectionManager : SingleInstance<CollectionManager
     private void SubscribeCounters()
     {
         var game = GameManager.Instance;
-        game.AttachAddResCallback_CountEvent(ResourcesType.Star, _ => CheckSingleConditionStatus(CollectionUnlockType.Star));
+        game.AttachAddResCallback_CountEvent(ResourcesType.Star, v => CheckStarStatus((int)v));
         game.AttachResCallback_CountEvent(ResourcesType.Diamond, v => CheckDiamondStatus((int)v));
     }
 }

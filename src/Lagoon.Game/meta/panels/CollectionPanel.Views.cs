@@ -148,5 +148,9 @@ public sealed partial class CollectionPanel
         {
             ShowFlotsam(entry.Id, entry.Name, entry.des, false, entry.specialDegree);
         }
+        else if (!view.IsUnlock)
+        {
+            view.ShowLockedHint();
+        }
     }
 }

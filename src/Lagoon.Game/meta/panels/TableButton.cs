@@ -35,6 +35,11 @@ public sealed class TableButton : Behaviour
     public void Select(bool on)
     {
         selected = on;
+        // The open tab is no button: tapping it again would change nothing.
+        if (Node.GetComponent<Button>() is { } button)
+        {
+            button.Interactable = !on;
+        }
         switch (buttonShowType)
         {
             case ButtonShowType.type2 when tabImg is not null:

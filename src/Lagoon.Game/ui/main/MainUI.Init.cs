@@ -48,6 +48,7 @@ public sealed partial class MainUI
         SetButton(MainUIName.GearAddButton, InFishingGame);
         SetButton(MainUIName.MunicipalBtn, () => ui.ShowUI(UIName.MunicipalPanel));
         SetButton(MainUIName.DailyLoginButton, () => ui.ShowUI(UIName.DailyLogin));
+        SetButton(MainUIName.TaskBtn, () => ui.ShowUI(UIName.TaskPanel));
         setBtn?.OnClick.AddListener(() => ui.ShowPopUI(UIName.SettingsUI));
     }
 

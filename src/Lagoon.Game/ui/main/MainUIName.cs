@@ -42,6 +42,9 @@ public static class MainUIName
     public const string WoodAddButton = "WoodAddButton";
     public const string MetalAddButton = "MetalAddButton";
 
+    /// <summary>Our own button: opens the tasks panel.</summary>
+    public const string TaskBtn = "TaskBtn";
+
     /// <summary>Our own group: the bottom row with the fishing, collection and expedition buttons.</summary>
     public const string BottomPanel = "BottomPanel";
 }

@@ -14,6 +14,7 @@ public static class MainUITexts
     public const string Survivor = "Survivors_Text";
     public const string Civilian = "Text_Civil";
     public const string DoubleAd = "Button_Double";
+    public const string Tasks = "task_messageTitle";
 
-    public static readonly string[] AllKeys = [Fishing, Collection, Explore, Shop, DailyLogin, Map, Municipal, Director, Survivor, Civilian, DoubleAd];
+    public static readonly string[] AllKeys = [Fishing, Collection, Explore, Shop, DailyLogin, Map, Municipal, Director, Survivor, Civilian, DoubleAd, Tasks];
 }

@@ -36,4 +36,5 @@ public enum RedDotTag
     CollectionRewardTips = 32,
     FishingGame_FishCount2 = 33,
     MunicipalReward = 34,
+    TaskRedDot = 35,
 }
