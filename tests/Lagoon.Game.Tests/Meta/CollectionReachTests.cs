@@ -118,7 +118,7 @@ public sealed class CollectionReachTests
         var panel = (FishingPanel)UIManager.Instance.GetPanel<PanelBase>(UIName.FishingPanel)!;
         Assert.True(host.Host.RunUntil(() => panel.show && FishingGameManager.Instance.Field.fishList.Count > 0, 300), "the fishing panel never showed");
         host.Host.Click(panel.Node.Find(StartButton)!.GetPath());
-        Assert.True(host.Host.RunUntil(() => panel.resultOpen, 20_000), "the round never ended");
+        Assert.True(host.Host.RunUntil(() => panel.Result.resultOpen, 20_000), "the round never ended");
         host.Host.RunFor(1f);
         host.Host.Click(panel.Node.Find(ClaimButton)!.GetPath());
     }
