@@ -12,49 +12,35 @@ public sealed partial class GameManager
     private const int MoneyIconCount = 5;
     private const float NoAdTipSeconds = 1.5f;
 
-    /// <summary>Routes a reward: flying icons and the bar's burst for the types that have them, then the credit.</summary>
-    public void GetReward(ResourcesType rewardType, int rewardValue, string channel, Currency currency, object? params1 = null)
+    /// <summary>
+    /// Routes a reward: flying icons and the bar's burst for the types that have them, then the
+    /// credit. Returns whether it credited: a caller records a claim only when it did.
+    /// </summary>
+    public bool GetReward(ResourcesType rewardType, int rewardValue, string channel, Currency currency, object? params1 = null)
     {
-        switch (rewardType)
+        var route = RewardRoutes.Of(rewardType);
+        switch (route)
         {
-            case ResourcesType.Wood:
-            case ResourcesType.Food:
-            case ResourcesType.Income:
-            case ResourcesType.FoodIncome:
-            case ResourcesType.Metal:
-            case ResourcesType.Coin:
-            case ResourcesType.Diamond:
-            case ResourcesType.Gear:
+            case RewardRoute.Fly:
                 FlyRewardIcons(rewardType, rewardValue);
                 ShowRewardBurst(rewardType);
-                AddResource(rewardType, currency, channel, false, false);
                 break;
-            case ResourcesType.EpicCard:
-            case ResourcesType.RareCard:
+            case RewardRoute.Card:
                 Log.Error("请补充开牌添加 ");
                 ShowRewardBurst(rewardType);
-                AddResource(rewardType, currency, channel, false, false);
                 break;
-            case ResourcesType.Ticket:
-            case ResourcesType.TimeMachine1:
-            case ResourcesType.TimeMachine2:
-            case ResourcesType.TimeMachine3:
-            case ResourcesType.FoodMachine1:
-            case ResourcesType.FoodMachine2:
-            case ResourcesType.FoodMachine3:
+            case RewardRoute.Burst:
                 ShowRewardBurst(rewardType);
-                AddResource(rewardType, currency, channel, false, false);
                 break;
-            case ResourcesType.FreeChest:
-            case ResourcesType.RareChest:
-            case ResourcesType.EpicChest:
-            case ResourcesType.CurrenyChest:
-            case ResourcesType.LegendChest:
-                break;
-            default:
+            case RewardRoute.Chest:
+                // No chest opens in this game: nothing is credited, so nothing may be marked claimed.
+                return false;
+            case RewardRoute.None:
                 Log.Error("没有成功获取奖励，请检查！" + rewardType);
-                break;
+                return false;
         }
+        AddResource(rewardType, currency, channel, false, false);
+        return true;
     }
 
     /// <summary>Credits money earned at a scene position and shows the amount floating there.</summary>

@@ -95,14 +95,16 @@ public class HubTests
     [InlineData(ResourcesType.LegendChest, null, false)]
     [InlineData(ResourcesType.EpicCard, "请补充开牌添加 ", true)]
     [InlineData(ResourcesType.TimeMachine2, null, true)]
-    [InlineData(ResourcesType.StarEXP, "没有成功获取奖励，请检查！StarEXP", false)]
+    [InlineData(ResourcesType.StarEXP, null, true)]
+    [InlineData(ResourcesType.FishingExp, null, true)]
+    [InlineData(ResourcesType.OfflineTime, "没有成功获取奖励，请检查！OfflineTime", false)]
     [InlineData(ResourcesType.None, "没有成功获取奖励，请检查！None", false)]
     public void RewardsAreRoutedByType(ResourcesType type, string? error, bool credited)
     {
         var (gh, game) = Booted();
         gh.Logs.Clear();
 
-        game.GetReward(type, 3, "GetCollectionItem", new Currency(7));
+        Assert.Equal(credited, game.GetReward(type, 3, "GetCollectionItem", new Currency(7)));
 
         Assert.Equal(credited, gh.Store.GetString(G.DATA_CENTER, "").Contains("\"" + type + "\"", StringComparison.Ordinal));
         Assert.Equal(error is null ? [] : [error], gh.Logs.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message));

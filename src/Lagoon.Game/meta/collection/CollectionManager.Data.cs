@@ -8,7 +8,20 @@ public sealed partial class CollectionManager
     {
         config = DataManager.ReadObject<CollectionConfig>(dataPath);
         config.Index();
+        RefuseUnpayableRewards(config.collectionMissionGroup);
         dataInit = true;
+    }
+
+    // A milestone whose reward the hub cannot credit could never be claimed: the content is wrong.
+    private static void RefuseUnpayableRewards(CollectionMission missions)
+    {
+        foreach (var m in missions.missions_Item.Concat(missions.missions_Fish))
+        {
+            if (!App.RewardRoutes.CanPay(m.resourcesData.eType))
+            {
+                throw new ConfigurationException(dataPath, $"milestone {m.id} rewards \"{m.resourcesData.type}\", which the game cannot pay.");
+            }
+        }
     }
 
     public CollectionMission GetMissionDate()

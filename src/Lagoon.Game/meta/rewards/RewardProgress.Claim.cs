@@ -60,7 +60,10 @@ public sealed partial class RewardProgress
         {
             return;
         }
-        conditions.GetReward(missionId, multiple);
+        if (!conditions.GetReward(missionId, multiple))
+        {
+            return;
+        }
         LogRewards(missionId, multiple);
         getRewardCount++;
         UpdateProgress();
