@@ -4,6 +4,7 @@ using Lagoon.Engine.Content;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Hosting;
 using Lagoon.Engine.World;
+using Lagoon.Game.App;
 using Lagoon.Game.Park;
 
 namespace Lagoon.Bench;
@@ -38,7 +39,12 @@ public class ParkFrameBenchmark
         var world = ParkWorld.Build(3);
         var camera = new Node(ctx, "Main Camera") { Tag = Camera.MainCameraTag, LocalPosition = new Vector3(0f, 40f, -30f), LocalRotation = MathEx.Euler(55f, 0f, 0f) };
         camera.AddComponent<Camera>().OrthographicSize = 16f;
-        var manager = CharacterManager.Instance;
+        // The park managers this hand-built park leans on, as its scene would make them.
+        PoolManager.Create();
+        ResourceMgr.Create();
+        EffectManager.Create();
+        SceneCanvas.Build();
+        var manager = CharacterManager.Create();
         var store = ParkFigureAssets.TemplateStore(manager.Node);
         foreach (var look in ParkFigureLooks.Normal)
         {

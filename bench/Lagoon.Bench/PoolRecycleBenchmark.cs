@@ -26,7 +26,7 @@ public class PoolRecycleBenchmark
         _ = new Node(host.Context, "Text", template);
         template.SetActive(false);
         parent = new Node(host.Context, "SceneCanvas");
-        pools = PoolManager.Instance;
+        pools = PoolManager.Create();
         pools.CreateObjectPool("PointText", template);
         TakeAndReturn();
         host.RunFrame();

@@ -22,7 +22,7 @@ public class VehicleStepBenchmark
     {
         host = new HeadlessHost(new HeadlessHostOptions { FrameTime = 0.02f });
         host.Context.MakeCurrent();
-        var manager = CarManager.Instance;
+        var manager = CarManager.Create();
         var store = ParkFigureAssets.TemplateStore(manager.Node);
         foreach (var look in ParkVehicleLook.Cars)
         {

@@ -1,6 +1,7 @@
 using Lagoon.Desktop.Host;
 using Lagoon.Engine.Content;
 using Lagoon.Engine.Hosting;
+using Lagoon.Game.I18n;
 using Lagoon.Game.Sdk;
 
 namespace Lagoon.Desktop.Tests;
@@ -20,7 +21,9 @@ internal sealed class HostFixture
         });
         Host.Context.Screen.SetSize(540, 960);
         Desktop = DesktopHost.Install(Host.Context, options ?? new DesktopHostOptions());
-        Bridge = SDKManager.Instance;
+        // The bridge's failure toasts read the language packs.
+        LanguageManager.Create();
+        Bridge = SDKManager.Create();
         Bridge.RewardAdEarned += () => Earned++;
     }
 

@@ -87,13 +87,13 @@ public sealed partial class GameManager
     {
         if (SDKManager.IsNull)
         {
-            var sdk = SDKManager.Instance;
+            var sdk = SDKManager.Create();
             AdsBridge.Connect(sdk);
             sdk.Init();
         }
     }
 
-    private static void InitFishingManager() => FishingGameManager.Instance.Init();
+    private static void InitFishingManager() => FishingGameManager.Create().Init();
 
     // The main screen goes on the bottom layer once loaded, then initialises.
     private void CreateMainPanel()

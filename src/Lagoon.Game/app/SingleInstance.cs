@@ -3,8 +3,8 @@ using Lagoon.Engine.Core;
 namespace Lagoon.Game.App;
 
 /// <summary>
-/// Base of every manager: one instance per host, found in the loaded scenes or created on a node
-/// named "Singleton of " + the type name when first asked for.
+/// Base of every manager: one instance per host, made by the boot or by the scene that owns it.
+/// Reading <see cref="Instance"/> finds it and never makes one.
 /// </summary>
 public abstract class SingleInstance<T> : Behaviour where T : SingleInstance<T>, new()
 {
@@ -23,11 +23,24 @@ public abstract class SingleInstance<T> : Behaviour where T : SingleInstance<T>,
                 table.Set(found);
                 return found;
             }
-            var node = new Node("Singleton of " + typeof(T).Name);
-            var created = node.AddComponent<T>();
-            table.Set(created);
-            return created;
+            throw new InvalidOperationException(
+                $"No {typeof(T).Name} in this host: the boot or the scene that owns it makes it; check IsNull where it may be absent.");
         }
+    }
+
+    /// <summary>
+    /// Makes the manager on a node named "Singleton of " + the type name in the active scene. Only
+    /// the boot and the scene that owns a manager call this; a second one in a host is a fault.
+    /// </summary>
+    public static T Create()
+    {
+        if (!IsNull)
+        {
+            throw new InvalidOperationException($"A {typeof(T).Name} already runs in this host.");
+        }
+        var created = new Node("Singleton of " + typeof(T).Name).AddComponent<T>();
+        SingleInstanceTable.Current.Set(created);
+        return created;
     }
 
     /// <summary>True when no instance is recorded for this host.</summary>

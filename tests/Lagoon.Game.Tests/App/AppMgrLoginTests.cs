@@ -106,7 +106,7 @@ public class AppMgrLoginTests
         var store = new Engine.Storage.MemoryPreferenceStore();
         _ = new HeadlessHost(new HeadlessHostOptions { Preferences = store });
         Assert.True(AppMgr.IsCustom("scene2"));
-        AppMgr.Instance.Loading();
+        AppMgr.Create().Loading();
         Assert.True(AppMgr.IsCustom("rest"));
 
         _ = new HeadlessHost(new HeadlessHostOptions { Preferences = store });
@@ -122,6 +122,7 @@ public class AppMgrLoginTests
     {
         var host = new HeadlessHost();
         Prepare.Verbose = verbose;
+        AppMgr.Create();
         new Node("Prepare").AddComponent<Prepare>();
         host.RunFrame();
         Assert.True(host.Preferences.HasKey(G.FIRST_LOGIN_TIME));
@@ -137,8 +138,8 @@ public class AppMgrLoginTests
         var host = new HeadlessHost();
         var park = host.Context.Scenes.Create("Scene_1");
         host.Context.Scenes.SetActive(park);
-        var app = AppMgr.Instance;
-        var clock = GameTimeManager.Instance;
+        var app = AppMgr.Create();
+        var clock = GameTimeManager.Create();
         host.Context.Scenes.Unload(park);
         Assert.False(app.IsDestroyed || clock.IsDestroyed);
         Assert.Same(app, AppMgr.Instance);

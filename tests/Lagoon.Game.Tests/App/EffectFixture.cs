@@ -2,6 +2,7 @@ using Lagoon.Engine.Content;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Hosting;
 using Lagoon.Engine.World;
+using Lagoon.Game.App;
 
 namespace Lagoon.Game.Tests.App;
 
@@ -14,6 +15,9 @@ internal sealed class EffectFixture
         {
             TextAssets = new FolderTextAssets(Path.Combine(AppContext.BaseDirectory, "content")),
         });
+        // The park's managers that effects lean on: pools for the pooled ones, the catalogue for sprites.
+        PoolManager.Create();
+        ResourceMgr.Create();
         Store = new Node("Templates");
         Store.SetActive(false);
         Effect = new Node("Sparkle", Store);

@@ -62,7 +62,7 @@ public class EffectTests
     public void TheEffectManagerPlaysNamedEffectsWhereAsked()
     {
         var f = new EffectFixture();
-        var effects = EffectManager.Instance;
+        var effects = EffectManager.Create();
         effects.Play("splash", new Vector3(3f, 0f, -2f));
         f.Host.RunFrame();
 
@@ -77,7 +77,7 @@ public class EffectTests
     public void SmokeAndBuildMoneyPlayAtTheirScales()
     {
         var f = new EffectFixture();
-        var effects = EffectManager.Instance;
+        var effects = EffectManager.Create();
         effects.GetSmoke(Vector3.Zero, Vector3.Zero);
         Assert.Equal(Vector3.One, ParticleTemplate.Warm(effects.smoke!).Node.LocalScale);
         effects.GetSmoke(Vector3.Zero, new Vector3(2f));
@@ -93,7 +93,7 @@ public class EffectTests
     public void FootprintsComeFromTheirPoolAndGoBackAfterThreeSeconds()
     {
         var f = new EffectFixture();
-        var effects = EffectManager.Instance;
+        var effects = EffectManager.Create();
         f.Host.RunFrame();
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1f);
         var print = effects.GetFootprintLeft(new Vector3(2f, 0.02f, 1f), turn)!;

@@ -27,6 +27,9 @@ internal sealed class GameTimeFixture
         GameTimeManager.DailyRefreshAction += () => Daily++;
         GameTimeManager.WeekRefreshAction += () => Weekly++;
         GameTimeManager.OfflineRefreshAction += seconds => Offline.Add(seconds);
+        // The run's clock managers, as the start-up makes them; this host has no language packs.
+        AppMgr.Create();
+        GameTimeManager.Create();
         if (boot)
         {
             Boot();

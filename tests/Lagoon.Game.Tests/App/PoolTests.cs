@@ -64,7 +64,7 @@ public class PoolTests
         Assert.Null(new ObjectPool(null).GetObject(new Node("Parent")));
         Assert.True(host.Logs.Contains(LogLevel.Error, "对象池出错，返回对象为Null"));
 
-        var pools = PoolManager.Instance;
+        var pools = PoolManager.Create();
         Assert.Null(pools.GetObject("Nowhere", 2f));
         Assert.Null(pools.GetObject("Nowhere", new Node("Parent"), 2f));
         pools.CreateObjectPool("Empty", null);
@@ -75,7 +75,7 @@ public class PoolTests
     public void ThePoolOfANameIsMadeOnceWithAHolderUnderTheManager()
     {
         var (host, template) = Make();
-        var pools = PoolManager.Instance;
+        var pools = PoolManager.Create();
         var pool = pools.CreateObjectPool("PointText", template);
         Assert.Same(pool, pools.CreateObjectPool("PointText", null));
         var holder = host.Get("Singleton of PoolManager/PointText");
@@ -99,7 +99,7 @@ public class PoolTests
     {
         var (host, template) = Make();
         host.Context.Time.TimeScale = timeScale;
-        var pools = PoolManager.Instance;
+        var pools = PoolManager.Create();
         var pool = pools.CreateObjectPool("Emoji", template);
         var holder = host.Get("Singleton of PoolManager/Emoji");
         var parent = new Node("SceneCanvas");

@@ -23,7 +23,7 @@ internal sealed class ResourceMgrFixture
         });
         ctx.Assets.Register(Coin, AssetKind.Sprite, () => Made("coin"), Label);
         ctx.Assets.Register("Assets/zTessaly/UISprites/gem.png", AssetKind.Sprite, () => Made("gem"), Label);
-        Mgr = ResourceMgr.Instance;
+        Mgr = ResourceMgr.Create();
     }
 
     public HeadlessHost Host { get; }

@@ -8,41 +8,43 @@ public class SingleInstanceTests
 {
     private sealed class SampleManager : SingleInstance<SampleManager>
     {
-        public int Inits;
-        public override void Init() => Inits++;
     }
 
     [Fact]
-    public void CreatesANamedNodeOnFirstUseAndReturnsTheSameInstance()
+    public void ReadingNeverCreatesAManagerAndASecondCreateIsRefused()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
+        var e = Assert.Throws<InvalidOperationException>(() => SampleManager.Instance);
+        Assert.Contains("No SampleManager", e.Message);
         Assert.True(SampleManager.IsNull);
-        var first = SampleManager.Instance;
-        Assert.Same(first, SampleManager.Instance);
-        Assert.Equal("Singleton of SampleManager", first.Node.Name);
-        Assert.False(SampleManager.IsNull);
+        Assert.Null(host.Find("Singleton of SampleManager"));
+
+        var made = SampleManager.Create();
+        Assert.Same(made, SampleManager.Instance);
         Assert.NotNull(host.Find("Singleton of SampleManager"));
+        Assert.Throws<InvalidOperationException>(() => SampleManager.Create());
     }
 
     [Fact]
     public void FindsAnInstanceAlreadyInTheSceneAndForgetsItWhenDestroyed()
     {
-        var host = new HeadlessHost();
+        using var host = new HeadlessHost();
         var authored = new Node("Managers").AddComponent<SampleManager>();
         Assert.Same(authored, SampleManager.Instance);
         host.Context.Destroy(authored.Node);
         host.RunFrame();
         Assert.True(SampleManager.IsNull);
-        Assert.NotSame(authored, SampleManager.Instance);
+        Assert.Throws<InvalidOperationException>(() => SampleManager.Instance);
     }
 
     [Fact]
     public void TwoHostsKeepTheirOwnInstances()
     {
-        var a = new HeadlessHost();
-        var inA = SampleManager.Instance;
-        var b = new HeadlessHost();
-        var inB = SampleManager.Instance;
+        using var a = new HeadlessHost();
+        var inA = SampleManager.Create();
+        using var b = new HeadlessHost();
+        Assert.True(SampleManager.IsNull);
+        var inB = SampleManager.Create();
         Assert.NotSame(inA, inB);
         a.Context.MakeCurrent();
         Assert.Same(inA, SampleManager.Instance);

@@ -16,6 +16,7 @@ public sealed class FieldSceneTests
     public FieldSceneTests()
     {
         host.Context.MakeCurrent();
+        PoolManager.Create();
         var root = FishingScene.Build(host.Context);
         root.SetActive(true);
         host.RunFrame();

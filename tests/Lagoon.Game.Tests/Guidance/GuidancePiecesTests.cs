@@ -16,7 +16,7 @@ public sealed class GuidancePiecesTests
         var host = new GameHost(guidanceFinished: false);
         host.Context.MakeCurrent();
         host.Store.SetInt(NoviceGuidance.FinishKey + "2", 1);
-        GameManager.Instance.WorldId = world;
+        GameManager.Create().WorldId = world;
         Assert.Equal(finished, NoviceGuidance.FinishGuideCompled());
     }
 

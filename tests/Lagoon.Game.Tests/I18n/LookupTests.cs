@@ -77,9 +77,9 @@ public class LookupTests
               {"Language": "English", "LanguageJson": "Language/ChineseSimplified"}
             ]}
             """);
-        LanguageHost.Start("en-US", assets: assets);
+        LanguageHost.Start("en-US", assets: assets, withManager: false);
 
-        var e = Assert.Throws<Lagoon.Game.Core.ConfigurationException>(() => LanguageManager.Instance);
+        var e = Assert.Throws<Lagoon.Game.Core.ConfigurationException>(() => LanguageManager.Create());
         Assert.Contains("English", e.Message);
     }
 }

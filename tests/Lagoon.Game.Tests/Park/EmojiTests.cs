@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lagoon.Engine.Core;
+using Lagoon.Game.App;
 using Lagoon.Game.Core;
 using Lagoon.Game.Park;
 using Lagoon.Game.Tests.Support;
@@ -77,7 +78,9 @@ public class EmojiTests
     {
         var game = new GameHost();
         game.BootPark();
-        var emoji = Emoji.instance;
+        // The park's overlay has its atlas by now: let it go, and a fresh overlay asks for it again.
+        ResourceMgr.Instance.Release(PathUtil.GetSpriteAtlasPath(ParkOverlayArt.AtlasName));
+        var emoji = SceneCanvas.Build().emoji!;
 
         var bubble = emoji.GetEmoji(Vector3.Zero, EmojiType.Happy)!;
         Assert.Null(emoji.emojiSpriteAtlas);

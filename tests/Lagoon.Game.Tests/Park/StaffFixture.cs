@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lagoon.Game.App;
 using Lagoon.Game.Park;
 using Lagoon.Game.Tests.Support;
 
@@ -14,6 +15,7 @@ internal sealed class StaffFixture
     {
         Game = new GameHost();
         Game.Context.MakeCurrent();
+        ResourceMgr.Create();
         Coach = StaffFigures.BuildCoach(Game.Context, "Coach_7", Vector3.Zero);
         before?.Invoke(Coach);
         Coach.Init([End1], [End2], quality, 7);

@@ -1,5 +1,6 @@
 using Lagoon.Engine.Content;
 using Lagoon.Engine.Hosting;
+using Lagoon.Game.I18n;
 using Lagoon.Game.Sdk;
 using Lagoon.Game.Tests.Support;
 
@@ -15,7 +16,9 @@ internal sealed class BridgeFixture
         {
             Host.Context.SetService<IHostActivityClass>(Scripted);
         }
-        Manager = SDKManager.Instance;
+        // The bridge's failure toasts read the language packs.
+        LanguageManager.Create();
+        Manager = SDKManager.Create();
         Manager.RewardAdEarned += () => Earned++;
         Manager.AbtestDefaultsRequested += () => AbtestDefaults++;
         Manager.MessageReceived += m => Received.Add((SDKCallbackType)m.eventType);

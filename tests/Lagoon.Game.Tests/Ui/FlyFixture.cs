@@ -3,6 +3,7 @@ using Lagoon.Engine.Content;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Haptics;
 using Lagoon.Engine.Hosting;
+using Lagoon.Game.App;
 using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.Tests.Ui;
@@ -19,6 +20,7 @@ internal sealed class FlyFixture
         });
         Haptics = new CountingHaptics();
         Host.Context.Haptics = Haptics;
+        PoolManager.Create();
         UIRoot.Build(Host.Context);
         Effect = UIEffect.Current!;
     }

@@ -19,6 +19,8 @@ internal sealed class PanelFixture
         });
         Host.Preferences.SetInt(G.AUDIO, 1);
         Audio = new Node("AudioManager").AddComponent<AudioManager>();
+        ResourceMgr.Create();
+        Lagoon.Game.I18n.LanguageManager.Create();
         foreach (var name in panelNames)
         {
             UIRoot.Register(Host.Context, name, parent => UIRootTestKit.Panel(parent, name));

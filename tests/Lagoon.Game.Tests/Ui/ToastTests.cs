@@ -89,6 +89,7 @@ public class ToastTests
     public void The_not_enough_notice_reads_the_pack_and_shows_the_resource_icon()
     {
         var f = new ToastFixture();
+        Lagoon.Game.I18n.LanguageManager.Create();
 
         ToastManager.ShowNoEnoughtToast(ResourcesType.Metal);
         ToastManager.ShowExtra("more");

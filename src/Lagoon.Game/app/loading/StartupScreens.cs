@@ -4,8 +4,9 @@ using Lagoon.Engine.UI;
 namespace Lagoon.Game.App;
 
 /// <summary>
-/// What the start-up scene holds: the audio manager and the loading manager with its canvas, the
-/// splash logo and the start-up loading screen; also registers the world-switch screen.
+/// What the start-up scene holds: the run's managers, the audio manager and the loading manager
+/// with its canvas, the splash logo and the start-up loading screen; also registers the
+/// world-switch screen.
 /// </summary>
 public static class StartupScreens
 {
@@ -25,6 +26,7 @@ public static class StartupScreens
         {
             new Node(AudioName).AddComponent<AudioManager>();
         }
+        RunManagers.EnsureMade();
         var root = new Node(ManagerName);
         root.AddComponent<RectTransform>();
         var canvas = root.AddComponent<Canvas>();

@@ -37,6 +37,7 @@ public static class ParkScene
     {
         var boundary = DataManager.ReadObject<GameSceneData>(DataCenter.SceneDataPath + world.ToString(CultureInfo.InvariantCulture)).cameraBoundary;
         var layout = ParkLayout.For(world);
+        ParkManagers.Make();
         BuildCamera(boundary, layout);
         ParkBackground.Build(layout);
         FishingScene.Build();

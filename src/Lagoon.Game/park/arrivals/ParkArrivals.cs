@@ -105,7 +105,6 @@ public sealed partial class ParkArrivals : Behaviour
                 characters.LoadResource();
             }
             cars.Init();
-            _ = PropManager.Instance;
         }
         return false;
     }

@@ -26,7 +26,7 @@ public sealed partial class Emoji : Behaviour
     private bool poolReady;
     private bool atlasRequested;
 
-    /// <summary>The bubble owner created last on this host; asking before any exists builds the overlay.</summary>
+    /// <summary>The bubble owner created last on this host, else the park overlay's.</summary>
     public static Emoji instance
     {
         get

@@ -58,8 +58,6 @@ public sealed partial class CharacterManager : SingleInstance<CharacterManager>
     public override void Init() => LoadResource();
 
     // Footprint pools are set up a frame after the effect player wakes: wake it with the visitors.
-    protected override void Start() => _ = EffectManager.Instance;
-
     public void AddCharacter(Character c)
     {
         characters.Add(c);
