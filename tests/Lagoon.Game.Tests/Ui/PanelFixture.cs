@@ -19,8 +19,11 @@ internal sealed class PanelFixture
         });
         Host.Preferences.SetInt(G.AUDIO, 1);
         Audio = new Node("AudioManager").AddComponent<AudioManager>();
+        // What the real panels lean on without a park: the catalogue, the packs, the collection book and its ladders.
         ResourceMgr.Create();
         Lagoon.Game.I18n.LanguageManager.Create();
+        Lagoon.Game.Meta.CollectionManager.Create();
+        Lagoon.Game.Meta.CustomConditionManager.Create();
         foreach (var name in panelNames)
         {
             UIRoot.Register(Host.Context, name, parent => UIRootTestKit.Panel(parent, name));
