@@ -23,15 +23,28 @@ public sealed partial class DataCenter
 
     private void LoadTable(string text)
     {
-        var table = DataCenterTable.Parse(text, out var fault);
+        var table = DataCenterTable.Parse(text, out var fault, out var repairs);
         if (table is null)
         {
-            // Kept under another key: the next change rewrites "data_center", and the player's
-            // balances must still exist somewhere to be recovered.
-            PrefsDictionary.KeepAside(G.DATA_CENTER, text, fault!);
+            Mended(text, [fault!], refused: true);
             items.Clear();
-            return;
         }
-        items = table;
+        else
+        {
+            items = table;
+            if (repairs.Count > 0)
+            {
+                Mended(text, repairs, refused: repairs.Exists(static r => r.Contains(" refused: ", StringComparison.Ordinal)));
+            }
+        }
+    }
+
+    // The original text goes under another key once, and the mended table is saved at once: the next
+    // start reads a sound table and keeps nothing aside again.
+    private void Mended(string text, List<string> lines, bool refused)
+    {
+        var aside = PrefsDictionary.KeepAside(G.DATA_CENTER, text, string.Join("; ", lines));
+        Save();
+        SaveRepairs.Of(Lagoon.Engine.Core.EngineContext.Current).Add(new SaveRepair(G.DATA_CENTER, aside, lines, refused));
     }
 }

@@ -2,15 +2,24 @@ using System.Text.Json;
 
 namespace Lagoon.Game.Core;
 
-/// <summary>Reads the saved balance table back, refusing anything that is not exactly its shape.</summary>
+/// <summary>
+/// Reads the saved balance table back and checks every amount in it: groups above 999 are carried
+/// into the next, zero groups past the unit table dropped; an amount that cannot be (a negative
+/// group, more groups than the unit table names, anything but whole numbers) is refused and its
+/// key left out. A text that is not the table's shape at all is refused whole.
+/// </summary>
 internal static class DataCenterTable
 {
-    public static OrderedDictionary<string, Currency>? Parse(string text, out string? fault)
+    public static OrderedDictionary<string, Currency>? Parse(string text, out string? fault) => Parse(text, out fault, out _);
+
+    /// <param name="repairs">What had to be carried, trimmed or refused, one line per key; empty when the table was sound.</param>
+    public static OrderedDictionary<string, Currency>? Parse(string text, out string? fault, out List<string> repairs)
     {
+        repairs = new List<string>();
         try
         {
             using var document = JsonDocument.Parse(text);
-            return Read(document.RootElement, out fault);
+            return Read(document.RootElement, out fault, repairs);
         }
         catch (JsonException e)
         {
@@ -19,7 +28,7 @@ internal static class DataCenterTable
         }
     }
 
-    private static OrderedDictionary<string, Currency>? Read(JsonElement root, out string? fault)
+    private static OrderedDictionary<string, Currency>? Read(JsonElement root, out string? fault, List<string> repairs)
     {
         fault = null;
         if (root.ValueKind != JsonValueKind.Object
@@ -44,25 +53,34 @@ internal static class DataCenterTable
                 fault = $"key {i - 1} is not a string";
                 return null;
             }
-            var amount = ReadAmount(value);
+            var name = key.GetString()!;
+            if (table.ContainsKey(name))
+            {
+                fault = $"\"{name}\" appears twice";
+                return null;
+            }
+            var amount = ReadAmount(value, out var problem, out var repaired);
             if (amount is null)
             {
-                fault = $"the amount of \"{key.GetString()}\" is not a list of whole numbers";
-                return null;
+                repairs.Add($"\"{name}\" refused: {problem}");
+                continue;
             }
-            if (!table.TryAdd(key.GetString()!, amount))
+            if (repaired is not null)
             {
-                fault = $"\"{key.GetString()}\" appears twice";
-                return null;
+                repairs.Add($"\"{name}\" {repaired}");
             }
+            table.Add(name, amount);
         }
         return table;
     }
 
-    private static Currency? ReadAmount(JsonElement element)
+    private static Currency? ReadAmount(JsonElement element, out string? problem, out string? repaired)
     {
+        problem = null;
+        repaired = null;
         if (element.ValueKind != JsonValueKind.Object)
         {
+            problem = "the amount is not an object";
             return null;
         }
         // A missing or null group list is an amount of zero, as a saved amount reads back.
@@ -72,18 +90,62 @@ internal static class DataCenterTable
         }
         if (list.ValueKind != JsonValueKind.Array)
         {
+            problem = "the groups are not a list";
             return null;
         }
-        var groups = new int[list.GetArrayLength()];
+        var units = CurrencyUnits.Current.Count;
+        var groups = new long[Math.Max(units, list.GetArrayLength())];
         var g = 0;
         foreach (var group in list.EnumerateArray())
         {
-            if (group.ValueKind != JsonValueKind.Number || !group.TryGetInt32(out groups[g++]))
+            if (group.ValueKind != JsonValueKind.Number || !group.TryGetInt32(out var n))
             {
+                problem = $"group {g} is not a whole number";
+                return null;
+            }
+            if (n < 0)
+            {
+                problem = $"group {g} is negative";
+                return null;
+            }
+            groups[g++] = n;
+        }
+        for (var extra = units; extra < groups.Length; extra++)
+        {
+            if (groups[extra] != 0)
+            {
+                problem = $"it has {groups.Length} groups, more than the {units} units amounts have";
                 return null;
             }
         }
-        // Widened to the unit table by the amount itself.
-        return new Currency { value = groups };
+        var carried = Carry(groups.AsSpan(0, units));
+        if (carried || groups.Length > units)
+        {
+            repaired = carried ? "had groups above 999, carried into the next" : "had empty groups past the last unit, dropped";
+        }
+        var result = new int[units];
+        for (var k = 0; k < units; k++)
+        {
+            result[k] = (int)groups[k];
+        }
+        return new Currency { value = result };
+    }
+
+    // The last group has no next one: it keeps what is carried into it, up to the largest it can hold.
+    private static bool Carry(Span<long> groups)
+    {
+        var carried = false;
+        var last = groups.Length - 1;
+        for (var k = 0; k < last; k++)
+        {
+            if (groups[k] > 999)
+            {
+                carried = true;
+                groups[k + 1] += groups[k] / 1000;
+                groups[k] %= 1000;
+            }
+        }
+        groups[last] = Math.Min(groups[last], int.MaxValue);
+        return carried;
     }
 }

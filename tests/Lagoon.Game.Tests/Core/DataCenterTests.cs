@@ -166,6 +166,37 @@ public class DataCenterTests
         Assert.StartsWith("{\"keys\":[\"Diamond\"]", store.GetString("data_center"));
     }
 
+    // Ten units: groups 0..8 are 0..999, the last holds the rest.
+    [Theory]
+    [InlineData("[0,1500,0]", "1500", "carried")]
+    [InlineData("[0,999,1999]", "1999999", "carried")]
+    [InlineData("[0,5,0,0,0,0,0,0,0,0,0,0]", "5", "dropped")]
+    [InlineData("[0,-5]", null, "group 1 is negative")]
+    [InlineData("[0,5,0,0,0,0,0,0,0,0,0,7]", null, "more than the 10 units")]
+    [InlineData("[0,\"5\"]", null, "group 1 is not a whole number")]
+    [InlineData("[0,5.5]", null, "group 1 is not a whole number")]
+    [InlineData("[0,3000000000]", null, "group 1 is not a whole number")]
+    public void EveryAmountIsCheckedAtLoadKeptAsideOnceAndTold(string groups, string? loaded, string line)
+    {
+        var store = new MemoryPreferenceStore();
+        var text = "{\"keys\":[\"Coin\",\"Diamond\"],\"values\":[{\"value\":" + groups + "},{\"value\":[0,35]}]}";
+        store.SetString("data_center", text);
+        var host = SaveLayerFixture.Host(store);
+        G.dc.Load();
+
+        Assert.Equal(loaded ?? "0", G.dc.GetItemAmountString("Coin", 0));
+        Assert.Equal(loaded is not null, G.dc.items.ContainsKey("Coin"));
+        Assert.Equal("35", G.dc.GetItemAmountString("Diamond", 0));
+        var repair = Assert.Single(SaveRepairs.Of(host.Context).All);
+        Assert.Equal((loaded is null, text), (repair.Refused, store.GetString(repair.AsideKey)));
+        Assert.Contains(line, Assert.Single(repair.Lines));
+        // The mended table is saved at once: the next start finds nothing to keep aside.
+        var next = SaveLayerFixture.Host(store);
+        G.dc.Load();
+        Assert.Empty(SaveRepairs.Of(next.Context).All);
+        Assert.Single(store.Keys, k => k.StartsWith("data_center_damaged_", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void LoadAfterEveryEntryWasDeletedStartsFromZero()
     {
