@@ -1,4 +1,5 @@
 using Lagoon.Engine.Core;
+using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
 
@@ -10,6 +11,7 @@ public static class GameStartup
         context.MakeCurrent();
         var registry = SceneRegistry.Of(context);
         Register(registry);
+        SaveNotices.Create(context);
         registry.LoadScene(StartupScene.Name);
         return registry;
     }

@@ -9,6 +9,7 @@ public static partial class UIRoot
     public static void RegisterTemplates(EngineContext context)
     {
         Register(context, UIName.QuitPanel, QuitPanelTemplate.Build);
+        Register(context, UIName.SaveNoticePanel, SaveNoticePanelTemplate.Build);
         CollectionPanelTemplate.Register(context);
         SettingsPanelTemplate.Register(context);
         MainPanelTemplate.Register(context);

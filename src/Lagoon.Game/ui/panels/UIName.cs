@@ -7,6 +7,9 @@ public static class UIName
 
     public const string QuitPanel = nameof(QuitPanel);
 
+    /// <summary>The card that tells the player about trouble with the save and what can be done.</summary>
+    public const string SaveNoticePanel = nameof(SaveNoticePanel);
+
     public const string UpgradePanel = nameof(UpgradePanel);
 
     public const string PlayUI = nameof(PlayUI);

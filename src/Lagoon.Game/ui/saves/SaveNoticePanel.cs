@@ -1,0 +1,74 @@
+using Lagoon.Engine.UI;
+using Lagoon.Game.I18n;
+
+namespace Lagoon.Game.Ui;
+
+/// <summary>The save notice card: shows a <see cref="SaveNotice"/>; either button closes it, then runs its action.</summary>
+public sealed class SaveNoticePanel : PanelBase
+{
+    public Text? Title { get; set; }
+
+    public Text? Content { get; set; }
+
+    public Button? Main { get; set; }
+
+    public Button? Other { get; set; }
+
+    /// <summary>The notice on show, null once closed.</summary>
+    public SaveNotice? Shown { get; private set; }
+
+    /// <summary>The notice a button or the back key last closed.</summary>
+    public SaveNotice? LastClosed { get; private set; }
+
+    public override void Init()
+    {
+        Main?.OnClick.AddListener(() => Close(Shown?.Main));
+        Other?.OnClick.AddListener(() => Close(Shown?.Other));
+        isInit = true;
+    }
+
+    public override void ShowPanel(object[] paramArray)
+    {
+        if (!isInit)
+        {
+            Init();
+        }
+        if (paramArray is not [SaveNotice notice])
+        {
+            return;
+        }
+        Shown = notice;
+        Title!.Value = TextLookup.Get(notice.TitleKey);
+        Content!.Value = notice.Text;
+        Label(Main!).Value = TextLookup.Get(notice.MainKey);
+        var two = notice.OtherKey is not null;
+        Other!.Node.SetActive(two);
+        if (two)
+        {
+            Label(Other).Value = TextLookup.Get(notice.OtherKey);
+        }
+        if (Main!.GetComponent<RectTransform>() is { } rect)
+        {
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = two ? 140f : 0f };
+        }
+    }
+
+    public override string GetName() => UIName.SaveNoticePanel;
+
+    // The back key reads as the gentler button: the one that only closes, or keeps things as they are.
+    public override bool OnBack()
+    {
+        Close(Shown?.OtherKey is null ? Shown?.Main : Shown.Other);
+        return true;
+    }
+
+    private void Close(Action? action)
+    {
+        LastClosed = Shown;
+        Shown = null;
+        UIManager.Instance.HideUI(UIName.SaveNoticePanel);
+        action?.Invoke();
+    }
+
+    private static Text Label(Button button) => button.Node.Find("Text")!.GetComponent<Text>()!;
+}
