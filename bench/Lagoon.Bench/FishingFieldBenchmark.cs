@@ -33,7 +33,7 @@ public class FishingFieldBenchmark
         var scenes = SceneRegistry.Of(host.Context);
         GameStartup.Register(scenes);
         var load = scenes.LoadSceneAsync("Scene_1");
-        host.RunUntil(() => load.IsDone && LoadingManager.isLoadSceneFinish, 500);
+        host.RunUntilOrFail(() => load.IsDone && LoadingManager.isLoadSceneFinish, 500, "the park to load");
         fishing = FishingGameManager.Instance;
         if (!fishing.Round.fishingGaming)
         {

@@ -28,7 +28,7 @@ public class StartupBenchmark
     public int ToInteractivePark()
     {
         var host = Start();
-        host.RunUntil(() => host.FramesRun > 1 && LoadingManager.isLoadSceneFinish && LoadingManager.isLoadingFinish && host.Context.FindObjectOfType<GameManager>() is not null, 2000);
+        host.RunUntilOrFail(() => host.FramesRun > 1 && LoadingManager.isLoadSceneFinish && LoadingManager.isLoadingFinish && host.Context.FindObjectOfType<GameManager>() is not null, 2000, "the booted park");
         return host.FramesRun;
     }
 

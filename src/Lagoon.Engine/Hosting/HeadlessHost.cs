@@ -89,6 +89,18 @@ public sealed partial class HeadlessHost : IDisposable
     }
 
     /// <summary>
+    /// Runs frames until the condition holds; if it does not within <paramref name="maxFrames"/>, fails
+    /// here, naming <paramref name="what"/> never happened, rather than at a later, unrelated check.
+    /// </summary>
+    public void RunUntilOrFail(Func<bool> condition, int maxFrames, string what)
+    {
+        if (!RunUntil(condition, maxFrames))
+        {
+            throw new TimeoutException($"Waited {maxFrames} frames for {what}; it never happened.");
+        }
+    }
+
+    /// <summary>
     /// Finds a node by path from the root nodes of every loaded scene: the first segment names a
     /// root node ("UIRoot/MainPanel/Plane/GameStart").
     /// </summary>

@@ -52,7 +52,7 @@ public sealed partial class GM
     public void UpdateTimeText()
     {
         RefreshIncome();
-        if (textPanel?.ActiveInHierarchy != true || GameTimeManager.IsNull)
+        if (textPanel?.ActiveInHierarchy != true)
         {
             return;
         }

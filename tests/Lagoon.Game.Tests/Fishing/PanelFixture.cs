@@ -56,7 +56,7 @@ internal sealed class PanelFixture
             throw new InvalidOperationException($"The fishing panel did not show: {state?.GetType().Name} show={(state as FishingPanel)?.show} fish={fishing.Field.fishList.Count} gaming={fishing.Round.fishingGaming}\n" + string.Join("\n", host.Logs.Lines.Select(e => e.Level + " " + e.Message).TakeLast(30)));
         }
         // Past the clock's first check, whose daily refresh tops the rounds up on a fresh save.
-        host.Host.RunUntil(() => host.Store.GetInt(GameTimeManager.GAME_LOGIN_DAY, 0) > 0, 200);
+        host.Host.RunUntilOrFail(() => host.Store.GetInt(GameTimeManager.GAME_LOGIN_DAY, 0) > 0, 200, "the login day to be saved");
         host.Host.RunFrames(2);
         var fixture = new PanelFixture(host, panel!) { HostCalls = calls };
         if (calls is not null)

@@ -37,7 +37,7 @@ internal sealed class RoundFixture
             fishing.InFishingGame();
         }
         // The field fills once its atlas is in; wait for that, then clear it for hand-placed fish.
-        host.Host.RunUntil(() => fishing.Field.fishList.Count > 0, 60);
+        host.Host.RunUntilOrFail(() => fishing.Field.fishList.Count > 0, 60, "the fish field to fill");
         foreach (var fish in fishing.Field.fishList)
         {
             fish.Node.SetActive(false);

@@ -45,13 +45,13 @@ public sealed class CarTureTests
         var heading = car.Node.Forward;
         var sharpest = 0f;
 
-        f.RunUntil(() =>
+        Assert.True(f.RunUntil(() =>
         {
             var now = car.Node.Forward;
             sharpest = MathF.Max(sharpest, MathF.Acos(Math.Clamp(Vector3.Dot(heading, now), -1f, 1f)) * 180f / MathF.PI);
             heading = now;
             return car.carTure.isArrive;
-        });
+        }), "the car never arrived");
 
         Assert.Equal(1, arrivals);
         Assert.True(Vector3.Distance(car.carTure.middle!.Position, At(10f, 10f)) < 1e-3f);
@@ -122,7 +122,7 @@ public sealed class CarTureTests
             car.Move(new[] { At(0f, 10f) }, () => legs++);
         });
 
-        f.RunUntil(() => legs == 1);
+        Assert.True(f.RunUntil(() => legs == 1), "the first leg never ended");
         var before = car.Node.Position;
         f.Frames(1);
 

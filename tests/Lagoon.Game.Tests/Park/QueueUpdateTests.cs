@@ -88,7 +88,7 @@ public sealed class QueueUpdateTests
         // The far visitor's old target (place 0) was dropped for place 1.
         Assert.Equal(new[] { new Vector3(0f, 0f, -2f) }, far.actor!.pathNode);
         Assert.Equal(new[] { Vector3.Zero }, near.actor!.pathNode);
-        v.Game.Host.RunUntil(() => near.actor.isArrive && far.actor.isArrive, 1000);
+        v.Game.Host.RunUntilOrFail(() => near.actor.isArrive && far.actor.isArrive, 1000, "both visitors to reach their places");
         Assert.Equal(Vector3.Zero, near.Node.Position);
         Assert.Equal(new Vector3(0f, 0f, -2f), far.Node.Position);
     }

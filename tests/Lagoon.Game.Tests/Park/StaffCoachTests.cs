@@ -62,7 +62,7 @@ public class StaffCoachTests
     {
         var f = new StaffFixture(before: c => c.specialWalkName = special);
 
-        f.Game.Host.RunUntil(() => f.Coach.move, 1000);
+        f.Game.Host.RunUntilOrFail(() => f.Coach.move, 1000, "the coach to start walking");
 
         Assert.Equal(expected, f.Coach.lastAnimationName);
     }

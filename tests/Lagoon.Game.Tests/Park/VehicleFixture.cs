@@ -18,7 +18,7 @@ internal sealed class VehicleFixture
         Visitors = new VisitorFixture();
         Manager = CarManager.Instance;
         Manager.LoadResource();
-        Visitors.Game.Host.RunUntil(() => Manager.carModelPrefab.Count > 0 && Manager.busModelPrefab.Count > 0, 20);
+        Visitors.Game.Host.RunUntilOrFail(() => Manager.carModelPrefab.Count > 0 && Manager.busModelPrefab.Count > 0, 20, "the car and bus bodies to load");
         Holder = new Node(Context, "Vehicles");
     }
 

@@ -21,7 +21,7 @@ internal sealed class VisitorFixture
         {
             Manager.LoadResource();
         }
-        Game.Host.RunUntil(() => Manager.characterModels.Count > 0, 20);
+        Game.Host.RunUntilOrFail(() => Manager.characterModels.Count > 0, 20, "the visitor bodies to load");
     }
 
     public GameHost Game { get; }

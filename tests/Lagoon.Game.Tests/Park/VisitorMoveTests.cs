@@ -20,7 +20,7 @@ public class VisitorMoveTests
 
         Assert.True(c.actorMove);
         Assert.Equal(to, c.actor!.pathNode.Last(), new Vector3Near());
-        f.Game.Host.RunUntil(() => arrived > 0, 3000);
+        f.Game.Host.RunUntilOrFail(() => arrived > 0, 3000, "the visitor to arrive");
         Assert.Equal(1, arrived);
         Assert.Equal(to, c.Node.Position, new Vector3Near());
     }
@@ -38,7 +38,7 @@ public class VisitorMoveTests
         c.NavMove(target, () => arrived++);
         Assert.True(f.Game.Logs.Contains(LogLevel.Info, c.Node.Name + OffMesh));
         Assert.True(c.actor!.PathNull());
-        f.Game.Host.RunUntil(() => arrived > 0, 3000);
+        f.Game.Host.RunUntilOrFail(() => arrived > 0, 3000, "the visitor to arrive");
 
         Assert.Equal(1, arrived);
         Assert.True(f.Context.Navigation.SamplePosition(c.Node.Position, 0.05f, out _));

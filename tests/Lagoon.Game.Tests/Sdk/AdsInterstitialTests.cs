@@ -45,7 +45,7 @@ public class AdsInterstitialTests
         var m = new AdsFakeMediation { InterstitialReady = true, RewardedReady = true };
         var f = new AdsFixture(m);
         var ads = AdsManager.Instance;
-        f.Host.Host.RunUntil(() => m.InterstitialShows == 1, 2000);
+        f.Host.Host.RunUntilOrFail(() => m.InterstitialShows == 1, 2000, "the interstitial to show");
         Assert.True(ads.InterstitialAdTime < 0.1f);
 
         f.Host.Host.RunFor(20f);

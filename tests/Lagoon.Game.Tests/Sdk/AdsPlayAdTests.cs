@@ -125,4 +125,26 @@ public class AdsPlayAdTests
         Assert.Equal(1, paid);
         Assert.True(f.Host.Logs.Contains(Lagoon.Engine.Logging.LogLevel.Error, "广告 placement 不能为空，请检查"));
     }
+
+    [Fact]
+    public void ARewardConfirmedBetweenParksWaitsForTheNextParkInsteadOfMakingAHub()
+    {
+        var f = new AdsFixture();
+        f.Answer(SDKCallbackType.RewardAdLoad, 1);
+        var paidTo = new List<GameManager>();
+        f.Game.PlayAd(AdsFixture.Placement, () => paidTo.Add(GameManager.Instance));
+
+        f.Host.Scenes.UnloadSceneAsync("Scene_1");
+        f.Host.Host.RunUntilOrFail(() => GameManager.IsNull, 30, "the park to unload");
+        f.Answer(SDKCallbackType.RewardAdShow, 1);
+        f.Host.Host.RunFrames(5);
+        Assert.Empty(paidTo);
+        Assert.True(GameManager.IsNull);
+
+        f.Host.Scenes.LoadSceneAsync("Scene_1");
+        f.Host.Host.RunUntilOrFail(() => paidTo.Count > 0, 100, "the reward to reach the next park");
+        f.Host.Host.RunFrames(3);
+
+        Assert.Same(GameManager.Instance, Assert.Single(paidTo));
+    }
 }

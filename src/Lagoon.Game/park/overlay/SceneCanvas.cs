@@ -81,7 +81,7 @@ public sealed partial class SceneCanvas : SingleInstance<SceneCanvas>
 
     protected override void OnDestroy()
     {
-        if (reload is not null && !LanguageManager.IsNull)
+        if (reload is not null)
         {
             LanguageManager.Instance.RemoveReload(reload);
         }

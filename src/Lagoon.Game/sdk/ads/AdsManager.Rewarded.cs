@@ -35,6 +35,8 @@ public sealed partial class AdsManager
         LoadRewardAdVideo();
     }
 
+    private static bool ParkIsUp() => !GameManager.IsNull && GameManager.Instance.isLoadDataComplete;
+
     public void LoadRewardAdVideo()
     {
         var mediation = Mediation;
@@ -45,9 +47,10 @@ public sealed partial class AdsManager
     }
 
     // The chain is taken before it runs, so a second success, or a success with nothing pending, pays nothing.
+    // A success that arrives between parks (a world switch) waits for the next park's hub to load its data.
     private void DeliverReward()
     {
-        if (!isSuccessCallback)
+        if (!isSuccessCallback || !ParkIsUp())
         {
             return;
         }

@@ -51,7 +51,7 @@ public sealed partial class GuidancePanel
     // Bring the plot to the middle of the view, clear of the dialogue; the finger follows the glide.
     private void LookAtPark(GuidanceStep step)
     {
-        if (step.park == FirstRideTarget && FirstRide is { } ride && !CameraManager.IsNull)
+        if (step.park == FirstRideTarget && FirstRide is { } ride)
         {
             var at = ride.Node.Position;
             CameraManager.Instance.MoveToLookatPointByTime(new Vector3(at.X, 0f, at.Z), CameraGlide);
