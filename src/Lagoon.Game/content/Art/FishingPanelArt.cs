@@ -22,6 +22,7 @@ public static partial class FishingPanelArt
     public const string FrameGlow = "fishing_fx_frame";
     public const string Rays = "fishing_rays";
     public const string Ribbon = "fishing_ribbon";
+    public const string ChartDot = "fishing_chart_dot";
 
     private static readonly (string Top, string Bottom, string Rim)[] starTiers =
     [
@@ -76,6 +77,8 @@ public static partial class FishingPanelArt
             .Add(new ArtLayer(new RoundRect(0.04f, 0.04f, 0.92f, 0.92f, 0.18f)) { OutlineColor = Color.FromHex("#FFF27A"), OutlineWidth = 0.06f, ShadowColor = Color.FromHex("#FFD23F").WithAlpha(0.9f), ShadowBlur = 0.05f })
             .Sliced(30));
         DefineMissing(library, Rays, DrawRays);
+        DefineMissing(library, ChartDot, () => new VectorSprite(32, 32)
+            .Add(Ellipse.Circle(0.5f, 0.5f, 0.4f), Color.FromHex("#FF5A4E"), Color.White, 0.12f));
         DefineMissing(library, Ribbon, () => new VectorSprite(256, 80)
             .Add(new Polygon([new(0f, 0.25f), new(0.14f, 0.25f), new(0.14f, 0.85f), new(0f, 0.85f), new(0.06f, 0.55f)]), Color.FromHex("#C2364A"))
             .Add(new Polygon([new(1f, 0.25f), new(0.86f, 0.25f), new(0.86f, 0.85f), new(1f, 0.85f), new(0.94f, 0.55f)]), Color.FromHex("#C2364A"))
