@@ -213,6 +213,11 @@ public sealed class UITextData
     public string Text_Fishing_DepthTips = "";
     public string Text_Fishing_FishCountTips = "";
     public string Text_Fishing_ProtectDepthTips = "";
+    public string Text_Fishing_AdviceMark = "";
+    public string Text_Fishing_AdviceReason = "";
+    public string Text_Fishing_RoundsToAfford = "";
+    public string Text_Fishing_ExpLabel = "";
+    public string Text_Fishing_Controls = "";
     public string Text_Level = "";
     public string Text_NoSkill = "";
     public string Ads_FoodTitle = "";

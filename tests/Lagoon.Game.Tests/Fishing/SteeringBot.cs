@@ -15,7 +15,7 @@ namespace Lagoon.Game.Tests.Fishing;
 internal sealed class SteeringBot
 {
     /// <summary>How fast the bot may move the hook sideways, in units a second.</summary>
-    public const float SteerSpeed = 6f;
+    public const float SteerSpeed = SteeringKeys.Speed;
 
     private const int RoundFrames = 20_000;
 
