@@ -27,7 +27,7 @@ internal sealed class SteeringBot
 
     public PanelFixture Fixture => f;
 
-    /// <summary>Each dive, from the hook leaving the rod to it coming out, in game seconds.</summary>
+    /// <summary>Each round, from the tap on start to the result on screen (the cast, the dive and the catch's flight), in game seconds.</summary>
     public List<float> RoundLengths { get; } = [];
 
     /// <summary>For every upgrade bought: the round after which it was bought (1-based) and the day (0-based).</summary>
@@ -81,15 +81,26 @@ internal sealed class SteeringBot
         return Math.Max(longest, Day - last);
     }
 
+    /// <summary>Where the player stands: skill level, the three shown tracks' levels and the fishing experience in hand.</summary>
+    public string Summary()
+    {
+        var m = Fishing;
+        var next = string.Join(" ", FishingPanelTrack.All.Where(t => f.Shown(t.Path)).Select(t =>
+            $"{t.Type}={m.GetUpgradeLevel(t.Type)} (next {m.GetFishingUpgradeData(t.Type)!.costCur.GetValueOmit()}, {(m.CanUpgradeFromLimit(t.Type) ? "open" : "gated")})"));
+        return $"skill level {m.iceFishLevel}, {next}, fishing exp {f.Balance(Lagoon.Game.App.ResourcesType.FishingExp)}";
+    }
+
     public void PlayRound()
     {
         f.Click(StartButton);
-        f.Until(() => Fishing.gameStart, 200, "the dive");
         var frames = 0;
         var dt = f.Host.Host.FrameTime;
-        while (Fishing.gameStart)
+        while (!f.Panel.resultOpen)
         {
-            Steer(dt);
+            if (Fishing.gameStart)
+            {
+                Steer(dt);
+            }
             f.Host.Host.RunFrame();
             if (++frames > RoundFrames)
             {
@@ -97,7 +108,6 @@ internal sealed class SteeringBot
             }
         }
         RoundLengths.Add(frames * dt);
-        f.Until(() => f.Panel.resultOpen, 400, "the result");
         f.Click(ClaimButton);
         f.Host.Host.RunFor(FishingPanel.TapDelay);
         f.Click(SkillPanel);

@@ -18,4 +18,10 @@ public sealed class FishingBase
 
     public int gameUpSpeed = 7;
     public int gameDownSpeed = 7;
+
+    /// <summary>Least sink speed through the protected stretch, units a second.</summary>
+    public float protectSpeed = 40f;
+
+    /// <summary>Longest time the hook takes to cross the protected stretch, seconds; a deeper stretch is crossed faster.</summary>
+    public float protectCrossTime = 1.5f;
 }
