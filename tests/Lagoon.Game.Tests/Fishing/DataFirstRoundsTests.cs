@@ -8,7 +8,7 @@ namespace Lagoon.Game.Tests.Fishing;
 public class DataFirstRoundsTests
 {
     [Fact]
-    public void TheFirstRoundsCatchAFewCommonSurfaceFishAndBuyAnUpgradeAfterTwoOrThree()
+    public void TheFirstRoundsCatchAFewCommonSurfaceFishAndBuyAnUpgradeAfterOneOrTwo()
     {
         var (_, fishing) = DataFixture.Booted();
         var data = FishingGameManager.fishingData;
@@ -38,7 +38,7 @@ public class DataFirstRoundsTests
             rounds++;
         }
 
-        Assert.InRange(rounds, 2, 3);
+        Assert.InRange(rounds, 1, 2);
         var bought = Enum.GetValues<FishingUpgradeType>().First(t => fishing.CanUpgradeFromLimit(t) && fishing.CanUpgradeFromExp(t));
         Assert.True(fishing.UpgradeCost(bought));
         // Even the cheapest catch buys it within three rounds.

@@ -9,11 +9,11 @@ public class PanelTrackTests
 {
     // The shipped safe-depth rows: level 3 needs skill 3 and depth level 4; the table ends at 40.
     [Theory]
-    [InlineData(1, 1, 1, false, CostValue, "45")]
+    [InlineData(1, 1, 1, false, CostValue, "18")]
     [InlineData(2, 4, 3, false, CostNeed, "Needs skill Lv. 3")]
     [InlineData(3, 2, 3, false, CostNeed, "Needs depth Lv. 4")]
     [InlineData(3, 4, 3, false, CostAd, "Free")]
-    [InlineData(3, 4, 3, true, CostValue, "71")]
+    [InlineData(3, 4, 3, true, CostValue, "47")]
     [InlineData(40, 45, 40, false, CostMax, "MAX")]
     public void TheSafeDepthCardShowsExactlyTheOneCostLineThatSaysWhatItsNextLevelNeeds(int skill, int depth, int protect, bool affordable, string shown, string text)
     {

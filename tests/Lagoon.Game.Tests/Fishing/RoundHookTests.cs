@@ -91,7 +91,7 @@ public class RoundHookTests
     {
         var f = RoundFixture.Start(maxDepth: 100f, maxFishCount: 1);
         var fish = f.AddFish(40, 45f, id: 3);
-        var rest = fish.Node.Position;
+        var rest = fish.Node.LocalPosition;
         f.Cast();
         f.Until(() => f.Fishing.Round.gameState == GameState.End);
         f.Host.Host.RunFor(FishingRound.ResultDelay + 0.1f);
@@ -103,7 +103,10 @@ public class RoundHookTests
         Assert.Equal(GameState.Prepare, m.Round.gameState);
         Assert.True(fish.Node.ActiveSelf);
         Assert.False(fish.hangUp);
-        Assert.Equal(rest, fish.Node.Position);
+        // Back in its bucket's rows (a lone fish of bucket 40 lies between 50 and 60), at a new place.
+        Assert.InRange(-fish.Node.LocalPosition.Y, 50f, 60f);
+        Assert.InRange(fish.Node.LocalPosition.X, m.Field.leftRightBorder.X, m.Field.leftRightBorder.Y);
+        Assert.InRange(fish.speed, Fish.SlowestSwim, Fish.FastestSwim);
         Assert.Empty(m.Round.hungUpFish);
         Assert.Equal((0, 0, false, false), (m.Round.fishCount, m.Round.dropMaxDepth, m.Round.gameStart, m.Round.fishFly));
         Assert.Equal(m.Round.hangerStartPos, m.Rig.hanger!.Position);
@@ -111,7 +114,7 @@ public class RoundHookTests
         Assert.Equal(0f, m.Rig.cord!.LocalScale.Y);
         Assert.Equal(m.Round.cameraStartHeightOffset, m.Round.cameraHeightOffset);
 
-        fish.speed = 0f;
+        fish.Relocate(rest, 0f);
         f.Cast();
         f.Until(() => m.Round.gameState == GameState.End);
         Assert.Equal([fish], m.Round.hungUpFish);

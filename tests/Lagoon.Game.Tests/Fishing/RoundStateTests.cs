@@ -6,19 +6,25 @@ namespace Lagoon.Game.Tests.Fishing;
 
 public class RoundStateTests
 {
+    // The shipped table: never slower than 20 units a second, and across in 1.5 s however deep.
     [Theory]
-    [InlineData(500f, 1f, 175f)]
-    [InlineData(1500f, 1f, 300f)]
-    [InlineData(80f, 1f, 1f)]
-    [InlineData(100f, 9f, 9f)]
-    public void TheProtectedStretchIsFastOnlyWhenItIsDeeperThan100(float protectDepth, float sceneSpeed, float expected)
+    [InlineData(10f, 20f)]
+    [InlineData(30f, 20f)]
+    [InlineData(70f, 46.667f)]
+    [InlineData(220f, 146.667f)]
+    [InlineData(2600f, 1733.333f)]
+    public void TheProtectedStretchIsCrossedQuicklyAtEveryLevel(float protectDepth, float expected)
     {
-        var f = RoundFixture.Start(maxDepth: 2000f, protectDepth: protectDepth, protectSpeed: sceneSpeed);
+        var f = RoundFixture.Start(maxDepth: 3000f, protectDepth: protectDepth, protectSpeed: 1f);
         f.Cast();
 
-        Assert.Equal(expected, f.Fishing.Round.protectSpeed, 3);
-        Assert.Equal(expected, f.Fishing.Round.curSpeed, 3);
+        Assert.Equal(expected, f.Fishing.Round.protectSpeed, 2);
+        Assert.Equal(expected, f.Fishing.Round.curSpeed, 2);
         Assert.Equal((int)protectDepth, f.Panel.projectDepth);
+        var frames = 0;
+        f.Until(() => { frames++; return f.Fishing.Round.gameState == GameState.Down; });
+        // Where nothing can bite, the hook spends at most the crossing time, the drop from the rod and the slow-down after it.
+        Assert.InRange(frames * f.FrameTime, 0f, 2.5f);
     }
 
     [Fact]
@@ -52,17 +58,18 @@ public class RoundStateTests
             new ValueDrop { id = 2, value = 1, ratio = 10000, minValue = 7, maxValue = 7 },
         ];
         f.Cast();
+        var quick = m.Round.protectSpeed;
         var frames = RoundFrame.Record(f, () => m.Round.gameState == GameState.End);
 
         var slow = RoundFrame.FirstIn(frames, GameState.ProtectSlow);
-        var threshold = 7.0 - 20f + (40f + m.Round.downSpeed) * 0.5 * 0.3;
+        var threshold = 7.0 - 20f + (quick + m.Round.downSpeed) * 0.5 * 0.3;
         Assert.True(frames[slow - 1].Y < threshold && frames[slow - 2].Y >= threshold);
         var down = RoundFrame.FirstIn(frames, GameState.Down);
         Assert.True(frames[down - 1].Y < -20f && frames[down - 2].Y >= -20f);
         Assert.Equal(m.Round.downSpeed, frames[down].Speed);
         // The protect ramp: from the quick speed to the sink speed in 0.3 s, never beyond either.
         var ramp = frames.GetRange(slow, down - slow);
-        Assert.All(ramp, r => Assert.InRange(r.Speed, m.Round.downSpeed, 40f));
+        Assert.All(ramp, r => Assert.InRange(r.Speed, m.Round.downSpeed, quick));
         var up = RoundFrame.FirstIn(frames, GameState.Up);
         Assert.True(frames[up - 1].Y < -60f && frames[up - 2].Y >= -60f);
         var rise = -m.Round.upSpeed * 0.5f;

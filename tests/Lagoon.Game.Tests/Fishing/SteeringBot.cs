@@ -42,7 +42,7 @@ internal sealed class SteeringBot
     {
         while (RoundLengths.Count < rounds)
         {
-            if (Fishing.iceFishingCount <= 0)
+            if (Fishing.Allowance.iceFishingCount <= 0)
             {
                 NextDay();
                 continue;
@@ -59,7 +59,7 @@ internal sealed class SteeringBot
         {
             WatchExpAdvert();
             BuyUpgrades();
-            while (Fishing.iceFishingCount > 0)
+            while (Fishing.Allowance.iceFishingCount > 0)
             {
                 PlayRound();
                 BuyUpgrades();
@@ -87,7 +87,7 @@ internal sealed class SteeringBot
         var m = Fishing;
         var next = string.Join(" ", FishingPanelTrack.All.Where(t => f.Shown(t.Path)).Select(t =>
             $"{t.Type}={m.GetUpgradeLevel(t.Type)} (next {m.GetFishingUpgradeData(t.Type)!.costCur.GetValueOmit()}, {(m.CanUpgradeFromLimit(t.Type) ? "open" : "gated")})"));
-        return $"skill level {m.iceFishLevel}, {next}, fishing exp {f.Balance(Lagoon.Game.App.ResourcesType.FishingExp)}";
+        return $"skill level {m.Skill.iceFishLevel}, {next}, fishing exp {f.Balance(Lagoon.Game.App.ResourcesType.FishingExp)}";
     }
 
     public void PlayRound()
@@ -97,14 +97,14 @@ internal sealed class SteeringBot
         var dt = f.Host.Host.FrameTime;
         while (!f.Panel.resultOpen)
         {
-            if (Fishing.gameStart)
+            if (Fishing.Round.gameStart)
             {
                 Steer(dt);
             }
             f.Host.Host.RunFrame();
             if (++frames > RoundFrames)
             {
-                throw new InvalidOperationException($"A round ran past {RoundFrames} frames in {Fishing.gameState}.");
+                throw new InvalidOperationException($"A round ran past {RoundFrames} frames in {Fishing.Round.gameState}.");
             }
         }
         RoundLengths.Add(frames * dt);
@@ -170,7 +170,7 @@ internal sealed class SteeringBot
         clock.Now = now.Date.AddDays(1).AddHours(10);
         Day++;
         var daily = FishingGameManager.fishingData.fishingBase.dailyFishingCount;
-        f.Until(() => Fishing.iceFishingCount >= daily, 200, "the next day's rounds");
+        f.Until(() => Fishing.Allowance.iceFishingCount >= daily, 200, "the next day's rounds");
         f.Host.Host.RunFrames(2);
     }
 
@@ -178,17 +178,19 @@ internal sealed class SteeringBot
     private void Steer(float dt)
     {
         var m = Fishing;
-        if (m.gameState == GameState.MaxFishUp || m.hanger is null)
+        var round = m.Round;
+        if (round.gameState == GameState.MaxFishUp || m.Rig.hanger is null)
         {
             return;
         }
-        var hook = m.hanger.Position;
-        var speed = MathF.Abs(m.curSpeed);
-        var rising = m.gameState == GameState.Up;
+        var hook = m.Rig.hanger.Position;
+        var speed = MathF.Abs(round.curSpeed);
+        var rising = round.gameState == GameState.Up;
+        var border = m.Field.leftRightBorder;
         Fish? target = null;
         var targetX = hook.X;
         var nearest = float.MaxValue;
-        foreach (var fish in m.fishList)
+        foreach (var fish in m.Field.fishList)
         {
             if (fish.hangUp || !fish.Node.ActiveInHierarchy)
             {
@@ -196,12 +198,12 @@ internal sealed class SteeringBot
             }
             var y = fish.Node.Position.Y;
             var ahead = rising ? y - hook.Y : hook.Y - y;
-            if (ahead <= 0f || (!rising && -y < m.protectDepth))
+            if (ahead <= 0f || (!rising && -y < m.Tracks.protectDepth))
             {
                 continue;
             }
             var time = speed > 0.1f ? ahead / speed : 1f;
-            var x = Math.Clamp(fish.fishPos.X + fish.speed * fish.direction * time, m.leftRightBorder.X, m.leftRightBorder.Y);
+            var x = Math.Clamp(fish.fishPos.X + fish.speed * fish.direction * time, border.X, border.Y);
             var reachable = MathF.Abs(x - hook.X) <= SteerSpeed * time;
             var score = reachable ? ahead : ahead + 1000f;
             if (score < nearest)
@@ -215,20 +217,20 @@ internal sealed class SteeringBot
         {
             return;
         }
-        var step = Math.Clamp(targetX - m.hangerPos.X, -SteerSpeed * dt, SteerSpeed * dt);
+        var step = Math.Clamp(targetX - round.hangerPos.X, -SteerSpeed * dt, SteerSpeed * dt);
         Drag(step);
     }
 
     // A drag of the pointer that moves the hook by step units.
     private void Drag(float step)
     {
-        var m = Fishing;
-        var perPixel = m.leftRightSpeed * m.widthRatio * m.widthHeightRatio * 0.01f;
+        var steering = Fishing.Round.Steering;
+        var perPixel = steering.leftRightSpeed * steering.widthRatio * steering.widthHeightRatio * 0.01f;
         if (perPixel <= 0f)
         {
             return;
         }
-        m.mouseLastPos = Vector2.Zero;
-        m.ControlMove(new Vector2(step / perPixel, 0f));
+        steering.mouseLastPos = Vector2.Zero;
+        steering.ControlMove(new Vector2(step / perPixel, 0f));
     }
 }

@@ -76,7 +76,7 @@ public static class UpgradeAdvisor
         {
             return 0;
         }
-        var band = bands[FishingGameManager.FindBand(bands, 0, depth)];
+        var band = bands[SpeciesRoll.FindBand(bands, 0, depth)];
         double sum = 0;
         double weights = 0;
         foreach (var entry in band.fishId)

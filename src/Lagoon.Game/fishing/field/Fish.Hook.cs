@@ -31,6 +31,14 @@ public sealed partial class Fish
 
     public void HungUp(Vector3 pos, bool fast) => HungUp(pos, fast, Context.Time.DeltaTime);
 
+    /// <summary>A new place in its slot and a new swim speed for the next round; it swims from there after its reset.</summary>
+    public void Relocate(Vector3 start, float swimSpeed)
+    {
+        startPos = start;
+        speed = swimSpeed;
+        ResetFish();
+    }
+
     /// <summary>Back to its slot as it was first placed, ready to swim again.</summary>
     public void ResetFish()
     {

@@ -13,6 +13,8 @@ public sealed partial class Fish : Behaviour
 {
     public const string MouthPosName = "MouthPos";
     public const float SmoothTimeDefault = 0.1f;
+    public const float SlowestSwim = 0.5f;
+    public const float FastestSwim = 2f;
 
     /// <summary>x of the left (X) and right (Y) screen edges, shared by every fish of the host.</summary>
     public static Vector2 leftRightBorder
@@ -79,7 +81,7 @@ public sealed partial class Fish : Behaviour
         var b = Box;
         b.IsTrigger = true;
         roatteSpeed = random.Range(2f, 3f);
-        speed = random.Range(0.5f, 2f);
+        speed = random.Range(SlowestSwim, FastestSwim);
         var node = Node;
         scale = node.LocalScale;
         startPos = node.LocalPosition;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Lagoon.Engine.Art;
 using Lagoon.Engine.Core;
+using Lagoon.Engine.Time;
 using Lagoon.Game.App;
 
 namespace Lagoon.Game.Fishing;
@@ -130,9 +131,7 @@ public sealed class FishField
             {
                 var node = context.Instantiate(template, parent);
                 node.SetActive(false);
-                var r = random.Value;
-                var x = random.Range(border.X, border.Y);
-                node.LocalPosition = new Vector3(x, -k - BucketSize / (float)n * (r + i), 0f);
+                node.LocalPosition = SlotPosition(random, border, k, n, i);
                 // Every other fish of this call swims left from the start.
                 node.LocalRotation = made % 2 == 0 ? facingLeft : Quaternion.Identity;
                 made++;
@@ -152,6 +151,29 @@ public sealed class FishField
         }
         // The first bucket not made yet: the end itself whenever the depth is a whole number of buckets.
         startDepth = k;
+    }
+
+    // Anywhere across the screen, within the i-th (1-based) of the n rows of bucket k.
+    private static Vector3 SlotPosition(RandomSource random, Vector2 border, int k, int n, int i)
+    {
+        var r = random.Value;
+        var x = random.Range(border.X, border.Y);
+        return new Vector3(x, -k - BucketSize / (float)n * (r + i), 0f);
+    }
+
+    /// <summary>Every fish takes a new place in its slot and a new swim speed, so no two rounds meet the same field.</summary>
+    public void RerollFishPlaces()
+    {
+        var random = host.Context.Random;
+        var border = leftRightBorder;
+        foreach (var k in fishPosDepths)
+        {
+            var fishes = fishPosDict[k];
+            for (var i = 0; i < fishes.Count; i++)
+            {
+                fishes[i].Relocate(SlotPosition(random, border, k, fishes.Count, i + 1), random.Range(Fish.SlowestSwim, Fish.FastestSwim));
+            }
+        }
     }
 
     /// <summary>
@@ -226,7 +248,7 @@ public sealed class FishField
     /// <summary>The fish of bucket <paramref name="depth"/> (10, 20, ...), or null past the field.</summary>
     public List<Fish>? GetFishBucket(int depth) => fishPosDict.TryGetValue(depth, out var bucket) ? bucket : null;
 
-    /// <summary>Puts every fish back in its slot, shown and with its leap stopped, then rolls the species again (between rounds).</summary>
+    /// <summary>Puts every fish back in its slot, shown and with its leap stopped, at a new place and speed, then rolls the species again (between rounds).</summary>
     public void ResetFishField()
     {
         var tweens = host.Context.Tweens;
@@ -237,6 +259,7 @@ public sealed class FishField
             fish.ResetFish();
             fish.Node.SetActive(true);
         }
+        RerollFishPlaces();
         RerollFishSpecies();
     }
 

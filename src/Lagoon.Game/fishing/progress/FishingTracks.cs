@@ -47,7 +47,8 @@ public sealed class FishingTracks
         fishRareRatioLevel = PrefsDictionary.GetInt(FishingKeys.FishRareRatioLevelKey, 1);
         maxDepth = data.GetDepthValue(depthLevel).value;
         maxFishCount = data.GetFishCountValue(fishCountLevel).value;
-        protectDepth = data.GetProtectDepthValue(protectDepthLevel).value;
+        // As an upgrade does: a shield deeper than the hook can go would let it sink past its maximum uncatching.
+        protectDepth = MathF.Min(data.GetProtectDepthValue(protectDepthLevel).value, maxDepth);
         if (!FishingGameManager.isBTest)
         {
             // Variant A: these three count only from upgrades bought in this run.

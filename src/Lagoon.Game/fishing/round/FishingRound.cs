@@ -96,6 +96,12 @@ public sealed class FishingRound
     /// <summary>The last round's tally, as handed to the panel.</summary>
     public RoundTally? lastTally;
 
+    /// <summary>The dive as its chart draws it: depth over time and where each fish bit.</summary>
+    public readonly DiveRecord dive = new();
+
+    /// <summary>Whether the last round beat the deepest dive and the biggest catch kept in the save.</summary>
+    public (bool Depth, bool Catch) lastBests;
+
     internal FishingRound(Behaviour host, FishingRig rig, FishField field, FishingTracks tracks, RoundAllowance allowance)
     {
         this.host = host;
@@ -169,6 +175,7 @@ public sealed class FishingRound
 
     public void GameStart()
     {
+        dive.Begin(tracks.protectDepth, tracks.maxDepth);
         HangerProtectQuick();
         gameStart = true;
         RampCameraOffset(cameraHeightOffset - 3f, 0.5f);
@@ -188,11 +195,7 @@ public sealed class FishingRound
     {
         shield.Show(true);
         gameState = GameState.ProtectQuick;
-        var protectDepth = tracks.protectDepth;
-        if (protectDepth > 100f)
-        {
-            protectSpeed = 50f + 250f * Math.Clamp(protectDepth / 1000f, 0f, 1f);
-        }
+        protectSpeed = ProtectStretch.Speed(FishingGameManager.fishingData.fishingBase, tracks.protectDepth);
         curSpeed = protectSpeed;
         shield.StartPulse();
     }
@@ -296,8 +299,10 @@ public sealed class FishingRound
         hangerPos.Y = MathF.Min(hangerStartPos.Y, hangerPos.Y - dt * curSpeed);
         hangePosY = Smoothing.SmoothDamp(hangePosY, hangerPos.Y, ref currentVelocity, smoothTime, dt);
         PlaceLine();
-        curDepth = -(int)y;
+        // The hook overshoots its maximum by a frame; the depth it reports never does.
+        curDepth = Math.Min(-(int)y, (int)tracks.maxDepth);
         dropMaxDepth = Math.Max(dropMaxDepth, curDepth);
+        dive.Sample(dt, -y);
         cameraHeight = cameraHeightOffset + MathF.Min(hangePosY, 0f);
         rig.fishingCamera!.Node.Position = new Vector3(host.Node.Position.X, cameraHeight, CameraDistance);
         FishingPanelLookup.Shown()?.SetDepthText(curDepth, (int)tracks.maxDepth);
@@ -394,6 +399,7 @@ public sealed class FishingRound
             GameManager.Instance.PlayShake();
         }
         fishCount++;
+        dive.Catch(fish.id, -rig.hanger!.Position.Y);
         FishingPanelLookup.Shown()?.SetFishCountText(fishCount, max);
         if (fishCount == 1 && gameState == GameState.Down)
         {
@@ -420,6 +426,8 @@ public sealed class FishingRound
 
         var tally = RoundTally.Of(hungUpFish);
         lastTally = tally;
+        dive.End();
+        lastBests = DiveBests.Judge(dropMaxDepth, tally.exp);
         fishFly = true;
         host.StartCoroutine(flight.Fly(hungUpFish, hangerStartPos));
         var data = FishingGameManager.fishingData;

@@ -3,7 +3,7 @@ using Lagoon.Engine.Core;
 
 namespace Lagoon.Game.Fishing;
 
-/// <summary>Steering the hook sideways by dragging, in screen pixels scaled to the window's shape.</summary>
+/// <summary>Steering the hook sideways by dragging, in screen pixels scaled to the window's shape, or with the steering keys.</summary>
 public sealed class HookSteering
 {
     private readonly Behaviour host;
@@ -46,18 +46,28 @@ public sealed class HookSteering
         {
             ControlEnd(input.PointerPosition);
         }
+        var step = SteeringKeys.Step(input, host.Context.Time.DeltaTime);
+        if (step != 0f)
+        {
+            SteerBy(step);
+        }
     }
 
     /// <summary>Moves the hook sideways by the drag since the last position, within the screen edges; not during the final pull.</summary>
     public void ControlMove(Vector2 p)
     {
+        SteerBy(leftRightSpeed * ((p.X - mouseLastPos.X) * widthRatio * widthHeightRatio * 0.01f));
+        mouseLastPos = p;
+    }
+
+    /// <summary>Moves the hook sideways by <paramref name="dx"/> units within the screen edges; not during the final pull.</summary>
+    public void SteerBy(float dx)
+    {
         if (round.gameState != GameState.MaxFishUp)
         {
             var border = field.leftRightBorder;
-            var x = round.hangerPos.X + leftRightSpeed * ((p.X - mouseLastPos.X) * widthRatio * widthHeightRatio * 0.01f);
-            round.hangerPos.X = Math.Clamp(x, border.X, border.Y);
+            round.hangerPos.X = Math.Clamp(round.hangerPos.X + dx, border.X, border.Y);
         }
-        mouseLastPos = p;
     }
 
     /// <summary>The drag ended. The park camera's glide that follows it has nothing to move while the park is blanked.</summary>
