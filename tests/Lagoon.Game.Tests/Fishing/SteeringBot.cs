@@ -95,7 +95,7 @@ internal sealed class SteeringBot
         f.Click(StartButton);
         var frames = 0;
         var dt = f.Host.Host.FrameTime;
-        while (!f.Panel.resultOpen)
+        while (!f.Panel.Result.resultOpen)
         {
             if (Fishing.Round.gameStart)
             {
@@ -109,7 +109,7 @@ internal sealed class SteeringBot
         }
         RoundLengths.Add(frames * dt);
         f.Click(ClaimButton);
-        f.Host.Host.RunFor(FishingPanel.TapDelay);
+        f.Host.Host.RunFor(SkillOverlay.TapDelay);
         f.Click(SkillPanel);
         f.Host.Host.RunFrame();
     }
@@ -151,7 +151,7 @@ internal sealed class SteeringBot
 
     private void WatchExpAdvert()
     {
-        if (f.Panel.adRewardExpCount <= 0)
+        if (f.Panel.ExpAdvert.adRewardExpCount <= 0)
         {
             return;
         }
