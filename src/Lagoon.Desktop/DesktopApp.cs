@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Diagnostics;
 using Lagoon.Desktop.Gallery;
 using Lagoon.Desktop.Host;
+using Lagoon.Desktop.Window;
 using Lagoon.Engine.Content;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Input;
@@ -59,7 +60,7 @@ internal static class DesktopApp
                 return CommandLine.BadOptionsCode;
             }
         }
-        return options.Headless ? RunHeadless(context, options, script) : RunWindow(context, options, script, content);
+        return options.Headless ? RunHeadless(context, options, script) : RunWindow(context, options, script, content, data);
     }
 
     // A folder that cannot be made is the save's trouble to report (it then plays from memory), not a crash.
@@ -94,7 +95,7 @@ internal static class DesktopApp
         }
     }
 
-    private static int RunWindow(EngineContext context, DesktopOptions options, InputScript? script, string content)
+    private static int RunWindow(EngineContext context, DesktopOptions options, InputScript? script, string content, string data)
     {
         var fonts = Path.Combine(content, "Fonts");
         var codepoints = TextCodepoints.Collect(content);
@@ -110,6 +111,8 @@ internal static class DesktopApp
             TargetFps = options.Unthrottled ? -1 : 0,
         });
         host.Open();
+        // A screenshot run keeps the default window, so its pictures do not depend on the last play.
+        var window = WindowKeeper.Create(context, options.Screenshot is null ? data : null);
         BuildScene(context, options);
         context.Sounds.RenderAll();
         if (script is not null)
@@ -117,6 +120,7 @@ internal static class DesktopApp
             context.Input.Source = new ScriptInputSource(script, context);
         }
         var stats = host.Run(options.Frames, options.Screenshot);
+        window.Save();
         if (options.Frames is not null)
         {
             Console.WriteLine(stats.ToString());

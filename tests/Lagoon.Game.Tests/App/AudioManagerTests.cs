@@ -120,6 +120,33 @@ public class AudioManagerTests
         Assert.Equal(effectsMuted, f.Effects.Mute);
     }
 
+    // Steps: "blur"/"focus" the window, "ad"/"adEnd" an advert; then whether all three players are muted.
+    [Theory]
+    [InlineData(1, "blur", true)]
+    [InlineData(1, "blur focus", false)]
+    [InlineData(0, "blur", false)]
+    [InlineData(1, "ad blur focus", true)]
+    [InlineData(1, "ad blur adEnd", true)]
+    [InlineData(1, "ad blur adEnd focus", false)]
+    [InlineData(1, "blur ad focus adEnd", false)]
+    public void LosingFocusSilencesTheGameOnlyWhenAskedAndNeverEndsAnAdvertsSilence(int muteOnFocusLoss, string steps, bool muted)
+    {
+        var f = new AudioFixture();
+        f.Host.Preferences.SetInt(Lagoon.Game.Core.G.MUTE_ON_FOCUS_LOSS, muteOnFocusLoss);
+        foreach (var step in steps.Split(' '))
+        {
+            switch (step)
+            {
+                case "blur": f.Context.NotifyFocus(false); break;
+                case "focus": f.Context.NotifyFocus(true); break;
+                case "ad": f.Manager.CloseAudio(); break;
+                case "adEnd": f.Manager.OpenAudio(); break;
+            }
+            f.Host.RunFrame();
+        }
+        Assert.Equal([muted, muted, muted], new[] { f.Music.Mute, f.Effects.Mute, f.Ambience.Mute });
+    }
+
     [Fact]
     public void ASecondManagerRemovesItselfAndTheFirstStays()
     {

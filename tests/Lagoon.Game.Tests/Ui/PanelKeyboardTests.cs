@@ -81,7 +81,7 @@ public class PanelKeyboardTests
         var popup = UIManager.Instance.GetPanel<SettingsPanel>(UIName.SettingsUI)!;
         var order = PanelKeyboard.ButtonsOf(popup.Node);
         Assert.Same(popup.CloseButton, order[0]);
-        Assert.Equal(SettingsRows.Switches.Select(r => popup.RowNode(r.Name)!.Find("Switch")!.GetComponent<Button>()), order.Skip(1).Take(3));
+        Assert.Equal(SettingsRows.Switches.Select(r => popup.RowNode(r.Name)!.Find("Switch")!.GetComponent<Button>()), order.Skip(1).Take(SettingsRows.Switches.Length));
 
         Assert.Null(keyboard.Focused);
         Assert.False(keyboard.Ring?.ActiveInHierarchy ?? false);

@@ -78,12 +78,12 @@ public class SettingsPopupTests
         OpenFromGear(host);
         foreach (var row in SettingsRows.Switches)
         {
-            Assert.Equal("ON", StateText(row.Name));
+            Assert.Equal(row.DefaultOn ? "ON" : "OFF", StateText(row.Name));
             host.Host.Click(PathIn(row.Name, "Switch"));
-            Assert.Equal("OFF", StateText(row.Name));
+            Assert.Equal(row.DefaultOn ? "OFF" : "ON", StateText(row.Name));
         }
         host.Host.RunFrame();
-        Assert.All(SettingsRows.Switches, row => Assert.Equal(0, store.GetInt(row.Key, 1)));
+        Assert.All(SettingsRows.Switches, row => Assert.Equal(row.DefaultOn ? 0 : 1, store.GetInt(row.Key, -1)));
         Assert.False(Music(host).IsPlaying, "music off must pause the music at once");
 
         // Sound off: opening the popup again makes no sound; haptics off: no pulse.
@@ -100,7 +100,7 @@ public class SettingsPopupTests
         again.LeaveFishing();
         Assert.False(Music(again).IsPlaying, "the music switch was not kept");
         OpenFromGear(again);
-        Assert.All(SettingsRows.Switches, row => Assert.Equal("OFF", StateText(row.Name)));
+        Assert.All(SettingsRows.Switches, row => Assert.Equal(row.DefaultOn ? "OFF" : "ON", StateText(row.Name)));
 
         foreach (var row in SettingsRows.Switches)
         {

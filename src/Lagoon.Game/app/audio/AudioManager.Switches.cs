@@ -6,9 +6,46 @@ namespace Lagoon.Game.App;
 
 public sealed partial class AudioManager
 {
-    /// <summary>After an advert: each channel comes back only when its switch is on.</summary>
+    private bool advertSilence;
+    private bool focusSilence;
+
+    /// <summary>After an advert: each channel comes back only when its switch is on (and the window has focus, if the player asked).</summary>
     public void OpenAudio()
     {
+        advertSilence = false;
+        ApplySilence();
+    }
+
+    public void CloseAudio()
+    {
+        advertSilence = true;
+        ApplySilence();
+    }
+
+    /// <summary>True while the game is silent because its window lost focus.</summary>
+    public bool IsFocusSilenced => focusSilence;
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        var silence = !hasFocus && PrefsDictionary.GetInt(G.MUTE_ON_FOCUS_LOSS, 0) == 1;
+        if (silence != focusSilence)
+        {
+            focusSilence = silence;
+            ApplySilence();
+        }
+    }
+
+    // Silence for an advert and for a window in the background are separate reasons: the sound
+    // returns when neither holds, channel by channel as the switches allow.
+    private void ApplySilence()
+    {
+        if (advertSilence || focusSilence)
+        {
+            srcBgm.Mute = true;
+            srcSfx.Mute = true;
+            srcAbt.Mute = true;
+            return;
+        }
         if (PrefsDictionary.GetInt(G.BGM, 1) == 1)
         {
             srcBgm.Mute = false;
@@ -18,13 +55,6 @@ public sealed partial class AudioManager
         {
             srcSfx.Mute = false;
         }
-    }
-
-    public void CloseAudio()
-    {
-        srcBgm.Mute = true;
-        srcSfx.Mute = true;
-        srcAbt.Mute = true;
     }
 
     /// <summary>In front of the main camera and strictly inside its viewport.</summary>

@@ -31,6 +31,9 @@ public static partial class G
     public const string BGM = "Bgm";
     public const string HAPTICS = "Haptics";
 
+    /// <summary>1: the game falls silent while its window is in the background (default 0).</summary>
+    public const string MUTE_ON_FOCUS_LOSS = "MuteOnFocusLoss";
+
     public const string DATA_CENTER = "data_center";
 
     public const string NOW_WORLD = "Now_World";

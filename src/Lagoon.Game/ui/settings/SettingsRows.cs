@@ -21,6 +21,8 @@ public static class SettingsRows
 
     public static readonly SettingsSwitchRow Haptics = new("Haptics", G.HAPTICS, "SettingsUI_Haptics");
 
+    public static readonly SettingsSwitchRow MuteInBackground = new("MuteInBackground", G.MUTE_ON_FOCUS_LOSS, "SettingsUI_MuteInBackground", defaultOn: false);
+
     public static readonly SettingsChoiceRow Language = new("Languages", "SettingsUI_Language_Text", Languages, static () => LanguageManager.Instance.NowLanguageType.ToString(), static name =>
     {
         if (Enum.TryParse<SystemLanguage>(name, out var type))
@@ -29,9 +31,9 @@ public static class SettingsRows
         }
     });
 
-    public static readonly SettingsRow[] All = [Music, Sound, Haptics, Language];
+    public static readonly SettingsRow[] All = [Music, Sound, Haptics, MuteInBackground, Language];
 
-    public static readonly SettingsSwitchRow[] Switches = [Music, Sound, Haptics];
+    public static readonly SettingsSwitchRow[] Switches = [Music, Sound, Haptics, MuteInBackground];
 
     // Each language names itself in its own script, whatever language is in use.
     private static IReadOnlyList<SettingsChoice> Languages() =>
