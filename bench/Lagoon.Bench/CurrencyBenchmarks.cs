@@ -7,42 +7,76 @@ using Lagoon.Game.Core;
 
 namespace Lagoon.Bench;
 
-/// <summary>Each amount operation beside BigInteger (in thousandths) doing the same work.</summary>
+/// <summary>
+/// Each amount operation beside BigInteger (in thousandths) doing the same work, at three sizes of
+/// balance. The game's own unit table holds the first two; 10^60 needs a longer table, which the
+/// run sets up (names beyond the game's are made up, the arithmetic does not read them).
+/// </summary>
 [MemoryDiagnoser]
 [CategoriesColumn]
-[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory, BenchmarkLogicalGroupRule.ByParams)]
 public class CurrencyBenchmarks
 {
-    private const string Digits = "123456789012345678901234";
+    private const int Ring = 256;
 
     private HeadlessHost host = null!;
     private Currency balance = null!;
     private Currency hoard = null!;
     private Currency gain = null!;
+    private Currency[] gains = null!;
+    private Currency top = null!;
     private Currency near = null!;
+    private Currency scratch = null!;
     private BigInteger bigBalance;
     private BigInteger bigHoard;
     private BigInteger bigGain;
+    private BigInteger[] bigGains = null!;
+    private BigInteger bigTop;
     private BigInteger bigNear;
-    private BigInteger bigFactor;
+    private BigInteger bigWhole;
+    private int next;
+
+    /// <summary>The balance is about 10^Magnitude (whole units).</summary>
+    [Params(15, 30, 60)]
+    public int Magnitude { get; set; }
 
     [GlobalSetup]
     public void Setup()
     {
         host = new HeadlessHost();
-        // A balance in the trillions gaining and spending rewards in the hundred thousands; the
-        // hoard is large enough that spending never runs it dry.
-        balance = new Currency("12345678901234");
-        hoard = new Currency("500000000000000000000000000");
-        gain = new Currency(987654.321f);
-        // Differs from the balance only in its lowest group: comparison has to read every group.
-        near = new Currency(balance);
-        near.Add(0.5f);
-        bigBalance = BigInteger.Parse("12345678901234000", CultureInfo.InvariantCulture);
-        bigHoard = BigInteger.Parse("500000000000000000000000000000", CultureInfo.InvariantCulture);
-        bigGain = 987654321;
-        bigNear = bigBalance + 500;
-        bigFactor = 1500;
+        if (Magnitude > 30)
+        {
+            var names = new List<string>(CurrencyUnits.Default.Names);
+            for (var c = 'E'; names.Count < 24; c++)
+            {
+                names.Add(new string(c, 2));
+            }
+            Currency.unit = names;
+        }
+        var random = new Random(20270104);
+        bigBalance = Digits(random, Magnitude + 3);
+        // The hoard is large enough that spending never runs it dry.
+        bigHoard = bigBalance * 1000;
+        // Rewards a millionth of the balance: the carries run through most groups, and a run of
+        // calls cannot push the balance past the top group.
+        bigGain = Digits(random, Magnitude - 6);
+        bigGains = new BigInteger[Ring];
+        gains = new Currency[Ring];
+        for (var i = 0; i < Ring; i++)
+        {
+            bigGains[i] = Digits(random, Magnitude - 6 - random.Next(0, 3));
+            gains[i] = FromThousandths(bigGains[i]);
+        }
+        balance = FromThousandths(bigBalance);
+        hoard = FromThousandths(bigHoard);
+        gain = FromThousandths(bigGain);
+        // One differs from the balance in its top group, the other only in its lowest.
+        bigTop = bigBalance + BigInteger.Pow(10, Magnitude + 2);
+        bigNear = bigBalance + 1;
+        top = FromThousandths(bigTop);
+        near = FromThousandths(bigNear);
+        scratch = new Currency(balance);
+        bigWhole = bigBalance / 1000;
     }
 
     [Benchmark, BenchmarkCategory("Add")]
@@ -51,41 +85,97 @@ public class CurrencyBenchmarks
     [Benchmark(Baseline = true), BenchmarkCategory("Add")]
     public BigInteger BigIntegerAdd() => bigBalance += bigGain;
 
+    // A different reward each call, so the carries follow no pattern.
+    [Benchmark, BenchmarkCategory("AddVarying")]
+    public bool CurrencyAddVarying() => balance.Add(gains[next++ & (Ring - 1)]);
+
+    [Benchmark(Baseline = true), BenchmarkCategory("AddVarying")]
+    public BigInteger BigIntegerAddVarying() => bigBalance += bigGains[next++ & (Ring - 1)];
+
     [Benchmark, BenchmarkCategory("Use")]
     public bool CurrencyUse() => hoard.Use(gain);
 
     [Benchmark(Baseline = true), BenchmarkCategory("Use")]
-    public bool BigIntegerUse()
+    public bool BigIntegerUse() => Use(ref bigHoard, bigGain);
+
+    [Benchmark, BenchmarkCategory("UseVarying")]
+    public bool CurrencyUseVarying() => hoard.Use(gains[next++ & (Ring - 1)]);
+
+    [Benchmark(Baseline = true), BenchmarkCategory("UseVarying")]
+    public bool BigIntegerUseVarying() => Use(ref bigHoard, bigGains[next++ & (Ring - 1)]);
+
+    [Benchmark, BenchmarkCategory("CompareTop")]
+    public int CurrencyCompareTop() => balance.CompareTo(top);
+
+    [Benchmark(Baseline = true), BenchmarkCategory("CompareTop")]
+    public int BigIntegerCompareTop() => bigBalance.CompareTo(bigTop);
+
+    [Benchmark, BenchmarkCategory("CompareBottom")]
+    public int CurrencyCompareBottom() => balance.CompareTo(near);
+
+    [Benchmark(Baseline = true), BenchmarkCategory("CompareBottom")]
+    public int BigIntegerCompareBottom() => bigBalance.CompareTo(bigNear);
+
+    // In place on a copy of the balance, so the amount does not run away from its size.
+    [Benchmark, BenchmarkCategory("MultiplyFloat")]
+    public Currency CurrencyMultiplyFloat()
     {
-        if (bigHoard < bigGain)
-        {
-            return false;
-        }
-        bigHoard -= bigGain;
-        return true;
+        scratch.CopyFrom(balance);
+        scratch.Multiply(1.05f);
+        return scratch;
     }
 
-    [Benchmark, BenchmarkCategory("Compare")]
-    public int CurrencyCompare() => balance.CompareTo(near);
-
-    [Benchmark(Baseline = true), BenchmarkCategory("Compare")]
-    public int BigIntegerCompare() => bigBalance.CompareTo(bigNear);
-
-    [Benchmark, BenchmarkCategory("MultiplyFloat")]
-    public Currency CurrencyMultiplyFloat() => balance * 1.5f;
-
     [Benchmark(Baseline = true), BenchmarkCategory("MultiplyFloat")]
-    public BigInteger BigIntegerMultiplyFloat() => bigBalance * bigFactor / 1000;
+    public BigInteger BigIntegerMultiplyFloat() => bigBalance * 105 / 100;
+
+    // A 1/10000 bonus: times 10500, over 10000.
+    [Benchmark, BenchmarkCategory("MultiplyScaled")]
+    public Currency CurrencyMultiplyScaled()
+    {
+        scratch.CopyFrom(balance);
+        scratch.Multiply(10500, 4);
+        return scratch;
+    }
+
+    [Benchmark(Baseline = true), BenchmarkCategory("MultiplyScaled")]
+    public BigInteger BigIntegerMultiplyScaled() => bigBalance * 10500 / 10000;
 
     [Benchmark, BenchmarkCategory("Text")]
     public string CurrencyGetValueText() => balance.GetValueText("");
 
     [Benchmark(Baseline = true), BenchmarkCategory("Text")]
-    public string BigIntegerToString() => (bigBalance / 1000).ToString(CultureInfo.InvariantCulture);
+    public string BigIntegerToString() => bigWhole.ToString(CultureInfo.InvariantCulture);
 
-    [Benchmark, BenchmarkCategory("Parse")]
-    public Currency CurrencyParse() => new(Digits);
+    private static bool Use(ref BigInteger hoard, BigInteger cost)
+    {
+        if (hoard < cost)
+        {
+            return false;
+        }
+        hoard -= cost;
+        return true;
+    }
 
-    [Benchmark(Baseline = true), BenchmarkCategory("Parse")]
-    public BigInteger BigIntegerParse() => BigInteger.Parse(Digits, CultureInfo.InvariantCulture);
+    private static BigInteger Digits(Random random, int count)
+    {
+        var digits = new char[count];
+        digits[0] = (char)('1' + random.Next(9));
+        for (var i = 1; i < count; i++)
+        {
+            digits[i] = (char)('0' + random.Next(10));
+        }
+        return BigInteger.Parse(digits, CultureInfo.InvariantCulture);
+    }
+
+    private static Currency FromThousandths(BigInteger thousandths)
+    {
+        var groups = new int[Currency.unit.Count];
+        for (var i = 0; i < groups.Length - 1; i++)
+        {
+            groups[i] = (int)(thousandths % 1000);
+            thousandths /= 1000;
+        }
+        groups[^1] = (int)thousandths;
+        return new Currency { value = groups };
+    }
 }

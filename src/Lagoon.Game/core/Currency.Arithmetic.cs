@@ -3,6 +3,7 @@ namespace Lagoon.Game.Core;
 public sealed partial class Currency
 {
     private const string NegativeAmount = "金额参数为负";
+    private const string InvalidAmount = "金额参数无效 ";
 
     public void Add(int amount)
     {
@@ -14,18 +15,18 @@ public sealed partial class Currency
         CurrencyGroups.Adjust(groups, 1, amount);
     }
 
+    /// <summary>Adds the float as the decimal it reads as (2.3 adds 2.3), rounded to the nearest thousandth.</summary>
     public void Add(float amount)
     {
         if (amount == 0f || MathF.Abs(amount) < 0.001f)
         {
             return;
         }
-        if (amount < 0f)
+        if (Refused(amount))
         {
-            LogInfo(NegativeAmount);
             return;
         }
-        CurrencyGroups.AddFloat(groups, amount);
+        AddDecimal(DecimalNumber.FromSingle(amount), 1);
     }
 
     public bool Add(int amount, string amountUnit)
@@ -51,9 +52,10 @@ public sealed partial class Currency
         return true;
     }
 
+    /// <summary>Adds the float in the named unit: 2.3 in "K" is 2,300 exactly.</summary>
     public bool Add(float amount, string amountUnit)
     {
-        if (amount < 0f)
+        if (float.IsNaN(amount) || amount < 0f)
         {
             LogInfo(NegativeAmount);
             return false;
@@ -65,42 +67,37 @@ public sealed partial class Currency
             LogInfo("单位错误");
             return false;
         }
-        EnsureLength(units.Count);
-        CurrencyGroups.Adjust(groups, index, CurrencyGroups.Int(amount));
-        // The fraction goes down the lower groups three digits at a time.
-        var r = amount % 1f;
-        for (var i = index - 1; i >= 0 && r >= 0.001f; i--)
+        if (float.IsInfinity(amount))
         {
-            r *= 1000f;
-            groups[i] += CurrencyGroups.Int(r);
-            r %= 1f;
+            LogInfo(InvalidAmount + "Infinity");
+            return false;
         }
-        Adjust();
+        EnsureLength(units.Count);
+        if (amount != 0f)
+        {
+            AddDecimal(DecimalNumber.FromSingle(amount), index);
+        }
         return true;
     }
 
     public bool Add(Currency currency)
     {
-        var other = currency is null ? [] : currency.groups;
+        if (currency is null)
+        {
+            return true;
+        }
+        var other = currency.groups;
+        if (other.Length < groups.Length)
+        {
+            // An amount from a shorter table may hold more than 999 in its last group.
+            Span<int> wide = stackalloc int[groups.Length];
+            other.CopyTo(wide);
+            CurrencyGroups.Adjust(wide);
+            CurrencyGroups.AddInPlace(groups, wide);
+            return true;
+        }
         EnsureLength(other.Length);
-        var g = groups;
-        var last = g.Length - 1;
-        long carry = 0;
-        for (var i = 0; i < last; i++)
-        {
-            long v = g[i] + carry;
-            if (i < other.Length)
-            {
-                v += other[i];
-            }
-            g[i] = CurrencyGroups.Split(v, out carry);
-        }
-        long top = g[last] + carry;
-        if (last < other.Length)
-        {
-            top += other[last];
-        }
-        g[last] = CurrencyGroups.Saturate(top);
+        CurrencyGroups.AddInPlace(groups, other);
         return true;
     }
 
@@ -118,15 +115,15 @@ public sealed partial class Currency
 
     public bool Use(float amount)
     {
-        if (amount < 0f)
+        if (Refused(amount))
         {
-            LogInfo(NegativeAmount);
             return false;
         }
         Span<int> cost = stackalloc int[groups.Length];
         if (amount != 0f && MathF.Abs(amount) >= 0.001f)
         {
-            CurrencyGroups.AddFloat(cost, amount);
+            var number = DecimalNumber.FromSingle(amount);
+            CurrencyGroups.AddScaled(cost, number.Mantissa, number.Exponent + 3);
         }
         return Subtract(cost);
     }
@@ -135,6 +132,35 @@ public sealed partial class Currency
 
     public bool Enough(Currency currency) => CurrencyGroups.Compare(groups, currency is null ? [] : currency.groups) >= 0;
 
+    /// <summary>Makes this amount the same as <paramref name="currency"/> without a new array.</summary>
+    public void CopyFrom(Currency currency)
+    {
+        var source = currency?.groups ?? [];
+        EnsureLength(source.Length);
+        source.CopyTo(groups, 0);
+        groups.AsSpan(source.Length).Clear();
+    }
+
+    // Number of thousandths in one of the unit at `index` is 10^(3 x index).
+    private void AddDecimal(DecimalNumber number, int index) =>
+        CurrencyGroups.AddScaled(groups, number.Mantissa, number.Exponent + (3 * index));
+
+    // NaN, infinity and negatives are logged and leave the amount as it is.
+    private static bool Refused(float amount)
+    {
+        if (float.IsNaN(amount) || float.IsInfinity(amount))
+        {
+            LogInfo(InvalidAmount + amount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            return true;
+        }
+        if (amount < 0f)
+        {
+            LogInfo(NegativeAmount);
+            return true;
+        }
+        return false;
+    }
+
     // Refuses, changing nothing, unless this is at least the cost; never leaves a balance below zero.
     private bool Subtract(ReadOnlySpan<int> cost)
     {
@@ -142,25 +168,16 @@ public sealed partial class Currency
         {
             return false;
         }
+        if (cost.Length < groups.Length)
+        {
+            Span<int> wide = stackalloc int[groups.Length];
+            cost.CopyTo(wide);
+            CurrencyGroups.Adjust(wide);
+            CurrencyGroups.SubtractInPlace(groups, wide);
+            return true;
+        }
         EnsureLength(cost.Length);
-        var g = groups;
-        var last = g.Length - 1;
-        long carry = 0;
-        for (var i = 0; i < last; i++)
-        {
-            long v = g[i] + carry;
-            if (i < cost.Length)
-            {
-                v -= cost[i];
-            }
-            g[i] = CurrencyGroups.Split(v, out carry);
-        }
-        long top = g[last] + carry;
-        if (last < cost.Length)
-        {
-            top -= cost[last];
-        }
-        g[last] = CurrencyGroups.Saturate(top);
+        CurrencyGroups.SubtractInPlace(groups, cost);
         return true;
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lagoon.Game.Core;
 
 public sealed partial class Currency
@@ -7,23 +5,28 @@ public sealed partial class Currency
     /// <summary>The whole part as an int; 0 (and an error line) when it does not fit.</summary>
     public int GetValueInt()
     {
-        if (int.TryParse(GetValueIntNumber(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
+        long whole = 0;
+        for (var i = groups.Length - 1; i >= 1; i--)
         {
-            return n;
+            whole = (whole * 1000) + groups[i];
+            if (whole > int.MaxValue || whole < 0)
+            {
+                LogError("货币转化成int失败！ value:" + GetValueNumber());
+                return 0;
+            }
         }
-        LogError("货币转化成int失败！ value:" + GetValueNumber());
-        return 0;
+        return (int)whole;
     }
 
-    /// <summary>The amount as a single; a negative amount reads as the largest single.</summary>
+    /// <summary>The amount as a single, read straight from the groups; a negative amount reads as the largest single.</summary>
     public float GetValueFloat()
     {
-        var text = GetValueNumber();
-        if (!float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var f))
+        double whole = 0;
+        for (var i = groups.Length - 1; i >= 1; i--)
         {
-            LogError("货币转化成float失败！ value:" + text);
-            f = 0f;
+            whole = (whole * 1000) + groups[i];
         }
+        var f = (float)(whole + (groups[0] * 0.001));
         return f < 0f ? float.MaxValue : f;
     }
 }

@@ -37,26 +37,43 @@ public sealed partial class Currency
         }
     }
 
-    /// <summary>A number, or a number, <paramref name="split"/> and a unit name ("100/K").</summary>
+    /// <summary>
+    /// A number, or a number, <paramref name="split"/> and a unit name ("100/K"); the number is read
+    /// exactly as written ("2.3/K" is 2,300), and one that does not read is 0.
+    /// </summary>
     public Currency(string amountUnit, string split) : this()
     {
         if (string.IsNullOrEmpty(split) || amountUnit is null)
         {
             return;
         }
-        float number;
+        var text = amountUnit.AsSpan();
         var unitName = "1";
-        if (amountUnit.Contains(split, StringComparison.Ordinal))
+        var at = text.IndexOf(split, StringComparison.Ordinal);
+        if (at >= 0)
         {
-            var pieces = amountUnit.Split(split);
-            number = ParseSingle(pieces[0]);
-            unitName = pieces[1];
+            var rest = text[(at + split.Length)..];
+            var next = rest.IndexOf(split, StringComparison.Ordinal);
+            unitName = (next >= 0 ? rest[..next] : rest).ToString();
+            text = text[..at];
         }
-        else
+        if (!DecimalNumber.TryParse(text, out var number, out var negative))
         {
-            number = ParseSingle(amountUnit);
+            number = default;
         }
-        Add(number, unitName);
+        if (negative && number.Mantissa != 0)
+        {
+            LogInfo(NegativeAmount);
+            return;
+        }
+        var units = CurrencyUnits.Current;
+        var index = units.IndexOf(unitName);
+        if (index < 0)
+        {
+            LogInfo("单位错误");
+            return;
+        }
+        AddDecimal(number, index);
     }
 
     private void AddChunk(int chunk, int group)
@@ -70,7 +87,4 @@ public sealed partial class Currency
             CurrencyGroups.Adjust(groups, group, chunk);
         }
     }
-
-    private static float ParseSingle(string text) =>
-        float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var n) ? n : 0f;
 }

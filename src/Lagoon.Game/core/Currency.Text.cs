@@ -22,33 +22,20 @@ public sealed partial class Currency
         }
     }
 
-    /// <summary>The whole part and up to two decimals (12.5).</summary>
+    /// <summary>The whole part and up to two decimals, cut rather than rounded (12.5; 12.999 gives 12.99).</summary>
     public string GetValueNumber()
     {
         var b = new CurrencyTextBuilder(stackalloc char[128]);
         try
         {
             WriteIntNumber(groups, ref b);
-            if (groups[0] > 0)
+            var hasWhole = b.Length > 0;
+            if (!hasWhole)
             {
-                var hasWhole = b.Length > 0;
-                var start = b.AppendTwoDecimals(groups[0] * 0.001f);
-                if (hasWhole && RoundsToWhole(b.Slice(start)))
-                {
-                    // 12.995 reads 13, not 12.
-                    b.Truncate(0);
-                    Span<int> carried = stackalloc int[groups.Length];
-                    groups.CopyTo(carried);
-                    carried[0] = 0;
-                    CurrencyGroups.Adjust(carried, 1, 1);
-                    WriteIntNumber(carried, ref b);
-                }
-                else if (hasWhole)
-                {
-                    b.RemoveAt(start);
-                }
+                b.Append('0');
             }
-            return b.Length == 0 ? "0" : b.ToString();
+            b.AppendDecimals(groups[0]);
+            return b.ToString();
         }
         finally
         {
@@ -56,7 +43,11 @@ public sealed partial class Currency
         }
     }
 
-    /// <summary>The short display form with a unit name after <paramref name="split"/> (12.35K).</summary>
+    /// <summary>
+    /// The short form with a unit name after <paramref name="split"/> (12.34K; 12.34@K). With no
+    /// split it is a shown amount and follows the player's number notation; with a split it is the
+    /// unit-letter form that the amount-and-unit constructor reads back.
+    /// </summary>
     public string GetValueText(string split) => ShortText(split, omitThousandths: false);
 
     /// <summary>Like <see cref="GetValueText"/> with no split, and amounts under 1000 without decimals.</summary>
@@ -74,12 +65,23 @@ public sealed partial class Currency
         return text.ToString();
     }
 
+    /// <summary>Writes the shown short form of <paramref name="groups"/> as GetValueOmit or GetValueText("") would, without making a string.</summary>
+    internal static void WriteShort(scoped ReadOnlySpan<int> groups, bool omitThousandths, ref CurrencyTextBuilder b) =>
+        NumberNotationWriter.Write(groups, CurrencyUnits.Current, NumberNotations.ShownNow, omitThousandths, ref b);
+
     private string ShortText(string? split, bool omitThousandths)
     {
-        var b = new CurrencyTextBuilder(stackalloc char[128]);
+        var b = new CurrencyTextBuilder(stackalloc char[64]);
         try
         {
-            WriteShort(groups, CurrencyUnits.Current, split, omitThousandths, ref b);
+            if (string.IsNullOrEmpty(split))
+            {
+                WriteShort(groups, omitThousandths, ref b);
+            }
+            else
+            {
+                NumberNotationWriter.WriteLetters(groups, CurrencyUnits.Current, split, omitThousandths, ref b);
+            }
             return b.ToString();
         }
         finally
@@ -93,67 +95,15 @@ public sealed partial class Currency
         var written = false;
         for (var i = g.Length - 1; i >= 1; i--)
         {
-            if (!written && g[i] == 0)
+            if (written)
             {
-                continue;
+                b.AppendGroup(g[i]);
             }
-            b.Append(g[i], written ? "D3" : null);
-            written = true;
+            else if (g[i] != 0)
+            {
+                b.Append(g[i]);
+                written = true;
+            }
         }
     }
-
-    private static void WriteShort(scoped ReadOnlySpan<int> g, CurrencyUnits units, scoped ReadOnlySpan<char> split, bool omit, ref CurrencyTextBuilder b)
-    {
-        for (var i = Math.Min(g.Length, units.Count) - 1; i >= 1; i--)
-        {
-            var name = units[i];
-            if (name == "1")
-            {
-                if (omit || g[0] <= 0)
-                {
-                    b.Append(g[1]);
-                }
-                else
-                {
-                    b.AppendTwoDecimals(g[0] * 0.001f + g[1]);
-                }
-                return;
-            }
-            if (g[i] <= 0)
-            {
-                continue;
-            }
-            if (name == "K" && g[i] <= 9)
-            {
-                // Thousands below 10,000 are written in full.
-                b.Append(g[i] * 1000 + g[i - 1]);
-                return;
-            }
-            var lower = g[i - 1];
-            var mark = b.Length;
-            b.Append(g[i]);
-            if (lower >= 10)
-            {
-                var start = b.AppendTwoDecimals(lower * 0.001f);
-                if (RoundsToWhole(b.Slice(start)))
-                {
-                    // 12,995 reads 13K (and 999,995 reads 1M), not 12K.
-                    b.Truncate(mark);
-                    Span<int> carried = stackalloc int[g.Length];
-                    g.CopyTo(carried);
-                    carried[..i].Clear();
-                    CurrencyGroups.Adjust(carried, i, 1);
-                    WriteShort(carried, units, split, omit, ref b);
-                    return;
-                }
-                b.RemoveAt(start);
-            }
-            b.Append(split);
-            b.Append(name);
-            return;
-        }
-        b.Append("0");
-    }
-
-    private static bool RoundsToWhole(ReadOnlySpan<char> fraction) => fraction.IndexOf('.') < 0 && !fraction.SequenceEqual("0");
 }

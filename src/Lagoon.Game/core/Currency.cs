@@ -55,12 +55,17 @@ public sealed partial class Currency
 
     /// <summary>
     /// The groups, lowest first: the amount's only saved field. A missing or short array read back
-    /// is widened to the table's length with the missing groups 0.
+    /// is widened to the table's length with the missing groups 0, and carried so every group but
+    /// the last is in 0..999, which the arithmetic relies on. Read it; change the amount through its operations.
     /// </summary>
     public int[] value
     {
         get => groups;
-        set => groups = Widen(value, CurrencyUnits.Current.Count);
+        set
+        {
+            groups = Widen(value, CurrencyUnits.Current.Count);
+            CurrencyGroups.Adjust(groups);
+        }
     }
 
     public void Clean() => Array.Clear(groups);

@@ -5,25 +5,16 @@ using System.Runtime.Intrinsics;
 namespace Lagoon.Game.Core;
 
 // Group arithmetic shared by the amount's operations; works on spans so temporaries live on the stack.
+// Every group but the last is kept in 0..999, so sums and differences of two amounts carry at most
+// one per group, and the carry is taken from a comparison rather than a branch: balances change
+// with every reward, and a mispredicted carry costs more than the arithmetic.
 internal static class CurrencyGroups
 {
     /// <summary>Splits <paramref name="v"/> into a group in 0..999 and a floor-division carry.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int Split(long v, out long carry)
     {
-        if ((ulong)v < 1000UL)
-        {
-            carry = 0;
-            return (int)v;
-        }
-        // One carry or borrow is the common case after adding or subtracting normalised groups.
-        if ((ulong)(v + 1000) < 3000UL)
-        {
-            carry = v < 0 ? -1 : 1;
-            return (int)(v - carry * 1000);
-        }
-        var q = v / 1000;
-        var r = v - q * 1000;
+        var q = Math.DivRem(v, 1000, out var r);
         if (r < 0)
         {
             r += 1000;
@@ -36,21 +27,6 @@ internal static class CurrencyGroups
     // The last group is unbounded but still 32-bit: past that it sticks at the limit instead of wrapping.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int Saturate(long v) => v > int.MaxValue ? int.MaxValue : v < int.MinValue ? int.MinValue : (int)v;
-
-    /// <summary>Single to 32-bit integer: truncates toward zero, saturates, NaN gives 0.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static int Int(float x)
-    {
-        if (x >= 2147483648f)
-        {
-            return int.MaxValue;
-        }
-        if (x <= -2147483648f)
-        {
-            return int.MinValue;
-        }
-        return float.IsNaN(x) ? 0 : (int)x;
-    }
 
     /// <summary>Normalises every group but the last, adding <paramref name="delta"/> at <paramref name="index"/> first.</summary>
     public static void Adjust(Span<int> g, int index = 0, long delta = 0)
@@ -72,6 +48,74 @@ internal static class CurrencyGroups
             top += delta;
         }
         g[last] = Saturate(top);
+    }
+
+    /// <summary>g += other, both normalised; <paramref name="other"/> may be shorter.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void AddInPlace(Span<int> g, ReadOnlySpan<int> other)
+    {
+        var last = g.Length - 1;
+        var n = Math.Min(last, other.Length);
+        ref var rg = ref MemoryMarshal.GetReference(g);
+        ref var ro = ref MemoryMarshal.GetReference(other);
+        var carry = 0;
+        var i = 0;
+        for (; i < n; i++)
+        {
+            var v = Unsafe.Add(ref rg, i) + Unsafe.Add(ref ro, i) + carry;
+            // 1 when v reached 1000, else 0: v is at most 1999.
+            carry = (999 - v) >>> 31;
+            Unsafe.Add(ref rg, i) = v - (carry * 1000);
+        }
+        if (carry != 0)
+        {
+            for (; i < last && carry != 0; i++)
+            {
+                var v = Unsafe.Add(ref rg, i) + 1;
+                carry = (999 - v) >>> 31;
+                Unsafe.Add(ref rg, i) = v - (carry * 1000);
+            }
+        }
+        long topValue = (long)Unsafe.Add(ref rg, last) + carry;
+        if (last < other.Length)
+        {
+            topValue += Unsafe.Add(ref ro, last);
+        }
+        Unsafe.Add(ref rg, last) = Saturate(topValue);
+    }
+
+    /// <summary>g -= other, both normalised, g at least other (the caller checks).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void SubtractInPlace(Span<int> g, ReadOnlySpan<int> other)
+    {
+        var last = g.Length - 1;
+        var n = Math.Min(last, other.Length);
+        ref var rg = ref MemoryMarshal.GetReference(g);
+        ref var ro = ref MemoryMarshal.GetReference(other);
+        var borrow = 0;
+        var i = 0;
+        for (; i < n; i++)
+        {
+            var v = Unsafe.Add(ref rg, i) - Unsafe.Add(ref ro, i) - borrow;
+            // 1 when v went below 0, else 0: v is at least -1000.
+            borrow = v >>> 31;
+            Unsafe.Add(ref rg, i) = v + (borrow * 1000);
+        }
+        if (borrow != 0)
+        {
+            for (; i < last && borrow != 0; i++)
+            {
+                var v = Unsafe.Add(ref rg, i) - 1;
+                borrow = v >>> 31;
+                Unsafe.Add(ref rg, i) = v + (borrow * 1000);
+            }
+        }
+        long topValue = (long)Unsafe.Add(ref rg, last) - borrow;
+        if (last < other.Length)
+        {
+            topValue -= Unsafe.Add(ref ro, last);
+        }
+        Unsafe.Add(ref rg, last) = Saturate(topValue);
     }
 
     /// <summary>Group-wise comparison from the highest group down; missing groups count as 0.</summary>
@@ -100,26 +144,14 @@ internal static class CurrencyGroups
     }
 
     // Eight groups at a time from the top. Lane masks of "greater" and "less" are disjoint, so
-    // whichever holds the higher bit holds the highest differing group.
+    // whichever holds the higher bit holds the highest differing group; the first window that
+    // differs decides, so amounts apart in their top groups are answered by one window.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int CompareWide(ReadOnlySpan<int> a, ReadOnlySpan<int> b)
     {
         ref var ra = ref MemoryMarshal.GetReference(a);
         ref var rb = ref MemoryMarshal.GetReference(b);
         var start = a.Length - Vector256<int>.Count;
-        if (start <= Vector256<int>.Count)
-        {
-            // Two windows cover the amount; as masks over group indices they merge without a branch.
-            var va = Vector256.LoadUnsafe(ref ra, (nuint)start);
-            var vb = Vector256.LoadUnsafe(ref rb, (nuint)start);
-            var wa = Vector256.LoadUnsafe(ref ra);
-            var wb = Vector256.LoadUnsafe(ref rb);
-            var greater = ((ulong)Vector256.GreaterThan(va, vb).ExtractMostSignificantBits() << start)
-                | Vector256.GreaterThan(wa, wb).ExtractMostSignificantBits();
-            var less = ((ulong)Vector256.LessThan(va, vb).ExtractMostSignificantBits() << start)
-                | Vector256.LessThan(wa, wb).ExtractMostSignificantBits();
-            return greater.CompareTo(less);
-        }
         while (true)
         {
             var va = Vector256.LoadUnsafe(ref ra, (nuint)start);
@@ -139,11 +171,119 @@ internal static class CurrencyGroups
         }
     }
 
-    /// <summary>The groups of the float amount as the float constructor builds them.</summary>
-    public static void AddFloat(Span<int> g, float amount)
+    /// <summary>
+    /// Adds <paramref name="mantissa"/> x 10^<paramref name="exponent"/> thousandths, rounded half up
+    /// to a whole thousandth; what lies past the last group sticks the last group at its limit.
+    /// </summary>
+    public static void AddScaled(Span<int> g, ulong mantissa, int exponent)
     {
-        var fraction = (long)Int(amount % 1f * 1000f);
-        g[0] = Saturate(g[0] + fraction);
-        Adjust(g, 1, Int(amount));
+        if (mantissa == 0)
+        {
+            return;
+        }
+        if (exponent < 0)
+        {
+            if (exponent < -19)
+            {
+                return;
+            }
+            var divisor = Pow10[-exponent];
+            var q = mantissa / divisor;
+            if ((mantissa - (q * divisor)) * 2 >= divisor)
+            {
+                q++;
+            }
+            mantissa = q;
+            exponent = 0;
+        }
+        // The mantissa times 10^(exponent mod 3) as base-1000 groups, placed from group exponent / 3 up.
+        var shift = exponent / 3;
+        var scaled = (UInt128)mantissa * (ulong)Pow10[exponent % 3];
+        Span<int> add = stackalloc int[8];
+        var count = 0;
+        while (scaled != 0)
+        {
+            add[count++] = (int)(ulong)(scaled % 1000);
+            scaled /= 1000;
+        }
+        var last = g.Length - 1;
+        long carry = 0;
+        for (var k = 0; shift + k < last && (k < count || carry != 0); k++)
+        {
+            var i = shift + k;
+            var v = g[i] + carry + (k < count ? add[k] : 0);
+            g[i] = Split(v, out carry);
+        }
+        // The rest folds into the last group, which is unbounded up to its 32 bits.
+        var topValue = g[last] + carry;
+        for (var k = Math.Max(0, last - shift); k < count; k++)
+        {
+            var weight = k - (last - shift);
+            if (weight > 3 || topValue > int.MaxValue)
+            {
+                topValue = long.MaxValue;
+                break;
+            }
+            topValue += add[k] * (long)Pow10[weight * 3];
+        }
+        g[last] = Saturate(topValue);
     }
+
+    /// <summary>
+    /// g x <paramref name="factor"/> / 10^<paramref name="decimals"/>, rounded half up to a whole
+    /// thousandth, in integers throughout.
+    /// </summary>
+    public static void MultiplyScaled(Span<int> g, int factor, int decimals)
+    {
+        var n = g.Length;
+        var last = n - 1;
+        // The product spread over base-1000 groups, with room above the last group for its overflow.
+        Span<long> u = stackalloc long[n + 8];
+        long carry = 0;
+        for (var i = 0; i < last; i++)
+        {
+            var p = (g[i] * (long)factor) + carry;
+            carry = p / 1000;
+            u[i] = p - (carry * 1000);
+        }
+        var top = ((long)g[last] * factor) + carry;
+        // Divide by 10^(decimals mod 3) from the top down; whole groups of decimals are a shift.
+        var divisor = (long)Pow10[decimals % 3];
+        var topQuotient = Math.DivRem(top, divisor, out var rem);
+        for (var i = last - 1; i >= 0; i--)
+        {
+            var v = (rem * 1000) + u[i];
+            u[i] = Math.DivRem(v, divisor, out rem);
+        }
+        for (var i = last; i < u.Length; i++)
+        {
+            u[i] = topQuotient % 1000;
+            topQuotient /= 1000;
+        }
+        var shift = decimals / 3;
+        var roundUp = shift == 0 ? rem * 2 >= divisor : shift - 1 < u.Length && u[shift - 1] >= 500;
+        for (var i = 0; i < last; i++)
+        {
+            g[i] = i + shift < u.Length ? (int)u[i + shift] : 0;
+        }
+        long topValue = 0;
+        for (var j = u.Length - 1; j >= last + shift; j--)
+        {
+            topValue = topValue > int.MaxValue ? topValue : (topValue * 1000) + u[j];
+        }
+        g[last] = Saturate(topValue);
+        if (roundUp)
+        {
+            Adjust(g, 0, 1);
+        }
+    }
+
+    /// <summary>Powers of ten up to 10^19.</summary>
+    public static ReadOnlySpan<ulong> Pow10 =>
+    [
+        1UL, 10UL, 100UL, 1_000UL, 10_000UL, 100_000UL, 1_000_000UL, 10_000_000UL, 100_000_000UL,
+        1_000_000_000UL, 10_000_000_000UL, 100_000_000_000UL, 1_000_000_000_000UL, 10_000_000_000_000UL,
+        100_000_000_000_000UL, 1_000_000_000_000_000UL, 10_000_000_000_000_000UL,
+        100_000_000_000_000_000UL, 1_000_000_000_000_000_000UL, 10_000_000_000_000_000_000UL,
+    ];
 }

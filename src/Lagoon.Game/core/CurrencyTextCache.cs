@@ -33,7 +33,7 @@ public sealed class CurrencyTextCache
             b.Append(prefix);
             Currency.WriteShort(groups, omitThousandths, ref b);
             b.Append(suffix);
-            var written = b.Slice(0);
+            var written = b.Written;
             foreach (var known in texts)
             {
                 if (known is not null && written.SequenceEqual(known))

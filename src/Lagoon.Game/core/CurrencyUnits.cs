@@ -24,6 +24,8 @@ public sealed class CurrencyUnits
         Names = Array.AsReadOnly(this.names);
         // Digit strings are read in 9-digit chunks landing in groups 1, 4, 7, ...
         DigitCapacity = 9 * ((this.names.Length - 1 + 2) / 3);
+        OnesIndex = IndexOf("1");
+        ThousandsIndex = IndexOf("K");
     }
 
     /// <summary>The table of the current host, or <see cref="Default"/> with no host or before it is replaced.</summary>
@@ -33,6 +35,12 @@ public sealed class CurrencyUnits
     public IReadOnlyList<string> Names { get; }
 
     public int Count => names.Length;
+
+    /// <summary>Where the units group "1" is (1 in every sound table), or -1.</summary>
+    public int OnesIndex { get; }
+
+    /// <summary>Where the thousands group "K" is, or -1.</summary>
+    public int ThousandsIndex { get; }
 
     /// <summary>The longest digit string the table can hold.</summary>
     public int DigitCapacity { get; }

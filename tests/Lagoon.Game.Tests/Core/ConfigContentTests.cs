@@ -21,7 +21,7 @@ public class ConfigContentTests
         Assert.Null(CurrencyTableLayout.Problem(gd.currency));
         Currency.unit = gd.currency;
         Assert.Equal("2500", new Currency(2.5f, "K").GetValueNumber());
-        Assert.Equal("12.35K", new Currency(12345).GetValueText(""));
+        Assert.Equal("12.34K", new Currency(12345).GetValueText(""));
         Assert.True(gd.globalBase.offlineMinSec > 0);
         Assert.True(gd.loadingConfig.RefreshTime > 0 && gd.loadingConfig.LoadingTips.Count > 0);
         Assert.NotEmpty(gd.emojiConfig.angry);

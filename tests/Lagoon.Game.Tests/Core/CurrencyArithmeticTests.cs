@@ -31,6 +31,17 @@ public class CurrencyArithmeticTests
         { "configured line", () => new Currency(new ResData { value = 3, unit = "K" }), "3000" },
         { "no configured line", () => new Currency((ResData)null!), "0" },
         { "sum", () => new Currency(999.5f) + new Currency(0.5f), "1000" },
+        // A float counts as the decimal it reads as, rounded to the nearest thousandth.
+        { "2.3 stays 2.3", () => new Currency(2.3f), "2.3" },
+        { "2.3 in K", () => new Currency(2.3f, "K"), "2300" },
+        { "a float past 32 bits", () => new Currency(5e9f), "5000000000" },
+        { "a float of many digits", () => new Currency(987654.3f), "987654.3" },
+        { "half a thousandth rounds up", () => new Currency(1.0005f), "1.001" },
+        { "a 1/10000 bonus in integers", () => { var c = new Currency(100); c.AddBonus(500); return c; }, "105" },
+        { "times a float factor", () => new Currency(100) * (1f + (500 * 0.0001f)), "105" },
+        { "times a tenth", () => new Currency(7) * 0.1f, "0.7" },
+        { "times a large float", () => new Currency(3) * 2e12f, "6000000000000" },
+        { "times zero", () => new Currency(3) * 0f, "0" },
         // A group is 32-bit: the sum and products below would wrap without a 64-bit carry.
         { "int added to a full group", () => { var c = new Currency(999); c.Add(int.MaxValue); return c; }, "2147484646" },
         { "int product past 32 bits", () => new Currency(999999) * 3_000_000, "2999997000000" },
@@ -66,6 +77,39 @@ public class CurrencyArithmeticTests
         var product = new Currency(1, "DD") * float.MaxValue;
         Assert.Equal(int.MaxValue, product.value[^1]);
         Assert.True(product > new Currency(1, "DD"));
+    }
+
+    [Fact]
+    public void AShownBalanceIsOneEnoughAccepts()
+    {
+        var balance = new Currency(100);
+        balance.AddBonus(500);
+        Assert.Equal("105", balance.GetValueText(""));
+        Assert.True(balance.Enough(new Currency(105)));
+    }
+
+    public static TheoryData<string, Func<Currency, bool>, string> RefusedFactors => new()
+    {
+        { "x NaN", c => c.Multiply(float.NaN), "金额参数无效 NaN" },
+        { "x infinity", c => c.Multiply(float.PositiveInfinity), "金额参数无效 Infinity" },
+        { "x -2", c => c.Multiply(-2f), "金额参数为负" },
+        { "x -2 scaled", c => c.Multiply(-2, 0), "金额参数为负" },
+        { "operator x -2", c => { var p = c * -2f; return p != c; }, "金额参数为负" },
+        { "operator x int -2", c => { var p = c * -2; return p != c; }, "金额参数为负" },
+        { "Add(NaN)", c => { c.Add(float.NaN); return false; }, "金额参数无效 NaN" },
+        { "Add(infinity)", c => { c.Add(float.PositiveInfinity); return false; }, "金额参数无效 Infinity" },
+        { "Use(infinity)", c => c.Use(float.PositiveInfinity), "金额参数无效 Infinity" },
+        { "Add(infinity, K)", c => c.Add(float.PositiveInfinity, "K"), "金额参数无效 Infinity" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedFactors))]
+    public void BadFactorsAreLoggedAndChangeNothing(string what, Func<Currency, bool> act, string line)
+    {
+        var c = Amount("1234.5");
+        Assert.False(act(c), what);
+        Assert.Equal(Amount("1234.5"), c);
+        Assert.True(host.Logs.Contains(LogLevel.Info, line), what + ": " + string.Join("\n", host.Logs.Lines));
     }
 
     public static TheoryData<string, Func<Currency, bool>, bool, string> Refused => new()

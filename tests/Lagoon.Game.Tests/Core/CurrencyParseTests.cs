@@ -47,6 +47,15 @@ public class CurrencyParseTests
     [InlineData("3/", "/", "0", "单位错误")]
     [InlineData("3/Q", "/", "0", "单位错误")]
     [InlineData("-3/K", "/", "0", "金额参数为负")]
+    // Configuration numbers are read as written, not through the nearest single.
+    [InlineData("2.3/K", "/", "2300", null)]
+    [InlineData("2.3", "/", "2.3", null)]
+    [InlineData("0.001", "/", "0.001", null)]
+    [InlineData("1,250.5/K", "/", "1250500", null)]
+    [InlineData("0.123456789/B", "/", "123456789", null)]
+    [InlineData("16777217/K", "/", "16777217000", null)]
+    [InlineData("NaN/K", "/", "0", null)]
+    [InlineData("Infinity", "/", "0", null)]
     public void NumberAndUnit(string text, string split, string expected, string? infoLine)
     {
         var c = new Currency(text, split);

@@ -90,36 +90,49 @@ public class CurrencyPropertyTests
                 AssertNormalised(product);
             });
 
-    // The slice algorithm as written, without the shortcut that stops once the slices run out.
+    // A float factor counts as the decimal it reads as (what decimal makes of it, seven digits),
+    // and the product is rounded half up to a thousandth.
     [Property]
-    public Property MultiplyByFloatTakesEverySlice() =>
+    public Property MultiplyByFloatIsExactOnTheDecimalItReadsAs() =>
         Prop.ForAll(
-            CurrencyArbitraries.Amounts(),
-            Gen.Choose(0, 1_000_000).Select(n => n / 1000f).ToArbitrary(),
+            CurrencyArbitraries.Groups(8).Select(g => new Currency { value = g }).ToArbitrary(),
+            Gen.Frequency(
+                (3, Gen.Choose(0, 1_000_000).Select(n => n / 1000f)),
+                (1, Gen.Choose(1, 99_999).Select(n => n * 0.0001f)),
+                (1, Gen.Elements(1.05f, 2.3f, 0.1f, 1e6f, 3.5e-5f))).ToArbitrary(),
             (a, f) =>
             {
-                var sums = new long[a.value.Length];
-                for (var i = a.value.Length - 1; i >= 0; i--)
-                {
-                    if (a.value[i] == 0)
-                    {
-                        continue;
-                    }
-                    var b = a.value[i] * f;
-                    sums[i] += (int)b;
-                    for (var j = i - 1; j >= 0; j--)
-                    {
-                        b = b * 1000f % 1000f;
-                        sums[j] += (int)b;
-                    }
-                }
-                BigInteger expected = 0;
-                for (var i = sums.Length - 1; i >= 0; i--)
-                {
-                    expected = expected * 1000 + sums[i];
-                }
-                Assert.Equal(expected, Thousandths(a * f));
+                var bits = decimal.GetBits((decimal)f);
+                var mantissa = new BigInteger((uint)bits[0]) | (new BigInteger((uint)bits[1]) << 32);
+                var scale = BigInteger.Pow(10, (bits[3] >> 16) & 0xFF);
+                var expected = RoundedQuotient(Thousandths(a) * mantissa, scale);
+                Assert.True(a.Multiply(f));
+                Assert.Equal(expected, Thousandths(a));
+                AssertNormalised(a);
             });
+
+    [Property]
+    public Property MultiplyScaledMatchesBigInteger() =>
+        Prop.ForAll(
+            CurrencyArbitraries.Groups(8).Select(g => new Currency { value = g }).ToArbitrary(),
+            Gen.Choose(0, int.MaxValue).ToArbitrary(),
+            Gen.Choose(0, 12).ToArbitrary(),
+            (a, factor, decimals) =>
+            {
+                var expected = RoundedQuotient(Thousandths(a) * factor, BigInteger.Pow(10, decimals));
+                Assert.True(a.Multiply(factor, decimals));
+                Assert.Equal(expected, Thousandths(a));
+                AssertNormalised(a);
+            });
+
+    // Whatever an amount shows, Enough accepts: the text is never more than the amount.
+    [Property]
+    public void AShownAmountIsNeverMoreThanTheAmount(Currency a)
+    {
+        var shown = new Currency(a.GetValueText("@"), "@");
+        Assert.True(a.Enough(shown), a.GetValueText("@"));
+        Assert.True(a.Enough(new Currency(a.GetValueNumber(), "@")), a.GetValueNumber());
+    }
 
     [Property]
     public void DigitStringsRoundTrip(Currency a)
@@ -129,6 +142,8 @@ public class CurrencyPropertyTests
         Assert.Equal(digits, parsed.GetValueIntNumber());
         Assert.Equal(Thousandths(a) / 1000 * 1000, Thousandths(parsed));
     }
+
+    private static BigInteger RoundedQuotient(BigInteger n, BigInteger d) => (2 * n + d) / (2 * d);
 
     private static void AssertNormalised(Currency c)
     {

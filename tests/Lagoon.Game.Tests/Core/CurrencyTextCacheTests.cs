@@ -33,10 +33,10 @@ public class CurrencyTextCacheTests
 
         var first = cache.Text(new Currency(12345));
         Assert.Same(first, cache.Text(new Currency(12349)));
-        Assert.Equal("+12.35K", first);
+        Assert.Equal("+12.34K", first);
         Assert.Equal("+12.36K", cache.Text(new Currency(12360)));
 
         CurrencyUnits.Replace([".1", "1", "k", "m"]);
-        Assert.Equal("+12.35k", cache.Text(new Currency(12345)));
+        Assert.Equal("+12.34k", cache.Text(new Currency(12345)));
     }
 }

@@ -16,7 +16,7 @@ public class CurrencyTextTests
     // amount, GetValueText(""), GetValueOmit(), GetValueNumber()
     [InlineData("0", "0", "0", "0")]
     [InlineData("0.5", "0.5", "0", "0.5")]
-    [InlineData("123.456", "123.46", "123", "123.46")]
+    [InlineData("123.456", "123.45", "123", "123.45")]
     [InlineData("999.5", "999.5", "999", "999.5")]
     [InlineData("1000", "1000", "1000", "1000")]
     [InlineData("5432", "5432", "5432", "5432")]
@@ -24,7 +24,7 @@ public class CurrencyTextTests
     [InlineData("10000", "10K", "10K", "10000")]
     [InlineData("10009", "10K", "10K", "10009")]
     [InlineData("10010", "10.01K", "10.01K", "10010")]
-    [InlineData("12345", "12.35K", "12.35K", "12345")]
+    [InlineData("12345", "12.34K", "12.34K", "12345")]
     [InlineData("12994", "12.99K", "12.99K", "12994")]
     [InlineData("1000050", "1M", "1M", "1000050")]
     [InlineData("1050000", "1.05M", "1.05M", "1050000")]
@@ -35,13 +35,15 @@ public class CurrencyTextTests
     [InlineData("1234000000000000000000000000", "1234DD", "1234DD", "1234000000000000000000000000")]
     [InlineData("1005.25", "1005", "1005", "1005.25")]
     [InlineData("1.004", "1", "1", "1")]
-    // Fractions that round up to a whole unit carry instead of reading 12K or 12.
-    [InlineData("12995", "13K", "13K", "12995")]
-    [InlineData("999995", "1M", "1M", "999995")]
-    [InlineData("9999995", "10M", "10M", "9999995")]
-    [InlineData("12.995", "13", "12", "13")]
-    [InlineData("999.999", "1000", "999", "1000")]
-    [InlineData("0.995", "1", "0", "1")]
+    // Shown amounts are cut, never rounded up: a balance never reads as more than it holds.
+    [InlineData("12995", "12.99K", "12.99K", "12995")]
+    [InlineData("999995", "999.99K", "999.99K", "999995")]
+    [InlineData("9999995", "9.99M", "9.99M", "9999995")]
+    [InlineData("12.995", "12.99", "12", "12.99")]
+    [InlineData("999.999", "999.99", "999", "999.99")]
+    [InlineData("0.995", "0.99", "0", "0.99")]
+    [InlineData("0.05", "0.05", "0", "0.05")]
+    [InlineData("0.009", "0", "0", "0")]
     public void TextForms(string amount, string text, string omit, string number)
     {
         var c = Amount(amount);
@@ -52,7 +54,7 @@ public class CurrencyTextTests
     }
 
     [Theory]
-    [InlineData("12345", "12.35@K")]
+    [InlineData("12345", "12.34@K")]
     [InlineData("10000", "10@K")]
     [InlineData("5432", "5432")]
     [InlineData("7.5", "7.5")]
@@ -73,8 +75,8 @@ public class CurrencyTextTests
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         try
         {
-            Assert.Equal("12.35K", Amount("12345").GetValueText(""));
-            Assert.Equal("123.46", Amount("123.456").GetValueText(""));
+            Assert.Equal("12.34K", Amount("12345").GetValueText(""));
+            Assert.Equal("123.45", Amount("123.456").GetValueText(""));
             Assert.Equal("5432.5", Amount("5432.5").GetValueNumber());
             Assert.Equal(Amount("12350"), new Currency("12.35@K", "@"));
             Assert.Equal(Amount("7.5"), new Currency("7.5", "/"));
@@ -89,9 +91,9 @@ public class CurrencyTextTests
     [Fact]
     public void DistanceTextIsBetweenTheShownAmounts()
     {
-        // 12,345 shows as 12.35K, so the distance to 10K reads 2350, not 2345.
-        Assert.Equal("2350", Currency.GetDistanceValueText(Amount("12345"), Amount("10000")));
-        Assert.Equal("2350", Currency.GetDistanceValueText(Amount("10000"), Amount("12345")));
+        // 12,355 shows as 12.35K, so the distance to 10K reads 2350, not 2355.
+        Assert.Equal("2350", Currency.GetDistanceValueText(Amount("12355"), Amount("10000")));
+        Assert.Equal("2350", Currency.GetDistanceValueText(Amount("10000"), Amount("12355")));
         Assert.Equal("0", Currency.GetDistanceValueText(Amount("12346"), Amount("12345")));
     }
 }

@@ -62,7 +62,7 @@ public class CurrencyUnitsTests
         thread.Start();
         thread.Join();
         Assert.Null(failure);
-        Assert.Equal("12.35K .1,1,K,M,B,T,AA,BB,CC,DD", text);
+        Assert.Equal("12.34K .1,1,K,M,B,T,AA,BB,CC,DD", text);
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public sealed class MainMoneyCounterTests
 
     [Theory]
     [InlineData(1500, 0, "1500")]
-    [InlineData(12345, 0, "12.35K")]
+    [InlineData(12345, 0, "12.34K")]
     [InlineData(2_500_000, 1_000_000, "1.5M")]
     public void The_counter_climbs_to_what_rides_earn_and_drops_at_once_when_money_is_spent(int earned, int spent, string shown)
     {

@@ -58,7 +58,9 @@ public sealed class FishingResultView
         var root = panel.Node;
         root.Find(GameEnd)?.SetActive(true);
         fishCurrency = new Currency(food);
-        expCurrency = exp * (1f + fishing.Tracks.expBonus * 0.0001f);
+        // The bonus is in 1/10000, applied in integers: 100 with 500 shows and pays exactly 105.
+        expCurrency = new Currency(exp);
+        expCurrency.AddBonus((int)MathF.Round(fishing.Tracks.expBonus));
         skillLevelExpCurrency = new Currency(skill);
         gearCount = gear;
         resultOpen = true;
