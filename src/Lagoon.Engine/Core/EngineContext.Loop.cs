@@ -52,8 +52,21 @@ public sealed partial class EngineContext
         {
             Time.InFixedStep = false;
             Time.EndFrame();
-            InFrame = false;
-            EndFrameBatch(batched, threw);
+            try
+            {
+                // Deferred writers land in this frame's batch, whether it commits or is dropped.
+                RunBeforeCommit();
+            }
+            catch
+            {
+                threw = true;
+                throw;
+            }
+            finally
+            {
+                InFrame = false;
+                EndFrameBatch(batched, threw);
+            }
         }
     }
 
@@ -173,6 +186,7 @@ public sealed partial class EngineContext
     /// <summary>Commits what this frame wrote so far (focus loss, pause and quit do this).</summary>
     private void CommitSaves()
     {
+        RunBeforeCommit();
         if (InFrame && Preferences is IFrameBatchedStore batched)
         {
             batched.CommitBatch();

@@ -35,6 +35,7 @@ public sealed partial class GameManager
     /// <summary>Wipes the whole save and reloads the level.</summary>
     public void ClearUpGameData()
     {
+        G.dc.DiscardUnsavedChanges();
         Context.Preferences.DeleteAll();
         // The mirrors would otherwise write the wiped values back into their snapshots.
         PrefsDictionary.str_int.Clear();

@@ -10,6 +10,8 @@ public sealed partial class DataCenter
         ["Wood", "Metal", "Food", "Gear", "Star", "EventCoin", "EventStar", "EventMoney", "activity_sum_money", "VaultIncome"],
         StringComparer.Ordinal);
 
+    private readonly Dictionary<(string Item, int World), string> worldKeys = new();
+
     /// <summary>The stored key: per-park items get "_" and the world (the current one for 0); others stay as they are.</summary>
     public string RealityKey(string itemKey, int targetWorld)
     {
@@ -18,7 +20,13 @@ public sealed partial class DataCenter
             return itemKey;
         }
         var world = targetWorld == 0 ? CurrentWorld() : targetWorld;
-        return string.Format(CultureInfo.InvariantCulture, "{0}_{1}", itemKey, world);
+        // Made once per item and world: balances change many times a frame.
+        if (!worldKeys.TryGetValue((itemKey, world), out var key))
+        {
+            key = string.Format(CultureInfo.InvariantCulture, "{0}_{1}", itemKey, world);
+            worldKeys.Add((itemKey, world), key);
+        }
+        return key;
     }
 
     /// <summary>The stored amount itself, for reading; a missing key is created as zero (not saved).</summary>
@@ -43,14 +51,14 @@ public sealed partial class DataCenter
             return false;
         }
         GetItems(itemKey, targetWorld).Use(currency);
-        Save();
+        TableChanged();
         return true;
     }
 
     public void AddItem(string itemKey, Currency currency, int targetWorld)
     {
         GetItems(itemKey, targetWorld).Add(currency);
-        Save();
+        TableChanged();
     }
 
     public void CleanItem(string itemKey, int targetWorld)
@@ -58,7 +66,7 @@ public sealed partial class DataCenter
         if (items.TryGetValue(RealityKey(itemKey, targetWorld), out var amount))
         {
             amount.Clean();
-            Save();
+            TableChanged();
         }
     }
 
@@ -68,7 +76,7 @@ public sealed partial class DataCenter
         {
             amount.Clean();
         }
-        Save();
+        TableChanged();
     }
 
     public string GetItemAmountString(string itemKey, int targetWorld) =>

@@ -5,9 +5,39 @@ namespace Lagoon.Game.Core;
 public sealed partial class DataCenter
 {
     private readonly DataCenterTableWriter tableWriter = new();
+    private bool tableChanged;
 
-    /// <summary>Writes the whole balance table as the "data_center" entry.</summary>
-    public void Save() => PrefsDictionary.SetString(G.DATA_CENTER, TableJson());
+    /// <summary>Writes the whole balance table as the "data_center" entry, now.</summary>
+    public void Save()
+    {
+        tableChanged = false;
+        PrefsDictionary.SetString(G.DATA_CENTER, TableJson());
+    }
+
+    /// <summary>Forgets a change not yet written, for a wipe of the whole save that must not see it come back.</summary>
+    public void DiscardUnsavedChanges() => tableChanged = false;
+
+    // In a frame the table is written once, just before the frame's saves commit, however many
+    // balances changed; outside a frame at once, as nothing else would commit it.
+    private void TableChanged()
+    {
+        if (owner.InFrame)
+        {
+            tableChanged = true;
+        }
+        else
+        {
+            Save();
+        }
+    }
+
+    private void SaveIfChanged()
+    {
+        if (tableChanged)
+        {
+            Save();
+        }
+    }
 
     public void LogData() => Log.Info(TableJson());
 

@@ -4,7 +4,7 @@ namespace Lagoon.Game.Core;
 
 /// <summary>
 /// Every resource balance of the player, keyed by stored key (per-park items carry their world),
-/// written back whole into "data_center" after each change; also holds the global and world
+/// written back whole into "data_center" once in a frame that changed any; also holds the global and world
 /// configuration. One per host, reached as <see cref="G.dc"/>.
 /// </summary>
 public sealed partial class DataCenter
@@ -18,8 +18,12 @@ public sealed partial class DataCenter
     public GameData? gd;
     public GameSceneData? gsd;
 
+    private readonly EngineContext owner;
+
     public DataCenter()
     {
+        owner = EngineContext.Current;
+        owner.AddBeforeCommit(SaveIfChanged);
         PrefsDictionary.Read();
         LoadGlobal();
     }
@@ -45,6 +49,8 @@ public sealed partial class DataCenter
     {
         gsd = DataManager.ReadObject<GameSceneData>(SceneDataPath + CurrentWorld());
         gsd.Init(false);
+        // A change of this frame lands first, so reading the table back cannot lose it.
+        SaveIfChanged();
         var text = PrefsDictionary.GetString(G.DATA_CENTER, "");
         if (!string.IsNullOrEmpty(text))
         {

@@ -31,6 +31,8 @@ internal sealed class SaveRollback
         }
         if (context.TryGetService<DataCenter>() is { gsd: not null } dc)
         {
+            // The failed frame's balances are not to be written back before the table is read again.
+            dc.DiscardUnsavedChanges();
             dc.Load();
         }
         // A park still booting reads the save itself; one already running holds state read before.

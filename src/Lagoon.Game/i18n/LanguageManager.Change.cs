@@ -31,6 +31,7 @@ public sealed partial class LanguageManager
         PrefsDictionary.SetString(LanguageKey, NowLanguageType.ToString());
         ShowChangeLanguage();
         InChange = true;
+        NumberNotations.Of(Context).MyriadLanguage = WritesMyriads(NowLanguageType);
         ChangeFont(allLanguageInformation.GetFontName(NowLanguageType.ToString()));
         waitChange = StartCoroutine(WaitChange());
     }

@@ -37,6 +37,35 @@ public sealed partial class LanguageManager
         var fontName = allLanguageInformation.GetFontName(NowLanguageType.ToString());
         Log.Info("当前语言字体 " + fontName);
         ChangeFont(fontName);
+        FollowNumberNotation();
+    }
+
+    // Amounts in labels are written again in a new notation; myriads exist only in Chinese.
+    private void FollowNumberNotation()
+    {
+        var notations = NumberNotations.Of(Context);
+        notations.MyriadLanguage = WritesMyriads(NowLanguageType);
+        notations.Changed -= ReloadLabels;
+        notations.Changed += ReloadLabels;
+    }
+
+    private static bool WritesMyriads(SystemLanguage language) =>
+        language is SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional or SystemLanguage.Chinese;
+
+    // A language switch reloads the labels itself, in batches behind its overlay.
+    private void ReloadLabels()
+    {
+        if (InChange)
+        {
+            return;
+        }
+        foreach (var reload in ReloadAction.ToArray())
+        {
+            if (ReloadAction.Contains(reload))
+            {
+                reload();
+            }
+        }
     }
 
     private void ReadSetup()

@@ -40,6 +40,23 @@ public sealed class MainMoneyCounterTests
     }
 
     [Fact]
+    public void The_counter_writes_itself_again_in_a_new_number_notation()
+    {
+        var f = new MainScreenFixture();
+        f.Manager.BuildAddMoney(new Currency(456_789_012), Vector3.Zero, "TipIncome");
+        f.Run(MoneyCounter.CountSeconds * 2f);
+        Assert.Equal("456.78M", Money(f));
+
+        var notations = NumberNotations.Of(f.Game.Host.Context);
+        notations.Set(NumberNotation.Scientific);
+        Assert.Equal("4.56e8", Money(f));
+        notations.Set(NumberNotation.Myriad);
+        notations.MyriadLanguage = true;
+        Assert.Equal("4.56亿", Money(f));
+        Assert.StartsWith("+", f.Tag(MainUIName.IncomeText).UIText!.Value);
+    }
+
+    [Fact]
     public void The_income_line_shows_the_measured_rate_per_second()
     {
         var f = new MainScreenFixture();

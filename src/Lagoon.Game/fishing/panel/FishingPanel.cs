@@ -84,6 +84,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         {
             LanguageManager.Instance.RemoveReload(reloadTexts);
         }
+        StopFollowingNumberNotation();
         base.OnDestroy();
     }
 
@@ -144,6 +145,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         SetLanguageTexts();
         reloadTexts = SetLanguageTexts;
         LanguageManager.Instance.AddReload(reloadTexts);
+        FollowNumberNotation();
         RegisterRedDots();
     }
 

@@ -1,5 +1,6 @@
 using Lagoon.Engine.UI;
 using Lagoon.Game.App;
+using Lagoon.Game.Core;
 
 namespace Lagoon.Game.Ui;
 
@@ -26,6 +27,7 @@ public sealed partial class MainUI : PanelBase
     public Text? StarExpText;
 
     private Action? initListener;
+    private Action? rewriteAmounts;
 
     protected override void Awake()
     {
@@ -45,11 +47,14 @@ public sealed partial class MainUI : PanelBase
         var hooks = PanelHooks.Current;
         hooks.ShowPanelAndUpdateUI = ShowPanelAndUpdateUI;
         hooks.AllPanelShow = AllPanelShow;
+        rewriteAmounts = UpdataAllItemUI;
+        NumberNotations.Of(Context).Changed += rewriteAmounts;
     }
 
     protected override void OnDestroy()
     {
         GameManager.InitFinishAction -= initListener;
+        NumberNotations.Of(Context).Changed -= rewriteAmounts;
         var hooks = PanelHooks.Current;
         if (hooks.ShowPanelAndUpdateUI == ShowPanelAndUpdateUI)
         {

@@ -27,6 +27,7 @@ public sealed class MoneyCounter : Behaviour
     private int[] shownGroups = [];
     private bool shownOnce;
     private readonly CurrencyTextCache moneyTexts = new(2);
+    private Action? rewrite;
     private readonly CurrencyTextCache incomeTexts = new(2, "+", "/s", omitThousandths: false);
     private Currency? incomeScratch;
     private float counting = -1f;
@@ -55,9 +56,30 @@ public sealed class MoneyCounter : Behaviour
         counting = -1f;
         Show(to);
         RefreshIncome();
+        rewrite = Rewrite;
+        NumberNotations.Of(Context).Changed += rewrite;
     }
 
-    protected override void OnDestroy() => game?.DetachResCallback(ResourcesType.Wood, changed!);
+    protected override void OnDestroy()
+    {
+        game?.DetachResCallback(ResourcesType.Wood, changed!);
+        if (rewrite is not null)
+        {
+            NumberNotations.Of(Context).Changed -= rewrite;
+        }
+    }
+
+    // A new number notation: the same amounts, written again.
+    private void Rewrite()
+    {
+        if (shownGroups is null)
+        {
+            return;
+        }
+        shownOnce = false;
+        Show(shownGroups);
+        RefreshIncome();
+    }
 
     protected override void Update()
     {
