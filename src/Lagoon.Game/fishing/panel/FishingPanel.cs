@@ -34,6 +34,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     private Node? gameEnd;
     private Action? secondTick;
     private Action? reloadTexts;
+    private Action? rewriteAmounts;
 
     public FishingPanel()
     {
@@ -84,7 +85,10 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         {
             LanguageManager.Instance.RemoveReload(reloadTexts);
         }
-        StopFollowingNumberNotation();
+        if (rewriteAmounts is not null)
+        {
+            NumberNotations.Of(Context).Changed -= rewriteAmounts;
+        }
         base.OnDestroy();
     }
 
@@ -145,7 +149,9 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         SetLanguageTexts();
         reloadTexts = SetLanguageTexts;
         LanguageManager.Instance.AddReload(reloadTexts);
-        FollowNumberNotation();
+        // The balance and the upgrade prices follow the player's number notation as soon as it changes.
+        rewriteAmounts ??= RewriteAmounts;
+        NumberNotations.Of(Context).Changed += rewriteAmounts;
         RegisterRedDots();
     }
 
@@ -211,6 +217,15 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         UpdateSkillGroup();
         ExpAdvert.UpdateButtons();
         RedDotMgr.Instance.UpdateRedDot(RedDotTag.FishingGame_FishCollection);
+    }
+
+    private void RewriteAmounts()
+    {
+        if (show)
+        {
+            UpdateBalanceText();
+            Tracks.UpdataAllUpgradeUI(false);
+        }
     }
 
     internal void UpdateBalanceText() =>
