@@ -1,3 +1,4 @@
+using Lagoon.Engine.Logging;
 using Lagoon.Game.Core;
 using Lagoon.Game.Sdk;
 
@@ -26,9 +27,10 @@ public sealed partial class GameManager
         {
             ReportResourceAdded(item, amount, channel);
         }
-        catch (Exception)
+        catch (Exception ex) when (!Context.RethrowExceptions)
         {
             // Analytics never interrupts a resource change.
+            Log.Error($"resource report on {channel} failed: {ex.Message}");
         }
     }
 
@@ -52,9 +54,10 @@ public sealed partial class GameManager
         {
             ReportResourceUsed(item, amount, channel, 0);
         }
-        catch (Exception)
+        catch (Exception ex) when (!Context.RethrowExceptions)
         {
             // Analytics never interrupts a resource change.
+            Log.Error($"resource report on {channel} failed: {ex.Message}");
         }
         return true;
     }

@@ -9,9 +9,9 @@ namespace Lagoon.Game.Tests.Sdk;
 /// <summary>The bridge alone (no park) on a headless host of 0.1 s frames with the shipped content, talking to a scripted host.</summary>
 internal sealed class BridgeFixture
 {
-    public BridgeFixture(bool withHost = true)
+    public BridgeFixture(bool withHost = true, bool rethrow = true)
     {
-        Host = new HeadlessHost(new HeadlessHostOptions { FrameTime = 0.1f, TextAssets = new FolderTextAssets(GameHost.ContentFolder) });
+        Host = new HeadlessHost(new HeadlessHostOptions { FrameTime = 0.1f, TextAssets = new FolderTextAssets(GameHost.ContentFolder), RethrowExceptions = rethrow });
         if (withHost)
         {
             Host.Context.SetService<IHostActivityClass>(Scripted);

@@ -30,14 +30,24 @@ public class BridgeOutboundTests
     }
 
     [Fact]
-    public void A_failing_call_is_logged_and_play_goes_on()
+    public void A_failing_call_is_logged_with_what_the_host_said_and_play_goes_on()
     {
-        var f = new BridgeFixture();
+        var f = new BridgeFixture(rethrow: false);
         f.Scripted.Failing.Add("login");
         f.Send(SDKCallbackType.Init, 1, "{}");
 
         Assert.True(f.Host.Logs.Contains(LogLevel.Error, "Android交互失败:::login"));
+        Assert.True(f.Host.Logs.Contains(LogLevel.Error, "host call login: InvalidOperationException: host refused login"));
         Assert.Equal(1, f.Scripted.Count("rewardAdLoad"));
+    }
+
+    [Fact]
+    public void A_failing_call_reaches_a_test_that_rethrows()
+    {
+        var f = new BridgeFixture();
+        f.Scripted.Failing.Add("login");
+        var e = Assert.Throws<InvalidOperationException>(() => f.Send(SDKCallbackType.Init, 1, "{}"));
+        Assert.Equal("host refused login", e.Message);
     }
 
     [Fact]

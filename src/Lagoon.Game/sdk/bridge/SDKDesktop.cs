@@ -5,7 +5,8 @@ namespace Lagoon.Game.Sdk;
 
 /// <summary>
 /// <see cref="SDKInterface"/> over the host registered in the engine context: every operation is
-/// one named host call with its arguments in a fixed order, and a failing call is logged, never thrown.
+/// one named host call with its arguments in a fixed order. With no host registered a call is
+/// logged as failed; a host call that throws is logged too, unless the context rethrows (tests).
 /// </summary>
 public sealed partial class SDKDesktop(EngineContext context) : SDKInterface
 {
@@ -38,22 +39,40 @@ public sealed partial class SDKDesktop(EngineContext context) : SDKInterface
 
     public void LogcatSave() => Send("LogcatSave");
 
-    public string GetDeviceUnid() => Class().Construct().CallString("GetDeviceUnid", []);
+    public string? GetDeviceUnid() => HostClass("GetDeviceUnid")?.Construct().CallString("GetDeviceUnid", []);
 
     private void Send(string method, params object[] args)
     {
+        if (HostClass(method) is not { } found)
+        {
+            return;
+        }
         try
         {
             // Looked up once, on first use, like the host's shared instance.
-            host ??= Class().getInstance();
+            host ??= found.getInstance();
             host.Call(method, args);
         }
-        catch (Exception)
+        catch (Exception ex) when (!context.RethrowExceptions)
         {
-            Log.Error("Android交互失败:::" + method);
+            Failed(method, ex);
         }
     }
 
-    private IHostActivityClass Class() =>
-        context.TryGetService<IHostActivityClass>() ?? throw new InvalidOperationException("No host is registered.");
+    /// <summary>Logs a host call that threw: the failure line, then what the host said.</summary>
+    internal static void Failed(string method, Exception ex)
+    {
+        Log.Error("Android交互失败:::" + method);
+        Log.Error($"host call {method}: {ex.GetType().Name}: {ex.Message}");
+    }
+
+    private IHostActivityClass? HostClass(string method)
+    {
+        var found = context.TryGetService<IHostActivityClass>();
+        if (found is null)
+        {
+            Log.Error("Android交互失败:::" + method);
+        }
+        return found;
+    }
 }

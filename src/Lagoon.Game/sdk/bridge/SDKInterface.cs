@@ -52,6 +52,6 @@ public interface SDKInterface
 
     void LogcatSave();
 
-    /// <summary>The host's device id; throws when the host cannot answer.</summary>
-    string GetDeviceUnid();
+    /// <summary>The host's device id; null with no host, and throws when the host cannot answer.</summary>
+    string? GetDeviceUnid();
 }

@@ -12,11 +12,11 @@ public sealed partial class SDKManager
     {
         try
         {
-            return SDK.GetDeviceUnid();
+            return SDK.GetDeviceUnid() ?? deviceUnid;
         }
-        catch (Exception)
+        catch (Exception ex) when (!Context.RethrowExceptions)
         {
-            Log.Error("Android交互失败:::GetDeviceUnid");
+            SDKDesktop.Failed("GetDeviceUnid", ex);
             return deviceUnid;
         }
     }
@@ -29,9 +29,10 @@ public sealed partial class SDKManager
         {
             SDK.PushEvent(eventName);
         }
-        catch (Exception)
+        catch (Exception ex) when (!Context.RethrowExceptions)
         {
             // Analytics never stops play.
+            Log.Error($"analytics event {eventName} not sent: {ex.Message}");
         }
     }
 
@@ -42,9 +43,10 @@ public sealed partial class SDKManager
             valueDict["Platform"] = "android";
             SDK.PushEvent(eventName, JsonSerializer.Serialize(valueDict), "");
         }
-        catch (Exception)
+        catch (Exception ex) when (!Context.RethrowExceptions)
         {
             // Analytics never stops play.
+            Log.Error($"analytics event {eventName} not sent: {ex.Message}");
         }
     }
 
