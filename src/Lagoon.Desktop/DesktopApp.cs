@@ -9,6 +9,7 @@ using Lagoon.Engine.Input;
 using Lagoon.Engine.Logging;
 using Lagoon.Engine.Raylib.Hosting;
 using Lagoon.Game.App;
+using Lagoon.Game.Core;
 using Lagoon.Game.Sdk;
 using Lagoon.Storage.Sqlite;
 using Lagoon.Game.I18n;
@@ -93,7 +94,14 @@ internal static class DesktopApp
         {
             DevConsole.Create(context);
         }
+        if (ContentCheck.Problem(context) is { } problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+        }
     }
+
+    /// <summary>The exit code of a run: broken content is a failure even when the window showed it.</summary>
+    private static int ExitCode(EngineContext context) => ContentCheck.Problem(context) is null ? 0 : 1;
 
     private static int RunWindow(EngineContext context, DesktopOptions options, InputScript? script, string content, string data)
     {
@@ -130,13 +138,17 @@ internal static class DesktopApp
             Console.Error.WriteLine($"No screenshot was written to {options.Screenshot}.");
             return 1;
         }
-        return 0;
+        return ExitCode(context);
     }
 
     private static int RunHeadless(EngineContext context, DesktopOptions options, InputScript? script)
     {
         context.Screen.SetSize(540, 960);
         BuildScene(context, options);
+        if (ContentCheck.Problem(context) is not null)
+        {
+            return ExitCode(context);
+        }
         if (script is not null)
         {
             context.Input.Source = new ScriptInputSource(script, context);

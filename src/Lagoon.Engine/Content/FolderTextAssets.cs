@@ -4,7 +4,7 @@ namespace Lagoon.Engine.Content;
 /// Text assets from a content folder: "GameData/global_data" is read from
 /// "GameData/global_data.json" (or ".txt", or the bare name) below the root.
 /// </summary>
-public sealed class FolderTextAssets : ITextAssetSource
+public sealed class FolderTextAssets : ITextAssetSource, ITextAssetCatalogue
 {
     private static readonly string[] extensions = [".json", ".txt", ""];
     private readonly string root;
@@ -12,6 +12,14 @@ public sealed class FolderTextAssets : ITextAssetSource
     public FolderTextAssets(string root) => this.root = Path.GetFullPath(root);
 
     public string Root => root;
+
+    public IReadOnlyList<string> JsonResourcePaths() =>
+        Directory.Exists(root)
+            ? Directory.EnumerateFiles(root, "*.json", SearchOption.AllDirectories)
+                .Select(f => Path.ChangeExtension(Path.GetRelativePath(root, f), null).Replace(Path.DirectorySeparatorChar, '/'))
+                .Order(StringComparer.Ordinal)
+                .ToList()
+            : [];
 
     public string? ReadText(string resourcePath)
     {

@@ -1,4 +1,6 @@
 using Lagoon.Engine.Core;
+using Lagoon.Engine.Logging;
+using Lagoon.Game.Core;
 using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
@@ -6,10 +8,21 @@ namespace Lagoon.Game.App;
 /// <summary>Starts the game on a host: registers every scene and opens the start-up scene.</summary>
 public static class GameStartup
 {
+    /// <summary>
+    /// Checks every content file first: a broken one stops start-up here, before anything reads or
+    /// writes the save, with the problem shown in the window and logged (<see cref="ContentCheck.Problem"/>).
+    /// </summary>
     public static SceneRegistry Start(EngineContext context)
     {
         context.MakeCurrent();
         var registry = SceneRegistry.Of(context);
+        if (ContentCheck.Run(context.TextAssets) is { } problem)
+        {
+            ContentCheck.Remember(context, problem);
+            Log.Error(problem.Message);
+            ContentProblemScreen.Build(context, problem);
+            return registry;
+        }
         Register(registry);
         SaveNotices.Create(context);
         registry.LoadScene(StartupScene.Name);

@@ -46,7 +46,7 @@ public static partial class DataManager
     }
 
     // The reader's message ends with its own "Path: ... | LineNumber: ..." which we report in our words.
-    private static string Reason(JsonException e)
+    internal static string Reason(JsonException e)
     {
         var message = e.Message;
         var cut = message.IndexOf(" Path: ", StringComparison.Ordinal);

@@ -26,7 +26,9 @@ internal sealed class GameHost : IDisposable
     /// plain; false leaves a fresh save to the guidance.
     /// </param>
     /// <param name="zone">The wall clock's time zone (UTC unless given), for daylight-saving and time-zone cases.</param>
-    public GameHost(IPreferenceStore? store = null, DateTime? startTime = null, float frameTime = DefaultFrameTime, bool guidanceFinished = true, TimeZoneInfo? zone = null)
+    /// <param name="textAssets">The content to play with; the shipped content folder unless given.</param>
+    public GameHost(IPreferenceStore? store = null, DateTime? startTime = null, float frameTime = DefaultFrameTime, bool guidanceFinished = true, TimeZoneInfo? zone = null,
+        ITextAssetSource? textAssets = null)
     {
         Store = store ?? new MemoryPreferenceStore();
         if (guidanceFinished)
@@ -35,7 +37,7 @@ internal sealed class GameHost : IDisposable
         }
         Host = new HeadlessHost(new HeadlessHostOptions
         {
-            TextAssets = new FolderTextAssets(ContentFolder),
+            TextAssets = textAssets ?? new FolderTextAssets(ContentFolder),
             Preferences = Store,
             StartTime = startTime ?? new DateTime(2026, 3, 2, 10, 0, 0),
             TimeZone = zone,
