@@ -43,6 +43,27 @@ public class HostAdvertTests
         Assert.True(f.Bridge.haveRewardAd);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_answer_names_the_show_it_was_asked_for(bool watched)
+    {
+        var f = new HostFixture().Started();
+        var named = new List<int?>();
+        f.Bridge.RewardAdEarned += named.Add;
+        f.Bridge.RewardAdFailed += named.Add;
+        f.Bridge.SDK.RewardAdShow(SDKManager.RewardUnionId, "Ads_Double", "7");
+        f.Host.RunFor(1f);
+        if (!watched)
+        {
+            f.Host.Click(AdOverlayTemplate.RootName + "/Layer/Close");
+        }
+        f.Host.RunFor(10f);
+
+        Assert.Equal([7], named);
+        Assert.Equal(watched ? 1 : 0, f.Earned);
+    }
+
     [Fact]
     public void Closed_early_sends_a_failure_and_pays_nothing()
     {

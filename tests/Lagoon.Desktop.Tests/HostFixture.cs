@@ -24,7 +24,7 @@ internal sealed class HostFixture
         // The bridge's failure toasts read the language packs.
         LanguageManager.Create();
         Bridge = SDKManager.Create();
-        Bridge.RewardAdEarned += () => Earned++;
+        Bridge.RewardAdEarned += _ => Earned++;
     }
 
     public HeadlessHost Host { get; }

@@ -25,20 +25,24 @@ public sealed partial class DesktopHost
         Post(LoadDelay, HostMessage.Build(SDKCallbackType.RewardAdLoad, 1, "ok"), () => rewardLoaded = true);
     }
 
-    private void ShowReward(string placement)
+    // The show's id comes in the options and goes back in the answer, so the game pays only that show.
+    private void ShowReward(string placement, string showId)
     {
+        var named = int.TryParse(showId, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var id)
+            ? new JsonObject { [SDKData.ShowIdField] = id }
+            : null;
         var refusal = Overlay is not null ? "an advert is already showing"
             : !rewardLoaded ? "no advert is loaded"
             : Options.FailShow ? "the advert could not be shown"
             : null;
         if (refusal is not null)
         {
-            Post(0f, HostMessage.Build(SDKCallbackType.RewardAdShow, 0, refusal));
+            Post(0f, HostMessage.Build(SDKCallbackType.RewardAdShow, 0, refusal, named));
             return;
         }
         rewardLoaded = false;
         overlay = AdOverlayTemplate.Build(context, AdvertKind.Rewarded, Options.Countdown, placement, watched =>
-            Post(0f, HostMessage.Build(SDKCallbackType.RewardAdShow, watched ? 1 : 0, watched ? "rewarded" : "closed early")));
+            Post(0f, HostMessage.Build(SDKCallbackType.RewardAdShow, watched ? 1 : 0, watched ? "rewarded" : "closed early", named?.DeepClone())));
     }
 
     private void LoadInterstitial()

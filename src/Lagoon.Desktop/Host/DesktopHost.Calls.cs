@@ -30,7 +30,7 @@ public sealed partial class DesktopHost
                 LoadReward();
                 break;
             case "rewardAdShow":
-                ShowReward(args.Length > 1 ? Text(args, 1) : "");
+                ShowReward(args.Length > 1 ? Text(args, 1) : "", args.Length > 2 ? Text(args, 2) : "");
                 break;
             case "fullVideoAdPreload":
                 LoadInterstitial();

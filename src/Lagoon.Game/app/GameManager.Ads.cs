@@ -62,7 +62,7 @@ public sealed partial class GameManager
             ToastManager.Show(LanguageManager.Instance.GetNewLanguage(G.dc.Ltext?.ToastData.Toast_ADS_REWARD_SUCCESSCE));
         };
         playAdMode = G.SHOWADS;
-        AdsManager.successCallback = chain;
+        AdsManager.BeginRewarded(chain);
         AdsManager.Instance.ShowRewardedVideo(placement);
     }
 

@@ -80,6 +80,8 @@ public sealed partial class GameManager : SingleInstance<GameManager>
 
     protected override void OnDestroy()
     {
+        // A reward asked for by this scene must not be paid into the next one.
+        Sdk.AdsManager.CancelRewarded();
         UnbindWorld();
         base.OnDestroy();
     }

@@ -25,7 +25,7 @@ internal sealed class AdsFakeMediation : IAdMediation
 
     public void LoadRewarded(string placementId, IReadOnlyDictionary<string, string> extras) => RewardedLoads++;
 
-    public void ShowRewarded(string placementId, string placement) => RewardedShows++;
+    public void ShowRewarded(string placementId, string placement, int showId) => RewardedShows++;
 
     public bool IsInterstitialReady(string placementId) => InterstitialReady;
 

@@ -94,7 +94,7 @@ public class AdsInterstitialTests
     }
 
     [Fact]
-    public void AnAdvertTheBridgeCallsReadyButTheMediationHasNotKeepsTheChainPending()
+    public void AnAdvertTheBridgeCallsReadyButTheMediationHasNotIsNoShowAndCanNeverPay()
     {
         var m = new AdsFakeMediation();
         var f = new AdsFixture(m);
@@ -106,7 +106,11 @@ public class AdsInterstitialTests
         f.Frame();
 
         Assert.Equal((0, 0, loads + 1), (paid, m.RewardedShows, m.RewardedLoads));
-        Assert.NotNull(AdsManager.successCallback);
+        Assert.Equal((null, 0), (AdsManager.successCallback, AdsManager.OutstandingShow));
         Assert.Equal(f.Text("Toast_NoAdsYet"), f.Toast);
+        // A reward event that turns up later has no show to pay.
+        m.Listener!.OnReward("lagoon_rewarded", "{}");
+        f.Frame();
+        Assert.Equal(0, paid);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class BridgeFixture
         // The bridge's failure toasts read the language packs.
         LanguageManager.Create();
         Manager = SDKManager.Create();
-        Manager.RewardAdEarned += () => Earned++;
+        Manager.RewardAdEarned += _ => Earned++;
         Manager.AbtestDefaultsRequested += () => AbtestDefaults++;
         Manager.MessageReceived += m => Received.Add((SDKCallbackType)m.eventType);
         Host.RunFrame();

@@ -9,7 +9,7 @@ public class BridgeOutboundTests
     {
         { s => s.Init("SDKManager", "SDKCallback", "{}"), "init", ["SDKManager", "SDKCallback", "{}"] },
         { s => s.PushEvent("e", "{\"a\":\"1\"}", "media"), "logEvent", ["e", "{\"a\":\"1\"}"] },
-        { s => s.RewardAdShow("unit", "Ads_Double", "opts"), "rewardAdShow", ["unit", "Ads_Double"] },
+        { s => s.RewardAdShow("unit", "Ads_Double", "opts"), "rewardAdShow", ["unit", "Ads_Double", "opts"] },
         { s => s.FullVideoAdShow("unit", "Interstitial", "opts"), "fullVideoAdShow", ["unit", "Interstitial"] },
         { s => s.NativeAdShow("unit", "p", 300, 250, 10, 20), "nativeAdShow", ["unit", "p", 300, 250, 10, 20] },
         { s => s.NativeAdPreload("unit", 300, 250), "nativeAdPreload", ["unit", 300, 250] },

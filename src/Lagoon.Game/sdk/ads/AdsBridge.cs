@@ -22,7 +22,8 @@ public static class AdsBridge
         sdk.AnalyticsStarting += SdkAnalytics.GAInit;
         sdk.AdvertsStarting += () => AdsManager.Instance.loadVideo();
         sdk.RewardAdLoadRequested += () => AdsManager.Instance.LoadRewardAdVideo();
-        sdk.RewardAdEarned += () => AdsManager.Instance.isSuccessCallback = true;
+        sdk.RewardAdEarned += id => AdsManager.Instance.RewardEarned(id);
+        sdk.RewardAdFailed += id => AdsManager.Instance.RewardFailed(id);
         sdk.AbtestDefaultsRequested += () => AbTest.Init(new AbData());
     }
 }

@@ -23,20 +23,35 @@ public sealed partial class AdsManager
         LoadRewardAdVideo();
     }
 
-    public void OnRewardedVideoFail(string placementId, int code, string message) =>
+    public void OnRewardedVideoFail(string placementId, int code, string message)
+    {
         Log.Info("Developer callback onVideoAdPlayFail :" + placementId + Failure(code, message));
+        RewardFailed(null);
+    }
 
     public void OnRewardedClick(string placementId) => Log.Info("Developer callback onVideoAdClicked :" + placementId);
 
     public void OnReward(string placementId, string callbackInfo)
     {
         Log.Info("Developer onReward------->" + callbackInfo);
+        if (!State.shows.Earn(null))
+        {
+            return;
+        }
         isSuccessCallback = true;
         isCanPlayAd = false;
         successCallback += ResetInterstitialAdTime;
     }
 
-    public void OnRewardedClose(string placementId) => Log.Info("Developer callback onAdClose :" + placementId);
+    // Closed before its reward: the show is over and will never pay.
+    public void OnRewardedClose(string placementId)
+    {
+        Log.Info("Developer callback onAdClose :" + placementId);
+        if (!State.shows.Earned)
+        {
+            RewardFailed(null);
+        }
+    }
 
     public void OnInterstitialLoad(string placementId) => Log.Info("Developer callback onInterstitialAdLoad :" + placementId);
 

@@ -5,12 +5,32 @@ namespace Lagoon.Game.Sdk;
 
 public sealed partial class AdsManager
 {
-    /// <summary>Replaces the pending chain with <paramref name="action"/> and shows a rewarded advert; no tickets, no analytics.</summary>
+    /// <summary>Replaces the pending show with one that pays <paramref name="action"/> and shows a rewarded advert; no tickets, no analytics.</summary>
     public static void PlayAd(string placement, Action? action)
     {
-        successCallback = action;
+        BeginRewarded(action);
         Instance.ShowRewardedVideo(placement);
     }
+
+    /// <summary>Starts a new show that will pay <paramref name="chain"/>; any earlier show can no longer pay.</summary>
+    public static int BeginRewarded(Action? chain) => State.shows.Begin(chain);
+
+    /// <summary>The network says show <paramref name="showId"/> (null: the outstanding one) earned its reward.</summary>
+    public void RewardEarned(int? showId)
+    {
+        if (State.shows.Earn(showId))
+        {
+            isSuccessCallback = true;
+            return;
+        }
+        Log.Info("KOVA::a reward for a show that is no longer outstanding pays nothing");
+    }
+
+    /// <summary>Show <paramref name="showId"/> (null: the outstanding one) failed or closed early; it will never pay.</summary>
+    public void RewardFailed(int? showId) => State.shows.Fail(showId);
+
+    /// <summary>The scene that asked for the show is going: whatever it would have paid is dropped.</summary>
+    public static void CancelRewarded() => State.shows.Cancel();
 
     public static void TryShowInsertAd(string placement, InterstitialType type)
     {
@@ -24,10 +44,11 @@ public sealed partial class AdsManager
         if (mediation.IsRewardedReady(adsRewardedId))
         {
             Log.Info(DeveloperShow);
-            mediation.ShowRewarded(adsRewardedId, placement);
+            mediation.ShowRewarded(adsRewardedId, placement, State.shows.Outstanding);
             return;
         }
-        // Flagged ready by the host but not by the mediation: the chain stays pending.
+        // Flagged ready by the host but not by the mediation: no advert shows, so nothing may pay later.
+        State.shows.Cancel();
         if (!GameManager.IsNull)
         {
             GameManager.Instance.ShowNoAdTip();
@@ -55,8 +76,6 @@ public sealed partial class AdsManager
             return;
         }
         isSuccessCallback = false;
-        var chain = successCallback;
-        successCallback = null;
-        chain?.Invoke();
+        State.shows.TakeEarned()?.Invoke();
     }
 }

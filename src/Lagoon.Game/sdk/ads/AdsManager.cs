@@ -39,12 +39,15 @@ public sealed partial class AdsManager : Behaviour, IAdMediationListener
         set => State.isCanPlayAd = value;
     }
 
-    /// <summary>What runs once the current rewarded advert pays out.</summary>
+    /// <summary>What runs once the outstanding rewarded advert pays out.</summary>
     public static Action? successCallback
     {
-        get => State.successCallback;
-        set => State.successCallback = value;
+        get => State.shows.Chain;
+        set => State.shows.Chain = value;
     }
+
+    /// <summary>The id of the rewarded show that may still pay, or 0.</summary>
+    public static int OutstandingShow => State.shows.Outstanding;
 
     /// <summary>The mediation service of this host; none loads anything until one is given.</summary>
     public static IAdMediation Mediation

@@ -7,7 +7,7 @@ internal sealed class AdsManagerState
 {
     public AdsManager? instance;
     public bool isCanPlayAd;
-    public Action? successCallback;
+    public readonly RewardedShows shows = new();
     public IAdMediation? mediation;
     public readonly List<SDKManager> connected = new();
 

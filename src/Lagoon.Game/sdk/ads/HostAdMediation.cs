@@ -34,5 +34,7 @@ public sealed partial class HostAdMediation : IAdMediation
         }
     }
 
-    public void ShowRewarded(string placementId, string placement) => sdk.SDK.RewardAdShow(placementId, placement, "");
+    // The show's id rides in the options; the host names it again in its answer.
+    public void ShowRewarded(string placementId, string placement, int showId) =>
+        sdk.SDK.RewardAdShow(placementId, placement, showId.ToString(System.Globalization.CultureInfo.InvariantCulture));
 }

@@ -12,8 +12,11 @@ public interface IAdMediation
 
     void LoadRewarded(string placementId, IReadOnlyDictionary<string, string> extras);
 
-    /// <summary>Shows the loaded rewarded advert; <paramref name="placement"/> is the game's name for the request.</summary>
-    void ShowRewarded(string placementId, string placement);
+    /// <summary>
+    /// Shows the loaded rewarded advert; <paramref name="placement"/> is the game's name for the
+    /// request and <paramref name="showId"/> the id its answer names, when the service can carry one.
+    /// </summary>
+    void ShowRewarded(string placementId, string placement, int showId);
 
     bool IsInterstitialReady(string placementId);
 

@@ -13,7 +13,7 @@ public sealed class NoAdMediation : IAdMediation
     {
     }
 
-    public void ShowRewarded(string placementId, string placement)
+    public void ShowRewarded(string placementId, string placement, int showId)
     {
     }
 

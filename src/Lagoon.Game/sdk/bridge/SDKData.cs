@@ -3,6 +3,9 @@ namespace Lagoon.Game.Sdk;
 /// <summary>The "data" member of a host message; the payload is kept as JSON text.</summary>
 public sealed class SDKData
 {
+    /// <summary>The member of a rewarded answer's payload that names the show it answers.</summary>
+    public const string ShowIdField = "showId";
+
     /// <summary>1 is success, anything else a failure.</summary>
     public int code;
 

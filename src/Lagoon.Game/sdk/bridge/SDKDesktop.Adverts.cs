@@ -4,8 +4,8 @@ public sealed partial class SDKDesktop
 {
     public void RewardAdPreload(string unionId) => Send("rewardAdLoad", unionId);
 
-    // The show options stay in the game; the host takes the unit and the placement.
-    public void RewardAdShow(string unionId, string placement, string options) => Send("rewardAdShow", unionId, placement);
+    // The options carry the show's id, which the host names again in its answer.
+    public void RewardAdShow(string unionId, string placement, string options) => Send("rewardAdShow", unionId, placement, options);
 
     public void FullVideoAdPreload(string unionId) => Send("fullVideoAdPreload", unionId);
 

@@ -66,15 +66,17 @@ public sealed partial class SDKManager
 
     private void OnRewardAdShow(SDKData data)
     {
+        var show = SDKMessageReader.ShowId(data.data);
         if (data.code == 1)
         {
             Log.Info("KOVA::播放激励成功给予奖励");
-            RewardAdEarned?.Invoke();
+            RewardAdEarned?.Invoke(show);
             haveRewardAd = false;
         }
         else
         {
             Log.Info("KOVA::播放激励失败");
+            RewardAdFailed?.Invoke(show);
             ToastManager.Show(LanguageManager.Instance.GetNewLanguage(G.dc.Ltext?.ToastData.Toast_NoAdsYet));
         }
         SDKRewardLoad();

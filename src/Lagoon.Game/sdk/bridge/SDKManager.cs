@@ -34,8 +34,11 @@ public sealed partial class SDKManager : SingleInstance<SDKManager>
     /// <summary>A rewarded advert should be loaded. With no listener the bridge asks the host itself.</summary>
     public event Action? RewardAdLoadRequested;
 
-    /// <summary>The host reported a rewarded advert watched to the end: the reward is earned.</summary>
-    public event Action? RewardAdEarned;
+    /// <summary>The host reported a rewarded advert watched to the end, naming its show when it can.</summary>
+    public event Action<int?>? RewardAdEarned;
+
+    /// <summary>The host reported a rewarded advert that failed or was closed early.</summary>
+    public event Action<int?>? RewardAdFailed;
 
     /// <summary>
     /// Every message that was read, after the bridge acted on it: the advert side reads the

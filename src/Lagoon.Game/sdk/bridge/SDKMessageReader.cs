@@ -88,6 +88,24 @@ internal static class SDKMessageReader
     }
 
     /// <summary>True when the init payload puts the player in a privacy-regulated region.</summary>
+    /// <summary>The advert show an answer names ("showId"), or null when it names none.</summary>
+    public static int? ShowId(string? payload)
+    {
+        if (payload is null)
+        {
+            return null;
+        }
+        try
+        {
+            using var doc = JsonDocument.Parse(payload, options);
+            return doc.RootElement.ValueKind == JsonValueKind.Object && TryInt(doc.RootElement, SDKData.ShowIdField, out var id) ? id : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     public static bool IsRegulatedRegion(string? payload)
     {
         if (payload is null)
