@@ -126,8 +126,10 @@ public class AdsPlayAdTests
         Assert.True(f.Host.Logs.Contains(Lagoon.Engine.Logging.LogLevel.Error, "广告 placement 不能为空，请检查"));
     }
 
+    // The chain belongs to the park that asked for it (its panels, its world): once that park is
+    // gone, a confirmation that comes after pays nothing, neither between parks nor in the next one.
     [Fact]
-    public void ARewardConfirmedBetweenParksWaitsForTheNextParkInsteadOfMakingAHub()
+    public void ARewardConfirmedAfterItsParkUnloadedPaysNothingThenOrInTheNextPark()
     {
         var f = new AdsFixture();
         f.Answer(SDKCallbackType.RewardAdLoad, 1);
@@ -142,9 +144,9 @@ public class AdsPlayAdTests
         Assert.True(GameManager.IsNull);
 
         f.Host.Scenes.LoadSceneAsync("Scene_1");
-        f.Host.Host.RunUntilOrFail(() => paidTo.Count > 0, 100, "the reward to reach the next park");
-        f.Host.Host.RunFrames(3);
+        f.Host.Host.RunUntilOrFail(() => !GameManager.IsNull && GameManager.Instance.isLoadDataComplete, 100, "the next park to load");
+        f.Host.Host.RunFrames(10);
 
-        Assert.Same(GameManager.Instance, Assert.Single(paidTo));
+        Assert.Empty(paidTo);
     }
 }
