@@ -208,7 +208,7 @@ public sealed class FishingGameManager : SingleInstance<FishingGameManager>
     {
         if (!GameManager.IsNull)
         {
-            GameManager.Instance.isUserInput = on;
+            GameManager.Instance.Input.isUserInput = on;
         }
     }
 

@@ -16,13 +16,13 @@ public class BootTests
 
         // Frame 0: the scene activates, the manager wakes (load) and starts (init step 0).
         var game = gh.LoadPark(2);
-        Assert.True(game.isLoadDataComplete);
+        Assert.True(game.Boot.isLoadDataComplete);
         Assert.Null(GameManager.perSecondUpdataAction);
         Assert.Equal(2, G.dc.CurrentWorld());
         Assert.NotNull(G.dc.gsd);
         Assert.Equal(0, game.InitStep);
         Assert.False(LoadingManager.isLoadSceneFinish);
-        Assert.NotNull(game.userInput);
+        Assert.NotNull(game.Input.userInput);
         Assert.False(GameManager.isInitComplete);
         Assert.True(game.IsFirstInitGame());
         Assert.Equal(0, initFinished);

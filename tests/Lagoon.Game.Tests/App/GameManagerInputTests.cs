@@ -22,14 +22,14 @@ public class GameManagerInputTests
         var gh = new GameHost();
         var game = gh.BootPark();
         var taps = new List<Vector2>();
-        game.SceneTapped += (pos, _) => taps.Add(pos);
+        game.Input.SceneTapped += (pos, _) => taps.Add(pos);
         var release = press + new Vector2(distance * 0.6f, distance * 0.8f);
 
         gh.Swipe(press, release);
 
-        Assert.Equal(press, game.mouseDownPos);
-        Assert.Equal(release, game.mouseUpPos);
-        Assert.Equal(release - press, game.mouseFromDownToNowPos);
+        Assert.Equal(press, game.Input.mouseDownPos);
+        Assert.Equal(release, game.Input.mouseUpPos);
+        Assert.Equal(release - press, game.Input.mouseFromDownToNowPos);
         Assert.Equal(tap ? [release] : [], taps);
     }
 
@@ -39,7 +39,7 @@ public class GameManagerInputTests
         var gh = new GameHost();
         var game = gh.BootPark();
         RaycastHit? hit = null;
-        game.SceneTapped += (_, h) => hit = h;
+        game.Input.SceneTapped += (_, h) => hit = h;
         Assert.True(Camera.Main!.ScreenPointToGround(press, out var ground));
         var box = new Node("Kiosk") { Position = ground };
         box.AddComponent<BoxCollider>().Size = new Vector3(2f);
@@ -56,10 +56,10 @@ public class GameManagerInputTests
         var gh = new GameHost();
         var game = gh.BootPark();
         var calls = new List<string>();
-        game.userInput!.controlStart = _ => calls.Add("start");
-        game.userInput.controlMove = _ => calls.Add("move");
-        game.userInput.controlStationary = _ => calls.Add("stationary");
-        game.userInput.controlEnd = _ => calls.Add("end");
+        game.Input.userInput!.controlStart = _ => calls.Add("start");
+        game.Input.userInput.controlMove = _ => calls.Add("move");
+        game.Input.userInput.controlStationary = _ => calls.Add("stationary");
+        game.Input.userInput.controlEnd = _ => calls.Add("end");
         var canvas = new Node("UIRoot").AddComponent<Canvas>();
         var button = new Node("Button", canvas.Node);
         var rect = button.AddComponent<RectTransform>();
@@ -87,13 +87,13 @@ public class GameManagerInputTests
         var gh = new GameHost();
         var game = gh.BootPark();
         var taps = 0;
-        game.SceneTapped += (_, _) => taps++;
-        game.isUserInput = false;
+        game.Input.SceneTapped += (_, _) => taps++;
+        game.Input.isUserInput = false;
         gh.PointerDown(press);
-        Assert.False(game.isInputEnd);
-        game.isUserInput = true;
+        Assert.False(game.Input.isInputEnd);
+        game.Input.isUserInput = true;
         gh.PointerUp(press);
-        Assert.Equal(default, game.mouseUpPos);
+        Assert.Equal(default, game.Input.mouseUpPos);
         Assert.Equal(0, taps);
     }
 }

@@ -66,7 +66,7 @@ public class GameManagerListenerTests
         game.UpdateAddResCallback(ResourcesType.Gear);
         game.UpdateUseResCallback_CountEvent(ResourcesType.Gear, 1f);
         // The park's own listeners (the money counter's) may be there; no list for gear was made.
-        Assert.False(game.dicAddRes.ContainsKey(ResourcesType.Gear));
-        Assert.False(game.dicUseRes.ContainsKey(ResourcesType.Gear));
+        Assert.False(game.Listeners.dicAddRes.ContainsKey(ResourcesType.Gear));
+        Assert.False(game.Listeners.dicUseRes.ContainsKey(ResourcesType.Gear));
     }
 }

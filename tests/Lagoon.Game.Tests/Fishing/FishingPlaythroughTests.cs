@@ -76,7 +76,7 @@ public class FishingPlaythroughTests
         f.Click(CloseButton);
         f.Host.Host.RunFrames(2);
         Assert.Equal((false, false, GameState.None), (f.Panel.show, f.Fishing.Round.fishingGaming, f.Fishing.Round.gameState));
-        Assert.True(GameManager.Instance.isUserInput);
+        Assert.True(GameManager.Instance.Input.isUserInput);
         Assert.False(UIManager.Instance.IsShowPanel(UIName.FishingPanel));
     }
 }

@@ -16,7 +16,7 @@ public class RoundEntryTests
         var park = f.Host.Host.Get(ParkScene.CameraRootName + "/" + ParkScene.CameraName).GetComponent<Camera>()!;
 
         Assert.True(m.Round.fishingGaming);
-        Assert.False(GameManager.Instance.isUserInput);
+        Assert.False(GameManager.Instance.Input.isUserInput);
         Assert.Equal(0, park.CullingMask);
         Assert.True(m.Rig.gameRoot!.ActiveInHierarchy);
 
@@ -24,7 +24,7 @@ public class RoundEntryTests
         f.Host.Host.RunFrame();
 
         Assert.Equal((GameState.None, false), (m.Round.gameState, m.Round.fishingGaming));
-        Assert.True(GameManager.Instance.isUserInput);
+        Assert.True(GameManager.Instance.Input.isUserInput);
         Assert.NotEqual(0, park.CullingMask);
         Assert.False(m.Rig.gameRoot.ActiveInHierarchy);
         Assert.False(UIManager.Instance.IsShowPanel(UIName.ResPanel));

@@ -19,7 +19,7 @@ public class AdsPlayAdTests
 
         // The spend is already booked when the reward runs: one frame, one save transaction.
         Assert.Equal("2", balanceSeenByReward);
-        Assert.Equal(("UseTicket", 1, 1), (f.Game.playAdMode, f.Saved(Counter), GameManager.curPlayAdCount));
+        Assert.Equal(("UseTicket", 1, 1), (f.Game.Ads.playAdMode, f.Saved(Counter), GameManager.curPlayAdCount));
         Assert.Equal(0, f.Calls.Count("rewardAdShow"));
     }
 
@@ -51,8 +51,8 @@ public class AdsPlayAdTests
         f.Host.Host.RunFrames(3);
 
         Assert.Equal(1, paid);
-        Assert.Equal((1, 1, 1, 1), (f.Saved(Counter), f.Saved(GameManager.AdsLookGetRewardKey), f.Saved(SDKLog.RewardAdKey), f.Saved(SDKLog.FirstAdKey)));
-        Assert.Equal(("ShowAds", 1), (f.Game.playAdMode, GameManager.curPlayAdCount));
+        Assert.Equal((1, 1, 1, 1), (f.Saved(Counter), f.Saved(RewardedAds.AdsLookGetRewardKey), f.Saved(SDKLog.RewardAdKey), f.Saved(SDKLog.FirstAdKey)));
+        Assert.Equal(("ShowAds", 1), (f.Game.Ads.playAdMode, GameManager.curPlayAdCount));
         Assert.False(AudioManager.instance.srcBgm.Mute);
         Assert.Equal(f.Text("Toast_ADS_REWARD_SUCCESSCE"), f.Toast);
         Assert.Equal(["World_1:ad:Ads_Double", "World_1:ad_reward:Ads_Double", "reward_ad_count:1"],
@@ -72,7 +72,7 @@ public class AdsPlayAdTests
         f.Host.Host.RunFrames(5);
 
         Assert.Equal(0, paid);
-        Assert.Equal((0, 0), (f.Saved(Counter), f.Saved(GameManager.AdsLookGetRewardKey)));
+        Assert.Equal((0, 0), (f.Saved(Counter), f.Saved(RewardedAds.AdsLookGetRewardKey)));
         Assert.Equal(f.Text("Toast_NoAdsYet"), f.Toast);
         Assert.False(AudioManager.instance!.srcBgm.Mute);
     }
@@ -144,7 +144,7 @@ public class AdsPlayAdTests
         Assert.True(GameManager.IsNull);
 
         f.Host.Scenes.LoadSceneAsync("Scene_1");
-        f.Host.Host.RunUntilOrFail(() => !GameManager.IsNull && GameManager.Instance.isLoadDataComplete, 100, "the next park to load");
+        f.Host.Host.RunUntilOrFail(() => !GameManager.IsNull && GameManager.Instance.Boot.isLoadDataComplete, 100, "the next park to load");
         f.Host.Host.RunFrames(10);
 
         Assert.Empty(paidTo);

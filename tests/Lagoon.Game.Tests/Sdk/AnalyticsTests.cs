@@ -128,7 +128,7 @@ public class AnalyticsTests
     public void RewardTagsFollowTheMultipleAndTheHubsAdvertMode(int multiple, string tag)
     {
         var gh = new GameHost();
-        gh.BootPark().playAdMode = "UseTicket";
+        gh.BootPark().Ads.playAdMode = "UseTicket";
 
         SDKLog.FishCollectionMissionEvent(7, multiple);
 

@@ -23,10 +23,10 @@ public class WindowBootTests
         game.Host.PressKey(Key.Escape);
         Assert.True(ui.IsShowPanel(UIName.QuitPanel));
         Assert.Equal(1, game.Logs.Count("展示QuitPanel面板"));
-        Assert.False(game.Game!.isUserInput);
+        Assert.False(game.Game!.Input.isUserInput);
 
         game.Host.PressKey(Key.Escape);
         Assert.False(ui.IsShowPanel(UIName.QuitPanel));
-        Assert.True(game.Game.isUserInput);
+        Assert.True(game.Game.Input.isUserInput);
     }
 }

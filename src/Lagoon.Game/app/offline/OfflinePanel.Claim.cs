@@ -24,7 +24,7 @@ public sealed partial class OfflinePanel
             ToastManager.ShowNoEnoughtToast(ResourcesType.Ticket);
             return;
         }
-        game.playAdMode = G.USETICKET;
+        game.Ads.playAdMode = G.USETICKET;
         GetReward(1);
     }
 

@@ -76,7 +76,7 @@ public sealed partial class AttractionManager : Behaviour
         game = Context.FindObjectOfType<GameManager>();
         if (game is not null)
         {
-            game.SceneTapped += OnSceneTapped;
+            game.Input.SceneTapped += OnSceneTapped;
         }
     }
 
@@ -84,7 +84,7 @@ public sealed partial class AttractionManager : Behaviour
     {
         if (game is not null)
         {
-            game.SceneTapped -= OnSceneTapped;
+            game.Input.SceneTapped -= OnSceneTapped;
         }
     }
 

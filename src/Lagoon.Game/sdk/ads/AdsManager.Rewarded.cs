@@ -56,7 +56,7 @@ public sealed partial class AdsManager
         LoadRewardAdVideo();
     }
 
-    private static bool ParkIsUp() => !GameManager.IsNull && GameManager.Instance.isLoadDataComplete;
+    private static bool ParkIsUp() => !GameManager.IsNull && GameManager.Instance.Boot.isLoadDataComplete;
 
     public void LoadRewardAdVideo()
     {

@@ -67,7 +67,7 @@ public static partial class SDKLog
     /// <summary>"ShowAds" or "UseTicket" for a doubled reward, "UseDiamonds" for a tripled one, else "Normal".</summary>
     public static string GetMultipleRewardTag(int multiple) => multiple switch
     {
-        2 => Hub?.playAdMode ?? "ShowAds",
+        2 => Hub?.Ads.playAdMode ?? "ShowAds",
         3 => "UseDiamonds",
         _ => "Normal",
     };

@@ -95,7 +95,7 @@ public sealed partial class UIWindown : Behaviour
         state.parkInput = !show;
         if (!GameManager.IsNull)
         {
-            GameManager.Instance.isUserInput = !show;
+            GameManager.Instance.Input.isUserInput = !show;
         }
         PanelHooks.Current.SetParkInput?.Invoke(!show);
     }

@@ -6,9 +6,17 @@ using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
 
-public sealed partial class GameManager
+/// <summary>Rewarded adverts with ticket substitution, and the interstitial pass-through.</summary>
+public sealed class RewardedAds
 {
     public const string AdsLookGetRewardKey = "Ads_look_get_reward";
+
+    private readonly GameManager hub;
+
+    /// <summary>How the last reward was paid: by a ticket or by an advert shown.</summary>
+    public string playAdMode = "ShowAds";
+
+    internal RewardedAds(GameManager hub) => this.hub = hub;
 
     /// <summary>
     /// The one entry for rewarded adverts: a held ticket pays at once; otherwise a loaded advert is
@@ -20,18 +28,18 @@ public sealed partial class GameManager
         {
             Log.Error("广告 placement 不能为空，请检查");
         }
-        var world = WorldId;
+        var world = hub.WorldId;
         var counterKey = placement + "_Number_" + world;
         Action chain = () =>
         {
             action?.Invoke();
             PrefsDictionary.SetInt(counterKey, PrefsDictionary.GetInt(counterKey, 0) + 1);
-            curPlayAdCount++;
+            GameManager.curPlayAdCount++;
             CountPaidAdvert();
         };
 
         // The spend and the reward land in the same frame, so they commit together.
-        if (UseResource(ResourcesType.Ticket, new Currency(1), placement))
+        if (hub.UseResource(ResourcesType.Ticket, new Currency(1), placement))
         {
             playAdMode = G.USETICKET;
             chain();

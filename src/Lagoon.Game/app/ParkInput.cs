@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lagoon.Engine.Core;
 using Lagoon.Engine.Physics;
 using Lagoon.Engine.World;
 using Lagoon.Game.Core;
@@ -6,12 +7,29 @@ using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
 
-public sealed partial class GameManager
+/// <summary>
+/// The park's pointer input: drags move the park camera, a release lets it glide on, and a short
+/// press is a tap cast into the scene. Off while a window or the minigame has the screen.
+/// </summary>
+public sealed class ParkInput
 {
     /// <summary>A press released closer than this to where it began (pixels) is a tap.</summary>
     public const float TapDistance = 20f;
 
     private const float TapRayLength = 500f;
+
+    private readonly Behaviour host;
+
+    public bool isUserInput = true;
+    public bool isInputEnd = true;
+    public UserInput? userInput;
+
+    public Vector2 mouseDownPos;
+    public Vector2 mouseLastPos;
+    public Vector2 mouseUpPos;
+    public Vector2 mouseFromDownToNowPos;
+
+    internal ParkInput(Behaviour host) => this.host = host;
 
     /// <summary>
     /// Raised for a tap the scene may act on, with what the ray from the main camera hit (null for
@@ -19,7 +37,9 @@ public sealed partial class GameManager
     /// </summary>
     public event Action<Vector2, RaycastHit?>? SceneTapped;
 
-    private void ReadInput()
+    // The window root closes the topmost window on the back key in its own frame step, so the back
+    // key is not handled here (that would close two windows per press).
+    internal void Read()
     {
         if (isUserInput)
         {
@@ -29,11 +49,9 @@ public sealed partial class GameManager
         {
             isInputEnd = false;
         }
-        if (Context.Input.BackPressed)
-        {
-            CloseTopWindow();
-        }
     }
+
+    internal void CreateUserInput() => userInput = new UserInput(host.Context, ControlStart, ControlMove, ControlStationary, ControlEnd);
 
     public void ControlStart(Vector2 pos)
     {
@@ -45,7 +63,10 @@ public sealed partial class GameManager
     public void ControlMove(Vector2 pos)
     {
         mouseFromDownToNowPos = pos - mouseDownPos;
-        MoveCamera(pos - mouseLastPos);
+        if (!CameraManager.IsNull)
+        {
+            CameraManager.Instance.CameraMove(pos - mouseLastPos);
+        }
         mouseLastPos = pos;
     }
 
@@ -53,7 +74,11 @@ public sealed partial class GameManager
 
     public void ControlEnd(Vector2 pos)
     {
-        StartCameraGlide();
+        // Only a park has a camera rig to glide.
+        if (!CameraManager.IsNull)
+        {
+            CameraManager.Instance.StartInertialMove();
+        }
         mouseUpPos = pos;
         if (Vector2.Distance(pos, mouseDownPos) < TapDistance)
         {
@@ -67,44 +92,17 @@ public sealed partial class GameManager
 
     private void Tap(Vector2 pos)
     {
-        if (!ClickValidatorAccepts(pos) || !isInputEnd || !isUserInput || !ParkTapsAllowed())
+        if (!ClickValidator.IsClickValid(pos) || !isInputEnd || !isUserInput || !NoviceGuidance.Instance.ParkTapsAllowed)
         {
             return;
         }
         RaycastHit? hit = null;
         var camera = Camera.Main;
         if (camera is not null
-            && Context.Physics.Raycast(camera.ScreenPointToRay(pos), out var found, TapRayLength, ~(1 << Layer.IgnoreRaycast)))
+            && host.Context.Physics.Raycast(camera.ScreenPointToRay(pos), out var found, TapRayLength, ~(1 << Layer.IgnoreRaycast)))
         {
             hit = found;
         }
         SceneTapped?.Invoke(pos, hit);
     }
-
-    // Only a park has a camera rig to move.
-    private static void MoveCamera(Vector2 offset)
-    {
-        if (!CameraManager.IsNull)
-        {
-            CameraManager.Instance.CameraMove(offset);
-        }
-    }
-
-    private static void StartCameraGlide()
-    {
-        if (!CameraManager.IsNull)
-        {
-            CameraManager.Instance.StartInertialMove();
-        }
-    }
-
-    // The window root closes the topmost window on the back key in its own frame step; calling
-    // UIWindown.HideCurUI here as well would close two windows per press.
-    private static void CloseTopWindow()
-    {
-    }
-
-    private static bool ClickValidatorAccepts(Vector2 pos) => ClickValidator.IsClickValid(pos);
-
-    private static bool ParkTapsAllowed() => NoviceGuidance.Instance.ParkTapsAllowed;
 }

@@ -1,8 +1,11 @@
 namespace Lagoon.Game.App;
 
-// Listener lists are delegates: a call runs over the list as it stood when the call began, so a
-// listener may attach or detach (itself or others) while the list is being called.
-public sealed partial class GameManager
+/// <summary>
+/// Who hears of each resource change: lists per resource type for gains and spends, with or
+/// without the amount. Lists are delegates: a call runs over the list as it stood when the call
+/// began, so a listener may attach or detach (itself or others) while the list is being called.
+/// </summary>
+public sealed class ResourceListeners
 {
     public readonly Dictionary<ResourcesType, Action?> dicAddRes = new();
     public readonly Dictionary<ResourcesType, Action?> dicUseRes = new();

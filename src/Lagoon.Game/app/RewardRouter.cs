@@ -7,10 +7,15 @@ using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
 
-public sealed partial class GameManager
+/// <summary>Rewards by type: flying icons and the bar's burst for the types that have them, then the credit through the hub.</summary>
+public sealed class RewardRouter
 {
     private const int MoneyIconCount = 5;
     private const float NoAdTipSeconds = 1.5f;
+
+    private readonly GameManager hub;
+
+    internal RewardRouter(GameManager hub) => this.hub = hub;
 
     /// <summary>
     /// Routes a reward: flying icons and the bar's burst for the types that have them, then the
@@ -39,7 +44,7 @@ public sealed partial class GameManager
                 Log.Error("没有成功获取奖励，请检查！" + rewardType);
                 return false;
         }
-        AddResource(rewardType, currency, channel, false, false);
+        hub.AddResource(rewardType, currency, channel, false, false);
         return true;
     }
 
@@ -58,7 +63,7 @@ public sealed partial class GameManager
     private static void ShowRewardBurst(ResourcesType type) => UIEffect.ShowRes(type);
 
     /// <summary>Tells the player no advert is ready.</summary>
-    public void ShowNoAdTip() =>
+    public static void ShowNoAdTip() =>
         ToastManager.Show(LanguageManager.Instance.GetNewLanguage(G.dc.Ltext?.ToastData.Toast_NoAdsYet), NoAdTipSeconds, ResourcesType.None);
 
     // The scene overlay's floating money text at the position.

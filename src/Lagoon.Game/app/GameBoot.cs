@@ -9,21 +9,33 @@ using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.App;
 
-public sealed partial class GameManager
+/// <summary>
+/// How a park world's scene boots: the save and the tuning load as the manager is made, then the
+/// main screen, the resource bar and the run's managers come up over four init steps.
+/// </summary>
+public sealed class GameBoot
 {
+    private readonly GameManager game;
     private Func<int>? boundWorld;
 
-    private void BindWorld()
+    public bool isLoadDataComplete;
+
+    internal GameBoot(GameManager game) => this.game = game;
+
+    /// <summary>How far the init routine got: -1 before it starts, then 0 to 3 as each step runs.</summary>
+    internal int InitStep { get; private set; } = -1;
+
+    internal void BindWorld()
     {
         // Per-world keys and the world's settings follow the manager that runs the scene.
-        boundWorld = () => WorldId;
+        boundWorld = () => game.WorldId;
         G.dc.CurrentWorld = boundWorld;
-        SceneDataCache.Of(Context).GameManagerWorldId = boundWorld;
+        SceneDataCache.Of(game.Context).GameManagerWorldId = boundWorld;
     }
 
-    private void UnbindWorld()
+    internal void UnbindWorld()
     {
-        var cache = SceneDataCache.Of(Context);
+        var cache = SceneDataCache.Of(game.Context);
         if (boundWorld is not null && cache.GameManagerWorldId == boundWorld)
         {
             cache.GameManagerWorldId = null;
@@ -31,15 +43,15 @@ public sealed partial class GameManager
     }
 
     // When the manager is created.
-    private void Boot()
+    internal void Start()
     {
         CreateSdkManager();
-        StartCoroutine(LoadData());
+        game.StartCoroutine(LoadData());
     }
 
     private IEnumerator LoadData()
     {
-        perSecondUpdataAction = null;
+        GameManager.perSecondUpdataAction = null;
         G.dc.Load();
         InitFishingManager();
         isLoadDataComplete = true;
@@ -47,17 +59,17 @@ public sealed partial class GameManager
     }
 
     // Once before the manager's first frame.
-    private void StartInit()
+    internal void StartInit()
     {
-        isInitComplete = false;
+        GameManager.isInitComplete = false;
         CreateMainPanel();
-        StartCoroutine(InitRoutine());
+        game.StartCoroutine(InitRoutine());
     }
 
     private IEnumerator InitRoutine()
     {
         InitStep = 0;
-        userInput = new UserInput(Context, ControlStart, ControlMove, ControlStationary, ControlEnd);
+        game.Input.CreateUserInput();
         InitGuidance();
         CreateResPanel();
         InitConditions();
@@ -66,13 +78,13 @@ public sealed partial class GameManager
 
         InitStep = 1;
         AppMgr.Instance.Init();
-        IsFirstInitGame();
-        InitFinishAction?.Invoke();
-        PrefsDictionary.SetInt(G.FIRST_INIT_WORLD + worldId, 0);
+        game.IsFirstInitGame();
+        GameManager.InitFinishAction?.Invoke();
+        PrefsDictionary.SetInt(G.FIRST_INIT_WORLD + game.worldId, 0);
         yield return null;
 
         InitStep = 2;
-        isInitComplete = true;
+        GameManager.isInitComplete = true;
         GameTimeManager.Instance.Init();
         OfflineCtrl.Instance.StarPre();
         yield return null;
@@ -107,7 +119,7 @@ public sealed partial class GameManager
                 return;
             }
             ui.ShowButtomUI(panel.Node, panel.ShowPanel, panel.HidePanel);
-            mainUI = panel as IMainPanel;
+            game.mainUI = panel as GameManager.IMainPanel;
             panel.Init();
         });
     }
