@@ -80,6 +80,10 @@ internal sealed partial class GalleryScreen
         var title = UiKit.Label(bar.Node, "Title", "Lagoon Engine Gallery", 20, 8, 670, 56, 42, TextAnchor.MiddleCenter, Color.White);
         title.OutlineColor = new Color(0f, 0.2f, 0.45f, 0.5f);
         title.OutlineDistance = new Vector2(2f, -2f);
+        // The title shows the text gradient: sunny at the top, coral at the bottom, each half the white glyphs.
+        var gradient = title.Node.AddComponent<Lagoon.Game.Ui.TextGradient>();
+        gradient.topColor = new Color(1f, 0.85f, 0.1f);
+        gradient.bottomColor = new Color(1f, 0.35f, 0.2f);
         UiKit.Label(bar.Node, "Subtitle", "引擎组件一览 · every widget, English and 中文", 20, 60, 670, 34, 24, TextAnchor.MiddleCenter, new Color(1f, 1f, 1f, 0.92f));
     }
 

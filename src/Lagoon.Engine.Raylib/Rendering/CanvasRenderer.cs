@@ -74,10 +74,24 @@ public sealed partial class CanvasRenderer(SpriteTextures textures, FontSet font
             DrawLines(item, text, lines, new Vector2(d.X, -d.Y), right, c);
             DrawLines(item, text, lines, new Vector2(-d.X, -d.Y), right, c);
         }
-        DrawLines(item, text, lines, Vector2.Zero, right, color);
+        DrawLines(item, text, lines, Vector2.Zero, right, color, Shade(item));
     }
 
-    private void DrawLines(in DrawItem item, string text, ReadOnlySpan<TextLine> lines, Vector2 offset, Vector2 right, Raylib_cs.Color color)
+    // A modifier's gradient, from the span's top to its bottom in screen pixels; shadow and outline stay plain.
+    private static TextShade? Shade(in DrawItem item)
+    {
+        if (item.GradientTop is not { } top || item.GradientBottom is not { } bottom)
+        {
+            return null;
+        }
+        var start = item.LocalToScreen(new Vector2(0f, item.GradientSpan.X));
+        var end = item.LocalToScreen(new Vector2(0f, item.GradientSpan.Y));
+        var length = Vector2.Distance(start, end);
+        var down = length > 0f ? (end - start) / length : Vector2.UnitY;
+        return new TextShade(start, down, length, Quads.ToRaylib(top), Quads.ToRaylib(bottom));
+    }
+
+    private void DrawLines(in DrawItem item, string text, ReadOnlySpan<TextLine> lines, Vector2 offset, Vector2 right, Raylib_cs.Color color, TextShade? shade = null)
     {
         for (var i = 0; i < lines.Length; i++)
         {
@@ -90,7 +104,7 @@ public sealed partial class CanvasRenderer(SpriteTextures textures, FontSet font
                 continue;
             }
             var origin = item.LocalToScreen(line.Offset + offset);
-            fonts.DrawLine(text.AsSpan(start, length), origin, right, item.FontSize, item.Scale, color);
+            fonts.DrawLine(text.AsSpan(start, length), origin, right, item.FontSize, item.Scale, color, shade);
         }
     }
 }

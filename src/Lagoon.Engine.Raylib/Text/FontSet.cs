@@ -79,9 +79,10 @@ public sealed class FontSet : ITextMeasurer, IDisposable
     /// <summary>
     /// Draws one line starting at the top-left <paramref name="origin"/> (screen pixels), advancing
     /// along <paramref name="right"/>; <paramref name="size"/> is in layout units and
-    /// <paramref name="pixelsPerUnit"/> turns them into pixels.
+    /// <paramref name="pixelsPerUnit"/> turns them into pixels. With a <paramref name="shade"/>, each
+    /// glyph corner takes the shade's colour where it lies instead of <paramref name="color"/>.
     /// </summary>
-    public void DrawLine(ReadOnlySpan<char> text, Vector2 origin, Vector2 right, float size, float pixelsPerUnit, Color color)
+    public void DrawLine(ReadOnlySpan<char> text, Vector2 origin, Vector2 right, float size, float pixelsPerUnit, Color color, TextShade? shade = null)
     {
         var pixelSize = size * pixelsPerUnit;
         if (pixelSize < 1f || color.A == 0 || faces.Count == 0)
@@ -109,13 +110,13 @@ public sealed class FontSet : ITextMeasurer, IDisposable
             }
             if (cp != ' ')
             {
-                DrawGlyph(faces[f].At(bucket), cp, pen, right, down, scale, rotation, color);
+                DrawGlyph(faces[f].At(bucket), cp, pen, right, down, scale, rotation, color, shade);
             }
             pen += right * (advance.GetValueOrDefault(cp, 0.5f) * pixelSize);
         }
     }
 
-    private static void DrawGlyph(LoadedFont font, int cp, Vector2 pen, Vector2 right, Vector2 down, float scale, float rotation, Color color)
+    private static void DrawGlyph(LoadedFont font, int cp, Vector2 pen, Vector2 right, Vector2 down, float scale, float rotation, Color color, TextShade? shade)
     {
         if (!font.TryGlyph(cp, out var g, out var rec))
         {
@@ -124,6 +125,16 @@ public sealed class FontSet : ITextMeasurer, IDisposable
         float pad = font.Font.GlyphPadding;
         var topLeft = pen + right * ((g.OffsetX - pad) * scale) + down * ((g.OffsetY - pad) * scale);
         var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + 2 * pad, rec.Height + 2 * pad);
+        if (shade is { } s)
+        {
+            var texture = font.Font.Texture;
+            var across = right * (source.Width * scale);
+            var along = down * (source.Height * scale);
+            var uvMin = new Vector2(source.X / texture.Width, source.Y / texture.Height);
+            var uvMax = new Vector2((source.X + source.Width) / texture.Width, (source.Y + source.Height) / texture.Height);
+            Rendering.Quads.DrawShaded(texture, topLeft, topLeft + across, topLeft + across + along, topLeft + along, uvMin, uvMax, s);
+            return;
+        }
         var dest = new Rectangle(topLeft.X, topLeft.Y, source.Width * scale, source.Height * scale);
         Raylib_cs.Raylib.DrawTexturePro(font.Font.Texture, source, dest, Vector2.Zero, rotation, color);
     }

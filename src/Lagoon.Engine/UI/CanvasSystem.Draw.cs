@@ -97,6 +97,45 @@ public sealed partial class CanvasSystem
             item.OutlineDistance = text.OutlineDistance;
             item.ShadowColor = text.ShadowColor;
             item.ShadowOffset = text.ShadowOffset;
+            if (text.Node.GetComponent<IVertexModifier>() is { } modifier && modifier is not Core.Behaviour { IsActiveAndEnabled: false })
+            {
+                Modify(ref item, drawList.LinesOf(item), modifier, e.Alpha);
+            }
         }
+    }
+
+    // The modifier sees one quad per line box, y up, in the text's colour; what it leaves at the
+    // highest and the lowest vertex becomes the gradient the backend blends the glyphs through.
+    private void Modify(ref DrawItem item, ReadOnlySpan<TextLine> lines, IVertexModifier modifier, float fade)
+    {
+        var vertices = modifierScratch;
+        vertices.Clear();
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i];
+            var x0 = line.Offset.X;
+            var x1 = x0 + line.Width;
+            var top = -line.Offset.Y;
+            var bottom = top - item.LineHeight;
+            vertices.Add(new MeshVertex(new Vector2(x0, top), Vector2.Zero, item.Color));
+            vertices.Add(new MeshVertex(new Vector2(x0, bottom), Vector2.Zero, item.Color));
+            vertices.Add(new MeshVertex(new Vector2(x1, bottom), Vector2.Zero, item.Color));
+            vertices.Add(new MeshVertex(new Vector2(x1, top), Vector2.Zero, item.Color));
+        }
+        if (vertices.Count == 0)
+        {
+            return;
+        }
+        modifier.ModifyVertices(vertices);
+        MeshVertex highest = vertices[0], lowest = vertices[0];
+        foreach (var v in vertices)
+        {
+            highest = v.Position.Y > highest.Position.Y ? v : highest;
+            lowest = v.Position.Y < lowest.Position.Y ? v : lowest;
+        }
+        // A fading panel fades its gradient texts with it.
+        item.GradientTop = highest.Color with { A = highest.Color.A * fade };
+        item.GradientBottom = lowest.Color with { A = lowest.Color.A * fade };
+        item.GradientSpan = new Vector2(-highest.Position.Y, -lowest.Position.Y);
     }
 }

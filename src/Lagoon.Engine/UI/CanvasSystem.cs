@@ -14,6 +14,7 @@ public sealed partial class CanvasSystem
     private readonly List<Canvas> canvases = new();
     private readonly List<CanvasElement> elements = new();
     private readonly DrawList drawList = new();
+    private readonly List<MeshVertex> modifierScratch = new();
     private int sequence;
 
     internal CanvasSystem(EngineContext context)

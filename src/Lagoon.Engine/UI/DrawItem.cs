@@ -67,6 +67,14 @@ public struct DrawItem
     public Vector2 ShadowOffset;
 
     /// <summary>
+    /// Set when a vertex modifier recoloured the text: the glyphs' colour at <see cref="GradientSpan"/>'s
+    /// top and bottom (text frame, canvas units, y down), blended in between; the fill pass only.
+    /// </summary>
+    public Color? GradientTop;
+    public Color? GradientBottom;
+    public Vector2 GradientSpan;
+
+    /// <summary>
     /// A point given in the rectangle's frame (canvas units from its top-left corner, x right,
     /// y down, as text line offsets are) in screen pixels.
     /// </summary>

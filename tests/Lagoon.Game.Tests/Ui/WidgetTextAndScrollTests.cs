@@ -21,6 +21,43 @@ public class WidgetTextAndScrollTests
         Assert.All(vertices, v => Assert.Equal(255, v.Color.ToBytes().A));
     }
 
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 1f)]
+    public void AGradientTextIsDrawnThroughItsEndsFromTheFirstLinesTopToTheLastLinesBottom(bool enabled, float fade)
+    {
+        using var host = new HeadlessHost();
+        var canvas = new Node("Root").AddComponent<Canvas>();
+        canvas.Node.AddComponent<FadeGroup>().Alpha = fade;
+        var node = new Node(host.Context, "Title", canvas.Node);
+        node.AddComponent<RectTransform>().SizeDelta = new Vector2(60f, 200f);
+        var text = node.AddComponent<Text>();
+        text.Value = "two words";
+        text.FontSize = 20;
+        text.Color = Color.FromRgba(100, 100, 100, 255);
+        var gradient = node.AddComponent<TextGradient>();
+        gradient.topColor = Color.FromRgba(255, 0, 0, 255);
+        gradient.bottomColor = Color.FromRgba(0, 0, 255, 255);
+        gradient.Enabled = enabled;
+
+        var item = host.Context.UI.BuildDrawList().Items.ToArray().Single(i => i.Node == node);
+
+        if (!enabled)
+        {
+            Assert.Null(item.GradientTop);
+            return;
+        }
+        var lines = text.Lines;
+        Assert.Equal(2, lines.Count);
+        // Ends: half the gradient's colour, half the text's, opaque before the fade.
+        var (top, bottom) = (item.GradientTop!.Value, item.GradientBottom!.Value);
+        Assert.Equal(((byte)177, (byte)50, (byte)50, (byte)255), (top with { A = 1f }).ToBytes());
+        Assert.Equal(((byte)50, (byte)50, (byte)177, (byte)255), (bottom with { A = 1f }).ToBytes());
+        Assert.Equal((fade, fade), (top.A, bottom.A));
+        Assert.Equal(new Vector2(lines[0].Offset.Y, lines[1].Offset.Y + text.LineHeight), item.GradientSpan);
+    }
+
     [Fact]
     public void APlainMeshRunsStraightBetweenTheTwoColoursAlphaIncluded()
     {

@@ -1,12 +1,13 @@
 using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
 
 namespace Lagoon.Game.Ui;
 
 /// <summary>
 /// A vertical two-colour gradient for a text's glyphs, blended half and half with the text's own
-/// colour; the backend passes the glyph vertices through <see cref="ModifyVertices"/>.
+/// colour; the canvas draw list passes the text's vertices through <see cref="ModifyVertices"/>.
 /// </summary>
-public sealed class TextGradient : Behaviour
+public sealed class TextGradient : Behaviour, IVertexModifier
 {
     public Color topColor = Color.White;
     public Color bottomColor = Color.Black;

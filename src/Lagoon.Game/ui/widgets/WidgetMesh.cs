@@ -1,3 +1,5 @@
+using Lagoon.Engine.UI;
+
 namespace Lagoon.Game.Ui;
 
 /// <summary>Vertices and triangles (three indices each) a widget produces for a backend that draws meshes.</summary>
