@@ -13,6 +13,9 @@ public sealed class LoadWorldTip : Behaviour
 {
     public const float DotInterval = 0.3f;
 
+    // Long enough to see the bar run full before the tip goes.
+    public const float EndFillSeconds = 0.25f;
+
     public static readonly Color World2NameColor = new(0.9058824f, 0.7176471f, 0.1098039f);
 
     public Image? imgProgress;
@@ -54,7 +57,7 @@ public sealed class LoadWorldTip : Behaviour
         if (imgProgress is not null)
         {
             var image = imgProgress;
-            Context.Tweens.To(() => image.FillAmount, v => image.FillAmount = v, 1f, 0.05f).SetEase(Ease.Linear).SetTarget(image);
+            Context.Tweens.To(() => image.FillAmount, v => image.FillAmount = v, 1f, EndFillSeconds).SetEase(Ease.Linear).SetTarget(image);
         }
     }
 

@@ -16,8 +16,8 @@ public static class LoadingTexts
         ["LoadingTips_5"] = "Watch an advert to double a great catch.",
         ["LoadingTips_6"] = "Claim milestone rewards in the collection book.",
         ["LoadingWorld_1Name"] = "Sunny Lagoon",
-        ["LoadingWorld_2Name"] = "Golden Bay",
-        ["LoadingWorld_3Name"] = "Coral Reef",
+        ["LoadingWorld_2Name"] = "Blossom Gardens",
+        ["LoadingWorld_3Name"] = "Canyon Springs",
     };
 
     public static IReadOnlyDictionary<string, string> English => english;

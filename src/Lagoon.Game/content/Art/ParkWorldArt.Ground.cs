@@ -34,10 +34,19 @@ public static partial class ParkWorldArt
     }
 
     /// <summary>A plot waiting for an attraction: a levelled pad, dashed border, corner stakes and a plus sign.</summary>
-    public static void Plot(Node parent, ParkPlotData plot, ParkWorldPalette palette)
+    public static void Plot(Node parent, ParkPlotData plot, ParkWorldPalette palette) => Plot(parent, "Plot_" + plot.id, plot, palette, pad: true);
+
+    /// <summary>
+    /// The plot's marks under <paramref name="name"/>; without the pad the ground stays in view, as
+    /// for a ride built at a pool's edge, whose water shows through the dashed border.
+    /// </summary>
+    public static Node Plot(Node parent, string name, ParkPlotData plot, ParkWorldPalette palette, bool pad)
     {
-        var node = new Node("Plot_" + plot.id, parent);
-        Box(node, "Pad", plot.center, plot.size, palette.Plot, ParkDrawOrder.Plot, 0.5f);
+        var node = new Node(name, parent);
+        if (pad)
+        {
+            Box(node, "Pad", plot.center, plot.size, palette.Plot, ParkDrawOrder.Plot, 0.5f);
+        }
         var half = plot.size * 0.5f - new Vector2(0.35f);
         var c = plot.center;
         Vector2[] corners = [c + new Vector2(-half.X, -half.Y), c + new Vector2(half.X, -half.Y), c + half, c + new Vector2(-half.X, half.Y)];
@@ -56,6 +65,7 @@ public static partial class ParkWorldArt
         var arm = MathF.Min(plot.size.X, plot.size.Y) * 0.16f;
         Band(node, "Plus", c - new Vector2(arm, 0f), c + new Vector2(arm, 0f), 0.4f, palette.AccentAlt.WithAlpha(0.9f), ParkDrawOrder.PlotMark);
         Band(node, "Plus", c - new Vector2(0f, arm), c + new Vector2(0f, arm), 0.4f, palette.AccentAlt.WithAlpha(0.9f), ParkDrawOrder.PlotMark);
+        return node;
     }
 
     /// <summary>A fence: rails between posts a little above the ground.</summary>

@@ -100,12 +100,20 @@ public sealed partial class AttractionManager : Behaviour
     public void ShowCard(Attraction attraction) =>
         UIManager.Instance.ShowPopUI(AttractionCard.PanelName, [attraction]);
 
-    // The layout's empty plot shows until the ride stands on it.
+    // The layout's empty plot shows until the ride stands on it; a ride placed at a pool's edge
+    // gets its own marks there, so every ride of the plan is plainly a place to build.
     private void ShowPlot(Attraction attraction)
     {
-        if (attraction.data.plot != 0 && park?.Node.Find("Art/Plot_" + attraction.data.plot.ToString(CultureInfo.InvariantCulture)) is { } plot)
+        if (park?.Node.Find("Art") is not { } art)
         {
-            plot.SetActive(!attraction.IsBuilt);
+            return;
         }
+        var data = attraction.data;
+        var plot = data.plot != 0
+            ? art.Find("Plot_" + data.plot.ToString(CultureInfo.InvariantCulture))
+            : art.Find(OwnPlotName(data)) ?? ParkWorldArt.Plot(art, OwnPlotName(data), new ParkPlotData { center = data.center, size = data.size, door = data.door }, attraction.palette, pad: false);
+        plot?.SetActive(!attraction.IsBuilt);
     }
+
+    public static string OwnPlotName(AttractionData data) => "RidePlot_" + data.id.ToString(CultureInfo.InvariantCulture);
 }
