@@ -15,7 +15,7 @@ public class FishingPlaythroughTests
         var m = f.Fishing;
         var rounds = m.Allowance.iceFishingCount;
         Assert.True(f.Shown(GameStart));
-        Assert.Equal("Fishing trips left:" + rounds, f.Text(FishCountText));
+        Assert.Equal("Fishing trips left: " + rounds, f.Text(FishCountText));
         Assert.Equal("Lv.1", f.Text(FishingPanelTrack.Of(FishingUpgradeType.depth).Path + "/" + TrackLevel));
 
         f.Click(StartButton);
@@ -26,7 +26,7 @@ public class FishingPlaythroughTests
         var species = FishingResultView.CountSpecies(tally.fishIds);
         Assert.Equal(rounds - 1, f.Saved(FishingKeys.IceFishingCountKey));
         Assert.Equal("Reward", f.Text(YouGotText));
-        Assert.Equal("Depth reached:" + m.Round.dropMaxDepth + "m", f.Text(ResultDepthText));
+        Assert.Equal("Depth reached: " + m.Round.dropMaxDepth + "m", f.Text(ResultDepthText));
         Assert.Equal(tally.exp.ToString(), f.Text(ExpCount));
         Assert.Equal(species.Count, f.Node(FishParent).Children.Count(c => c.ActiveSelf));
         Assert.All(species, s => Assert.Equal(1, f.Saved(FishingKeys.FishHangUpKey + s.Id)));
@@ -58,7 +58,7 @@ public class FishingPlaythroughTests
 
         Assert.Equal((false, true, false), (f.Shown(SkillPanel), f.Shown(GameStart), f.Shown(GamingParent)));
         Assert.Equal(GameState.Prepare, m.Round.gameState);
-        Assert.Equal("Fishing trips left:" + (rounds - 1), f.Text(FishCountText));
+        Assert.Equal("Fishing trips left: " + (rounds - 1), f.Text(FishCountText));
         Assert.True(skillBefore <= m.Skill.iceFishingExp || m.Skill.iceFishLevel > 1);
     }
 

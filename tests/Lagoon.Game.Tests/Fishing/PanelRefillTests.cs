@@ -80,12 +80,12 @@ public class PanelRefillTests
         m.GMAddFishCount(-m.Allowance.iceFishingCount);
         f.Click(AddCountButton);
         f.Click(Dialog + DiamondButton);
-        Assert.Equal("Fishing trips left:1", f.Text(FishCountText));
+        Assert.Equal("Fishing trips left: 1", f.Text(FishCountText));
 
         m.DailyRefresh();
         f.Click(AddCountButton);
 
-        Assert.Equal("Fishing trips left:" + FishingGameManager.fishingData.fishingBase.dailyFishingCount, f.Text(FishCountText));
+        Assert.Equal("Fishing trips left: " + FishingGameManager.fishingData.fishingBase.dailyFishingCount, f.Text(FishCountText));
         Assert.Equal(("[3/3]", prices[0].ToString()), (f.Text(Dialog + DiamondButton + "/CountText"), f.Text(Dialog + DiamondPrice)));
     }
 

@@ -9,7 +9,7 @@ namespace Lagoon.Game.Ui;
 /// <summary>The result's dive chart: a dark water box, the shaded protected stretch, line segments, catch icons, the deepest point and the two "new best" marks.</summary>
 public static class DiveChartTemplate
 {
-    public const string Name = "DiveChart";
+    public const string Name = FishingPanelPaths.DiveChartName;
     public const string BestDepthKey = "Text_Fishing_NewBestDepth";
     public const string BestCatchKey = "Text_Fishing_NewBestCatch";
     public const int Segments = 48;
@@ -48,14 +48,14 @@ public static class DiveChartTemplate
         var label = Label(node, "DeepestText", 0f, 0f, 130f, 34f, 24);
         label.Alignment = TextAnchor.MiddleCenter;
         chart.deepestLabel = label;
-        chart.bestDepthMark = Mark(node, "BestDepth", BestDepthKey, w * 0.5f - 100f, h * 0.5f + 22f);
-        chart.bestCatchMark = Mark(node, "BestCatch", BestCatchKey, -w * 0.5f + 100f, h * 0.5f + 22f);
+        chart.bestDepthMark = Mark(node, "BestDepth", BestDepthKey, w * 0.5f - 104f, -h * 0.5f + 26f);
+        chart.bestCatchMark = Mark(node, "BestCatch", BestCatchKey, -w * 0.5f + 104f, -h * 0.5f + 26f);
         return chart;
     }
 
     private static Node Mark(Node parent, string name, string key, float x, float y)
     {
-        var badge = Img(parent, name, FishingPanelArt.NewBadge, x, y, 190f, 40f, sliced: true).Node;
+        var badge = Img(parent, name, FishingPanelArt.NewBadge, x, y, 190f, 40f).Node;
         var text = Caption(Label(badge, "Text", 0f, 1f, 180f, 34f, 22), key);
         text.BestFit = true;
         text.MaxSize = 22;

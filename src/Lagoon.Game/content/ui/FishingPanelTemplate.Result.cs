@@ -14,12 +14,12 @@ public static partial class FishingPanelTemplate
         var group = Box(plane, "GameEnd", 0f, 0f, 750f, 1334f);
         var dim = Img(group, "Bg", "white", 0f, 0f, 760f, 1400f, hit: true);
         dim.Color = new Color(0.03f, 0.1f, 0.2f, 0.55f);
-        var card = Img(group, "YouGet", "panel", 0f, 0f, 690f, 1010f, sliced: true).Node;
-        Img(card, "Ribbon", FishingPanelArt.Ribbon, 0f, 480f, 560f, 112f, sliced: true);
-        Label(card, "YouGotText", 0f, 488f, 420f, 70f, 46);
-        Label(card, "DepthText", 0f, 385f, 560f, 50f, 32, Ink, outline: false);
+        var card = Img(group, "YouGet", "panel", 0f, 0f, 690f, 1180f, sliced: true).Node;
+        Img(card, "Ribbon", FishingPanelArt.Ribbon, 0f, 560f, 560f, 112f, sliced: true);
+        Label(card, "YouGotText", 0f, 568f, 420f, 70f, 46);
+        Label(card, "DepthText", 0f, 470f, 560f, 50f, 32, Ink, outline: false);
 
-        var mask = Img(card, "FishParentMask", FishingPanelArt.Frame, 0f, 120f, 620f, 440f, sliced: true, hit: true);
+        var mask = Img(card, "FishParentMask", FishingPanelArt.Frame, 0f, 225f, 620f, 440f, sliced: true, hit: true);
         mask.Color = new Color(1f, 1f, 1f, 0.35f);
         mask.Node.AddComponent<RectMask>();
         var content = Box(mask.Node, "FishParent", 0f, 0f, 620f, 440f);
@@ -27,19 +27,25 @@ public static partial class FishingPanelTemplate
         scroll.Content = content.GetComponent<RectTransform>();
         scroll.Horizontal = false;
         ResultItem(content);
+        DiveChartTemplate.Build(card, 0f, -112f, 600f, 200f);
 
+        // Each figure says what it is: food, fishing experience, gear.
         var x = -210f;
-        foreach (var (name, icon) in new[] { ("FishImage", ResourcesType.Food), ("EXP", ResourcesType.FishingExp), ("Gear", ResourcesType.Gear) })
+        foreach (var (name, icon, key) in new[] { ("FishImage", ResourcesType.Food, "Text_Food"), ("EXP", ResourcesType.FishingExp, "Text_Fishing_ExpLabel"), ("Gear", ResourcesType.Gear, "Text_Gear") })
         {
-            var pill = Img(card, name, ButtonsArt.Capsule, x, -178f, 196f, 72f, sliced: true).Node;
+            var label = Caption(Label(card, name + "Label", x, -244f, 196f, 34f, 24, Ink, outline: false), key);
+            label.BestFit = true;
+            label.MaxSize = 24;
+            label.MinSize = 14;
+            var pill = Img(card, name, ButtonsArt.Capsule, x, -294f, 196f, 72f, sliced: true).Node;
             Img(pill, "Icon", GameAssets.IconName(icon), -64f, 2f, 62f, 62f);
             Label(pill, "Count", 24f, 2f, 120f, 56f, 32);
             x += 210f;
         }
 
-        var claim = Btn(card, "ClaimButton", "blue", -160f, -390f, 280f, 120f);
+        var claim = Btn(card, "ClaimButton", "blue", -160f, -470f, 280f, 120f);
         Caption(Label(claim, "Text", 0f, 6f, 240f, 80f, 42), "Button_Claim");
-        var twice = Btn(card, "DoubleButton", "green", 160f, -390f, 280f, 120f);
+        var twice = Btn(card, "DoubleButton", "green", 160f, -470f, 280f, 120f);
         Img(twice, "Icon", FishingPanelArt.Video, -90f, 6f, 70f, 70f);
         Caption(Label(twice, "Text", 30f, 6f, 180f, 80f, 42), "Button_Double");
     }

@@ -53,7 +53,7 @@ public sealed class DiveChart : Behaviour
         }
         if (deepestLabel is not null)
         {
-            deepestLabel.Value = ((int)record.DeepestDepth).ToString(CultureInfo.InvariantCulture) + " " + meter;
+            deepestLabel.Value = ((int)record.DeepestDepth).ToString(CultureInfo.InvariantCulture) + meter;
             deepestLabel.RectTransform.AnchoredPosition = LabelPoint(deepestPoint, deepestLabel.RectTransform.SizeDelta);
         }
         bestDepthMark?.SetActive(bestDepth);

@@ -162,7 +162,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     public void SetProjectDepth(int depth) => readouts.SetProjectDepth(depth);
 
     public void UpdateIceFishCount() =>
-        SetText(FishCountText, Lang(k => k.Text_Fishing_IceFishingCount) + ":" + Num(Fishing.Allowance.iceFishingCount));
+        SetText(FishCountText, Lang(k => k.Text_Fishing_IceFishingCount) + ": " + Num(Fishing.Allowance.iceFishingCount));
 
     /// <summary>The round's result, two seconds after the hook came out.</summary>
     public void GameEnd(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear)

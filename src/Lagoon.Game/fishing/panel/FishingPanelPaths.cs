@@ -35,6 +35,8 @@ public static class FishingPanelPaths
     public const string FoodCount = GameEnd + "/YouGet/FishImage/Count";
     public const string ExpCount = GameEnd + "/YouGet/EXP/Count";
     public const string GearCount = GameEnd + "/YouGet/Gear/Count";
+    public const string ResultChart = GameEnd + "/YouGet/" + DiveChartName;
+    public const string DiveChartName = "DiveChart";
     public const string ClaimButton = GameEnd + "/YouGet/ClaimButton";
     public const string DoubleButton = GameEnd + "/YouGet/DoubleButton";
 

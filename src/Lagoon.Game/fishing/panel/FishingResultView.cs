@@ -65,7 +65,8 @@ public sealed class FishingResultView
         gearCount = gear;
         resultOpen = true;
         Set(root, YouGotText, Lang(k => k.task_messageReward));
-        Set(root, ResultDepthText, Lang(k => k.Text_Fishing_GameDepth) + ":" + Num(fishing.Round.dropMaxDepth) + Lang(k => k.Text_Meter));
+        var meter = Lang(k => k.Text_Meter);
+        Set(root, ResultDepthText, Lang(k => k.Text_Fishing_GameDepth) + ": " + Num(Math.Min(fishing.Round.dropMaxDepth, (int)fishing.Tracks.maxDepth)) + meter);
         Set(root, FoodCount, fishCurrency.GetValueOmit());
         Set(root, GearCount, Num(gearCount));
         Set(root, ExpCount, expCurrency.GetValueOmit());
@@ -76,7 +77,15 @@ public sealed class FishingResultView
             FillItem(Item(k + 1), species[k].Id, species[k].Count);
         }
         LayOutItems(species.Count);
+        var round = fishing.Round;
+        if (round.dive.Ended)
+        {
+            root.Find(ResultChart)?.GetComponent<DiveChart>()?.Show(round.dive, round.lastBests.Depth, round.lastBests.Catch, SpeciesSprite, meter);
+        }
     }
+
+    private static string? SpeciesSprite(int id) =>
+        FishingGameManager.Instance.GetFishSprite(id)?.Name ?? FishingGameManager.fishingData.GetFishData(id).icon;
 
     internal void HideItems()
     {

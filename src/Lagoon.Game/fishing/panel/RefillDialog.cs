@@ -61,7 +61,7 @@ public sealed class RefillDialog
         Set(root, Dialog + TopText, Lang(k => k.Text_Fishing_FishCountAd_TopOuntLine));
         Set(root, Dialog + OutlineText, Lang(k => k.Text_Fishing_FishCountAd_AdOuntLine));
         Set(root, Dialog + FishingLine, Lang(k => k.Text_Fishing_FishCountAd_Fishing) + " + " + Num(b.oneAdRewardFishingCount));
-        Set(root, Dialog + TodayText, Lang(k => k.Text_Today) + ":" + Num(b.dailyAdFishingCount - adRewardFishingCount));
+        Set(root, Dialog + TodayText, Lang(k => k.Text_Today) + ": " + Num(b.dailyAdFishingCount - adRewardFishingCount));
         var price = Num(Data.GetDiamondRewardFishingValue(diamondRewardFishingCount));
         var length = b.diamondRewardFishingCount.Length;
         var diamondsLeft = diamondRewardFishingCount < length;

@@ -59,6 +59,9 @@ public sealed class SkillOverlay
         overlay.SetActive(true);
         overlay.SetAsLastSibling();
         var v0 = skill.iceFishingExp;
+        var levelBefore = skill.iceFishLevel;
+        // Only a claim that raised the skill level says so.
+        overlay.Find("LevelUP")?.SetActive(false);
         // The bar starts where it stood before the round; never below empty.
         var start = Math.Max(0, v0 - roundExp);
         needExpList.Clear();
@@ -79,6 +82,7 @@ public sealed class SkillOverlay
             need = skill.GetNeedSkillLevelExp().GetValueInt();
         }
         Set(overlay, "Level", Lang(k => k.Text_Level) + " " + Num(skill.iceFishLevel));
+        overlay.Find("LevelUP")?.SetActive(skill.iceFishLevel > levelBefore);
         var v1 = skill.iceFishingExp;
         var bar = overlay.Find(OverlayProgress);
         var time = needExpList.Count == 1 ? SingleFillTime : FillTime;
