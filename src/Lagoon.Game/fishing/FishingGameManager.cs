@@ -70,6 +70,7 @@ public sealed class FishingGameManager : SingleInstance<FishingGameManager>
         base.Awake();
         // The main screen's fishing buttons come here.
         MainUIHooks.Current.InFishingGame ??= static () => Instance.InFishingGame();
+        PanelHooks.Current.BackKeyTaken = TakeBackKey;
         Rig.Find();
     }
 
@@ -131,9 +132,28 @@ public sealed class FishingGameManager : SingleInstance<FishingGameManager>
         ParkView.MatchCulling(Context, true);
     }
 
-    /// <summary>Back to the park, from any state.</summary>
+    // While fishing the left arrow steers, and Escape means what the panel says: nothing during a dive, claim on the result.
+    private bool TakeBackKey()
+    {
+        if (!Round.fishingGaming || IsDestroyed)
+        {
+            return false;
+        }
+        if (!Context.Input.GetKeyDown(Lagoon.Engine.Input.Key.Escape))
+        {
+            return true;
+        }
+        return FishingPanelLookup.Shown() is FishingPanel { show: true } panel && panel.TakeBackKey();
+    }
+
+    /// <summary>Back to the park, from any state: a result on screen is claimed, a dive under way is called off and the hook and field put back.</summary>
     public void ReturnMain()
     {
+        if (FishingPanelLookup.Shown() is FishingPanel panel)
+        {
+            panel.ClaimShownResult();
+        }
+        Round.CallOff();
         SetParkInput(true);
         Round.gameState = GameState.None;
         Rig.gameRoot?.SetActive(false);

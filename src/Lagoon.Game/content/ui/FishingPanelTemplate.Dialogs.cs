@@ -41,10 +41,13 @@ public static partial class FishingPanelTemplate
 
     private static void TipsDialog(Node root)
     {
-        var panel = Dialog(root, FishingPanelPaths.TipsPanel, 580f, 560f).Find("Panel")!;
-        Img(panel, "TipsImage", FishingPanelArt.TrackIcon(FishingUpgradeType.depth), 0f, 70f, 160f, 160f);
-        var text = Label(panel, "Text", 0f, -130f, 480f, 160f, 32, Ink, outline: false);
+        var panel = Dialog(root, FishingPanelPaths.TipsPanel, 580f, 680f).Find("Panel")!;
+        Img(panel, "TipsImage", FishingPanelArt.TrackIcon(FishingUpgradeType.depth), 0f, 120f, 160f, 160f);
+        var text = Label(panel, "Text", 0f, -80f, 480f, 160f, 32, Ink, outline: false);
         text.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        // The keys, under every tip.
+        var keys = Caption(Label(panel, "Controls", 0f, -240f, 500f, 100f, 24, Ink, outline: false), "Text_Fishing_Controls");
+        keys.HorizontalOverflow = HorizontalWrapMode.Wrap;
     }
 
     private static void Outline(Node panel, float y)

@@ -104,6 +104,23 @@ public static partial class FishingPanelTemplate
         var advert = Box(cost, "Ad", 0f, 4f, 190f, 60f);
         Img(advert, "Icon", FishingPanelArt.Video, -52f, 0f, 52f, 52f);
         Caption(Label(advert, "Text", 24f, 0f, 120f, 50f, 30), "Button_Free");
+
+        // The advisor's mark above the card with its reason, and the rounds to go below it.
+        var mark = Img(card, FishingPanelPaths.TrackAdvice, FishingPanelArt.NewBadge, 0f, 182f, 170f, 44f).Node;
+        var markText = Label(mark, "Text", 0f, 1f, 160f, 36f, 24);
+        markText.BestFit = true;
+        markText.MaxSize = 24;
+        markText.MinSize = 14;
+        var reason = Label(mark, "Reason", 0f, 42f, 236f, 36f, 22, Gold);
+        reason.BestFit = true;
+        reason.MaxSize = 22;
+        reason.MinSize = 12;
+        mark.SetActive(false);
+        var rounds = Label(card, FishingPanelPaths.TrackRounds, 0f, -180f, 224f, 32f, 20);
+        rounds.BestFit = true;
+        rounds.MaxSize = 20;
+        rounds.MinSize = 12;
+        rounds.Node.SetActive(false);
         return card;
     }
 

@@ -56,10 +56,11 @@ public static class UpgradeAdvisor
         var bonus = data.GetExpBonusValue(levels[(int)FishingUpgradeType.expBonus]).value * 0.0001;
         var slow = data.GetUpSpeedSlowValue(levels[(int)FishingUpgradeType.upSpeedSlow]).value * 0.0001;
         var rare = data.GetFishRareRatioValue(levels[(int)FishingUpgradeType.fishRareRatio]).value * 0.0001;
-        // A hook that did not fill lately fills by as much more as the rise is slower.
+        // A hook that did not fill lately catches by as much more as the rise is slower, and a bigger one adds nothing.
         var recent = state.Recent;
         double fish = hook;
-        if (recent.Count > 0 && recent.AverageFish < hook)
+        var hookNow = data.GetFishCountValue(state.Levels[(int)FishingUpgradeType.fishCount]).value;
+        if (recent.Count > 0 && recent.AverageFish < hookNow)
         {
             var slowNow = data.GetUpSpeedSlowValue(state.Levels[(int)FishingUpgradeType.upSpeedSlow]).value * 0.0001;
             fish = Math.Min(hook, recent.AverageFish * (1 - slowNow) / Math.Max(1 - slow, 0.05));

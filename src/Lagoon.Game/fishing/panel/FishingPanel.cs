@@ -4,6 +4,7 @@ using Lagoon.Game.App;
 using Lagoon.Game.Core;
 using Lagoon.Game.I18n;
 using Lagoon.Game.Meta;
+using Lagoon.Game.Sdk;
 using Lagoon.Game.Ui;
 using static Lagoon.Game.Fishing.FishingPanelPaths;
 using static Lagoon.Game.Fishing.PanelText;
@@ -21,6 +22,8 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
 {
     public const string CollectionOpenTag = "Fish";
 
+    private static readonly string[] dialogs = [ExpAdPanel, FishCountPanel, TipsPanel, SkillPanel];
+
     private readonly PlayingReadouts readouts;
     private readonly TrackTipsDialog tips;
 
@@ -33,6 +36,8 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     private Node? gamingParent;
     private Node? gameEnd;
     private Action? secondTick;
+    private Action<SDKJson>? hostAnswer;
+    private bool payoutPending;
     private Action? reloadTexts;
     private Action? rewriteAmounts;
 
@@ -45,7 +50,10 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         ExpAdvert = new ExpAdvertDialog(this);
         Result = new FishingResultView(this);
         Skill = new SkillOverlay(this);
+        Advice = new UpgradeAdviceView(this);
     }
+
+    public UpgradeAdviceView Advice { get; }
 
     public TrackCards Tracks { get; }
 
@@ -69,6 +77,35 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         secondTick ??= SecondTick;
         GameManager.perSecondUpdataAction -= secondTick;
         GameManager.perSecondUpdataAction += secondTick;
+    }
+
+    // Space is the panel's main button: start a dive from the start group, claim on the result.
+    protected override void Update()
+    {
+        if (!show || !SteeringKeys.ActionPressed(Context.Input))
+        {
+            return;
+        }
+        if (Result.resultOpen)
+        {
+            Claim();
+        }
+        else if (gameStart is { ActiveInHierarchy: true } && !DialogOpen() && Fishing.Round.gameState is GameState.Prepare or GameState.None)
+        {
+            StartGameClick();
+        }
+    }
+
+    private bool DialogOpen()
+    {
+        foreach (var dialog in dialogs)
+        {
+            if (Find(dialog) is { ActiveSelf: true })
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     protected override void OnDisable()
@@ -109,6 +146,9 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         show = true;
         dailyFistShow = PrefsDictionary.GetInt(FishingKeys.DailyFistShowKey, 0) == 0;
         Node.SetActive(true);
+        // Back from a dive called off: the read-outs go; a result not yet paid stays to be claimed.
+        gamingParent?.SetActive(false);
+        gameEnd?.SetActive(Result.resultOpen);
         ShowStartGroup();
         UpdateRedDot();
         Find(FishingPanelPaths.Tracks)?.SetActive(true);
@@ -142,7 +182,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         WireButtons();
         gameEnd?.SetActive(false);
         gamingParent?.SetActive(false);
-        foreach (var dialog in new[] { ExpAdPanel, FishCountPanel, TipsPanel, SkillPanel })
+        foreach (var dialog in dialogs)
         {
             Find(dialog)?.SetActive(false);
         }
@@ -184,8 +224,10 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
             return;
         }
         result.resultOpen = false;
+        SetPayoutPending(false);
         GameManager.Instance.AddResource(ResourcesType.FishingExp, result.expCurrency * multiple, ResourcesChannel.FishingGameEnd);
         Fishing.AddSkillLevelExp(result.skillLevelExpCurrency);
+        Advice.AddRound(result.expCurrency.GetValueInt(), result.fishCaught);
         gameEnd?.SetActive(false);
         gamingParent?.SetActive(false);
         result.HideItems();
@@ -267,7 +309,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         OnClick(StartButton, StartGameClick);
         OnClick(CloseButton, static () => UIManager.Instance.HideUI(UIName.FishingPanel));
         OnClick(SettingsButton, static () => UIManager.Instance.ShowPopUI(UIName.SettingsUI));
-        OnClick(ClaimButton, () => PayOut(1));
+        OnClick(ClaimButton, Claim);
         OnClick(DoubleButton, DoubleButtonClick);
         foreach (var track in FishingPanelTrack.All)
         {
@@ -298,11 +340,80 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         gamingParent?.SetActive(true);
     }
 
-    private void DoubleButtonClick()
+    /// <summary>The back key while fishing: closes the panel's own dialog, claims a shown result once, and is kept during a dive; false lets the panel close.</summary>
+    internal bool TakeBackKey()
     {
+        foreach (var dialog in dialogs)
+        {
+            if (dialog != SkillPanel && Find(dialog) is { ActiveSelf: true })
+            {
+                CloseDialog(dialog);
+                return true;
+            }
+        }
         if (Result.resultOpen)
         {
-            RewardedAdvert.PlayOnce(Sdk.AdPlacement.FishingGame_GameEnd, () => PayOut(2));
+            Claim();
+            return true;
+        }
+        var round = Fishing.Round;
+        return Find(SkillPanel) is { ActiveSelf: true } || round.gameStart || gamingParent is { ActiveSelf: true } || round.gameState is not (GameState.None or GameState.Prepare);
+    }
+
+    /// <summary>A result still on screen is paid x1 (a double whose advert plays is left to pay x2).</summary>
+    internal void ClaimShownResult() => Claim();
+
+    private void Claim()
+    {
+        if (!payoutPending)
+        {
+            PayOut(1);
+        }
+    }
+
+    private void DoubleButtonClick()
+    {
+        if (!Result.resultOpen || payoutPending)
+        {
+            return;
+        }
+        RewardedAdvert.PlayOnce(Sdk.AdPlacement.FishingGame_GameEnd, () => PayOut(2));
+        // A ticket pays at once and no advert loaded shows nothing; otherwise the advert now plays.
+        if (Result.resultOpen && Sdk.AdsManager.successCallback is not null)
+        {
+            SetPayoutPending(true);
+        }
+    }
+
+    /// <summary>While the double's advert plays, neither Claim nor Double can be pressed: what was watched is paid x2, never refused.</summary>
+    private void SetPayoutPending(bool pending)
+    {
+        payoutPending = pending;
+        foreach (var path in new[] { ClaimButton, DoubleButton })
+        {
+            if (Find(path)?.GetComponent<Button>() is { } button)
+            {
+                button.Interactable = !pending;
+            }
+        }
+        if (SDKManager.IsNull)
+        {
+            return;
+        }
+        hostAnswer ??= OnHostAnswer;
+        SDKManager.Instance.MessageReceived -= hostAnswer;
+        if (pending)
+        {
+            SDKManager.Instance.MessageReceived += hostAnswer;
+        }
+    }
+
+    // A show that did not pay (failed, closed early) gives the buttons back; a paying one ends in the pay-out.
+    private void OnHostAnswer(SDKJson json)
+    {
+        if ((SDKCallbackType)json.eventType == SDKCallbackType.RewardAdShow && json.data.code != 1)
+        {
+            SetPayoutPending(false);
         }
     }
 

@@ -74,6 +74,10 @@ public static class FishingPanelPaths
     public const string CostNeed = "Cost/NeedText";
     public const string CostMax = "Cost/MaxText";
     public const string CostAd = "Cost/Ad";
+    public const string TrackAdvice = "Advice";
+    public const string TrackAdviceText = "Advice/Text";
+    public const string TrackAdviceReason = "Advice/Reason";
+    public const string TrackRounds = "Rounds";
 
     // On the skill group and the overlay.
     public const string SkillLevel = "CountBg/Level";

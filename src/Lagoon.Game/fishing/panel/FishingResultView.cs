@@ -28,6 +28,9 @@ public sealed class FishingResultView
     public Currency skillLevelExpCurrency = new();
     public int gearCount;
 
+    /// <summary>How many fish the shown round caught.</summary>
+    public int fishCaught;
+
     /// <summary>A result is on screen and not yet paid out.</summary>
     public bool resultOpen;
 
@@ -63,6 +66,7 @@ public sealed class FishingResultView
         expCurrency.AddBonus((int)MathF.Round(fishing.Tracks.expBonus));
         skillLevelExpCurrency = new Currency(skill);
         gearCount = gear;
+        fishCaught = fishIds.Count;
         resultOpen = true;
         Set(root, YouGotText, Lang(k => k.task_messageReward));
         var meter = Lang(k => k.Text_Meter);

@@ -52,6 +52,7 @@ public sealed class TrackCards
         {
             panel.ClearDailyFistShow();
         }
+        panel.Advice.Refresh();
     }
 
     public void UpdataUpgradeUI(FishingUpgradeType type, bool animate)

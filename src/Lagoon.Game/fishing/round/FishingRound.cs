@@ -489,8 +489,31 @@ public sealed class FishingRound
         }
     }
 
+    /// <summary>Leaving the minigame: a cast or dive under way stops, and the hook, line and field go back to rest.</summary>
+    internal void CallOff()
+    {
+        var busy = prepareRoutine is not null || gameStart || hungUpFish.Count > 0 || fishFly;
+        host.StopCoroutine(prepareRoutine);
+        prepareRoutine = null;
+        StopSpeedRamp();
+        curSpeed = 0f;
+        if (busy && rig.hanger is not null)
+        {
+            trail.Stop();
+            shield.Stop();
+            shield.Show(false);
+            ResetRound();
+        }
+    }
+
     /// <summary>Between rounds: everything back to rest, the field restored and re-rolled.</summary>
     public void ResetGame()
+    {
+        ResetRound();
+        UIManager.Instance.ShowPopUI(UIName.ResPanel, [diamondBar, UIName.FishingPanel]);
+    }
+
+    private void ResetRound()
     {
         gameState = GameState.Prepare;
         gameStart = false;
@@ -509,6 +532,5 @@ public sealed class FishingRound
         rig.hangerPoint!.Position = hangerStartPos;
         var camera = rig.fishingCamera!.Node;
         camera.LocalPosition = camera.LocalPosition with { Y = 0f };
-        UIManager.Instance.ShowPopUI(UIName.ResPanel, [diamondBar, UIName.FishingPanel]);
     }
 }

@@ -18,4 +18,7 @@ public sealed class PanelHooks
 
     /// <summary>Called with false while the mask is up, for the park's camera (the game manager's taps stop on their own).</summary>
     public Action<bool>? SetParkInput { get; set; }
+
+    /// <summary>Asked first when the back key is pressed; true when a minigame on screen used the key itself.</summary>
+    public Func<bool>? BackKeyTaken { get; set; }
 }

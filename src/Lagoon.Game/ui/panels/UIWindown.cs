@@ -69,7 +69,7 @@ public sealed partial class UIWindown : Behaviour
     // The phone's back key is Escape or the left arrow here.
     protected override void Update()
     {
-        if (Context.Input.BackPressed)
+        if (Context.Input.BackPressed && PanelHooks.Current.BackKeyTaken?.Invoke() != true)
         {
             HideCurUI();
         }
