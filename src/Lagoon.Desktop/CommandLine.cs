@@ -52,11 +52,14 @@ internal static class CommandLine
         };
         ads.AcceptOnlyFromAmong(DesktopHostOptions.Switches);
         var verbose = new Option<bool>("--verbose") { Description = "Keep the game's log lines on after start-up." };
+        var export = new Option<string>("--export") { Description = "Write a copy of the save to FILE, then exit.", HelpName = "FILE" };
+        var import = new Option<string>("--import") { Description = "Replace the save by the one in FILE (the current one is backed up first), then exit.", HelpName = "FILE" };
+        import.Validators.Add(r => Refuse(r, r.Tokens.Count == 1 ? PathArguments.ImportProblem(r.Tokens[0].Value) : null));
         var unthrottled = new Option<bool>("--unthrottled") { Description = "Do not wait for the frame rate (frame time figures).", Hidden = true };
 
         var root = new RootCommand("Lagoon: a casual idle water-park game.")
         {
-            dataDir, frames, screenshot, script, headless, dev, gallery, ads, verbose, unthrottled,
+            dataDir, frames, screenshot, script, headless, dev, gallery, ads, verbose, export, import, unthrottled,
         };
         root.Validators.Add(r =>
         {
@@ -69,8 +72,17 @@ internal static class CommandLine
                 r.AddError("--screenshot needs a window; it cannot be used with --headless.");
             }
         });
+        root.Validators.Add(r =>
+        {
+            if (r.GetResult(export) is not null && r.GetResult(import) is not null)
+            {
+                r.AddError("--export and --import cannot be used together.");
+            }
+        });
         root.SetAction(parsed => run(new DesktopOptions
         {
+            Export = parsed.GetValue(export),
+            Import = parsed.GetValue(import),
             DataDir = parsed.GetValue(dataDir),
             Frames = parsed.GetValue(frames),
             Screenshot = parsed.GetValue(screenshot),

@@ -27,7 +27,9 @@ internal static class DesktopApp
         var data = MachinePaths.DataFolder(options.DataDir);
         TryCreate(data);
         var clock = new SystemWallClock();
-        using var save = new SqlitePreferenceStore(new SqliteStoreOptions { Folder = data, Now = () => clock.Now });
+        // A run that only copies the save out or in keeps the start backups for real starts.
+        var transfer = options.Export is not null || options.Import is not null;
+        using var save = new SqlitePreferenceStore(new SqliteStoreOptions { Folder = data, Now = () => clock.Now, Backups = !transfer });
         var context = new EngineContext(new EngineOptions
         {
             Seed = Random.Shared.Next(),
@@ -36,6 +38,10 @@ internal static class DesktopApp
             TextAssets = new FolderTextAssets(content),
         });
         context.MakeCurrent();
+        if (transfer)
+        {
+            return SaveTransferCommand.Run(context, save, options);
+        }
         context.Logger.AddSink(new ConsoleLogSink());
         AnalyticsLog.Of(context).UseFolder(data);
         // The machine's UI language picks the first language; the player's choice in the settings wins later.

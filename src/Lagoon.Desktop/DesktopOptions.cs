@@ -15,6 +15,12 @@ internal sealed record DesktopOptions
 
     public bool Headless { get; init; }
 
+    /// <summary>Write a copy of the save to this file and exit.</summary>
+    public string? Export { get; init; }
+
+    /// <summary>Replace the save by the one in this file and exit.</summary>
+    public string? Import { get; init; }
+
     public bool Dev { get; init; }
 
     /// <summary>Keep the engine's log lines on after start-up (release play switches them off).</summary>

@@ -52,6 +52,16 @@ internal static class PathArguments
         return File.Exists(value) ? null : $"--script names no file: {value}";
     }
 
+    /// <summary>Why <paramref name="value"/> cannot be imported, or null when it names a file.</summary>
+    public static string? ImportProblem(string value)
+    {
+        if (Directory.Exists(value))
+        {
+            return $"--import names a folder, not a file: {value}";
+        }
+        return File.Exists(value) ? null : $"--import names no file: {value}";
+    }
+
     private static bool TooLong(string full) =>
         Encoding.UTF8.GetByteCount(full) > PathMaxBytes
         || full.Split(Path.DirectorySeparatorChar).Any(name => Encoding.UTF8.GetByteCount(name) > NameMaxBytes);

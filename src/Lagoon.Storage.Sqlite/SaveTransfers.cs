@@ -6,13 +6,46 @@ namespace Lagoon.Storage.Sqlite;
 /// <summary>Copies of the save going out (export) and whole saves coming in (restore of a backup, import of a file).</summary>
 internal sealed class SaveTransfers
 {
+    public const string ExportsName = "exports";
+    public const string ImportsName = "imports";
+
     private readonly SaveBackups backups;
     private readonly string savePath;
+    private readonly string folder;
+    private readonly Func<DateTime> now;
 
-    public SaveTransfers(SaveBackups backups, string savePath)
+    public SaveTransfers(SaveBackups backups, string savePath, string folder, Func<DateTime> now)
     {
         this.backups = backups;
         this.savePath = savePath;
+        this.folder = folder;
+        this.now = now;
+    }
+
+    public string ImportFolder => Path.Combine(folder, ImportsName);
+
+    public string NewExportPath()
+    {
+        var exports = Path.Combine(folder, ExportsName);
+        Directory.CreateDirectory(exports);
+        return Path.Combine(exports, "lagoon-save-" + now().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture) + ".db");
+    }
+
+    /// <summary>The most recently changed file in the import folder (made when missing, so the player can find it).</summary>
+    public string? NewestImport()
+    {
+        try
+        {
+            Directory.CreateDirectory(ImportFolder);
+            return new DirectoryInfo(ImportFolder).EnumerateFiles()
+                .Where(f => !f.Name.StartsWith('.'))
+                .OrderByDescending(f => f.LastWriteTimeUtc)
+                .FirstOrDefault()?.FullName;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     public IReadOnlyList<SaveBackup> GoodBackups()
@@ -43,7 +76,7 @@ internal sealed class SaveTransfers
                 ? writer.Between(connection => CopyTo(connection, building))
                 : CopyFromFile(building);
             File.Move(building, full, overwrite: true);
-            return new SaveTransfer(true, $"The save was exported to {full} ({entries} entries).", entries);
+            return new SaveTransfer(true, $"The save was exported to {full} ({entries} entries).", entries, File: full);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -70,12 +103,12 @@ internal sealed class SaveTransfers
         var incoming = SaveBackups.ReadChecked(Path.GetFullPath(file));
         if (incoming is null)
         {
-            return (new SaveTransfer(false, $"Nothing was changed: {file} is not a Lagoon save, or it is damaged or from a newer version."), null);
+            return (new SaveTransfer(false, $"Nothing was changed: {file} is not a Lagoon save, or it is damaged or from a newer version.", File: file), null);
         }
         var contents = ToStore(incoming);
         if (validate(contents) is { } problem)
         {
-            return (new SaveTransfer(false, $"Nothing was changed: {file} is not a Lagoon save that can be loaded ({problem}).", incoming.Count, contents), null);
+            return (new SaveTransfer(false, $"Nothing was changed: {file} is not a Lagoon save that can be loaded ({problem}).", incoming.Count, contents, file), null);
         }
         try
         {
@@ -92,11 +125,11 @@ internal sealed class SaveTransfers
                 return (SaveFileReader.ReadAll(connection), kept);
             });
             var before = kept.Length > 0 ? $"; the save before it was kept as {kept}" : "";
-            return (new SaveTransfer(true, $"Loaded {values.Count} entries from {file}{before}.", values.Count, contents), values);
+            return (new SaveTransfer(true, $"Loaded {values.Count} entries from {file}{before}.", values.Count, contents, file), values);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            return (new SaveTransfer(false, $"Nothing was changed: {e.Message}."), null);
+            return (new SaveTransfer(false, $"Nothing was changed: {e.Message}.", File: file), null);
         }
     }
 

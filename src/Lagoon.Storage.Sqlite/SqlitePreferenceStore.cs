@@ -30,7 +30,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IFrameBatchedStore
         SavePath = options.SavePath;
         log = options.Log ?? DefaultLog;
         backups = new SaveBackups(options.Folder, options.Now);
-        transfers = new SaveTransfers(backups, SavePath);
+        transfers = new SaveTransfers(backups, SavePath, options.Folder, options.Now);
         var opener = new SaveFileOpener(options, Tell);
         var opened = opener.Open();
         cache = opened.Values;
@@ -160,6 +160,25 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IFrameBatchedStore
         HandOver();
         return transfers.Export(writer, file);
     }
+
+    public string ImportFolder => transfers.ImportFolder;
+
+    public SaveTransfer ExportCopy()
+    {
+        try
+        {
+            return Export(transfers.NewExportPath());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new SaveTransfer(false, $"The save was not exported: {e.Message}");
+        }
+    }
+
+    public SaveTransfer ImportDropped(Func<IPreferenceStore, string?> validate) =>
+        transfers.NewestImport() is { } file
+            ? Import(file, validate)
+            : new SaveTransfer(false, $"Nothing was changed: there is no save in {ImportFolder} to import.");
 
     public SaveTransfer Restore(SaveBackup backup) => Replace(backup.Path, "restore", static _ => null);
 

@@ -27,4 +27,13 @@ public interface ISaveFile
     /// current one comes first. A file refused changes nothing.
     /// </summary>
     SaveTransfer Import(string file, Func<IPreferenceStore, string?> validate);
+
+    /// <summary>The folder a player puts a save into for <see cref="ImportDropped"/>.</summary>
+    string ImportFolder { get; }
+
+    /// <summary>Exports to a new file named by the time in the save folder's "exports" directory.</summary>
+    SaveTransfer ExportCopy();
+
+    /// <summary>Imports the newest file in <see cref="ImportFolder"/>; refused (nothing changed) when there is none.</summary>
+    SaveTransfer ImportDropped(Func<IPreferenceStore, string?> validate);
 }

@@ -61,6 +61,51 @@ public sealed class SaveNoticeTests : IDisposable
         Assert.Equal(4, FishingGameManager.Instance.Skill.iceFishLevel);
     }
 
+    [Fact]
+    public void TheSettingsRowsExportACopyImportItBackAndRefuseAFileThatIsNoSave()
+    {
+        using var store = Open(start);
+        var gh = new GameHost(store);
+        gh.StartGame();
+        gh.LeaveFishing();
+        store.SetInt(FishingKeys.IceFishLevelKey, 5);
+
+        var exported = PressInSettings(gh, SaveTransferRows.Export.Name);
+        var copy = Assert.Single(Directory.GetFiles(Path.Combine(folder, "exports")));
+        Assert.Equal(TextLookup.Format(SaveTransferRows.Exported, copy), exported);
+
+        Directory.CreateDirectory(store.ImportFolder);
+        File.WriteAllText(Path.Combine(store.ImportFolder, "notes.txt"), "not a save");
+        Assert.Equal(TextLookup.Format(SaveTransferRows.ImportRefused, "notes.txt"), PressInSettings(gh, SaveTransferRows.Import.Name));
+        Assert.Equal(5, store.GetInt(FishingKeys.IceFishLevelKey));
+
+        store.SetInt(FishingKeys.IceFishLevelKey, 9);
+        File.Delete(Path.Combine(store.ImportFolder, "notes.txt"));
+        File.Copy(copy, Path.Combine(store.ImportFolder, "mine.db"));
+        var imported = PressInSettings(gh, SaveTransferRows.Import.Name);
+        Assert.Contains("mine.db", imported);
+        Assert.Equal(5, store.GetInt(FishingKeys.IceFishLevelKey));
+        Assert.True(gh.Host.RunUntil(() => gh.Game is { InitStep: 3 } && FishingGameManager.Instance.Skill.iceFishLevel == 5, 2000),
+            "the park did not start again from the imported save");
+    }
+
+    // Opens the settings from the gear (unless open), presses the row's button, and reads the card it brings over the popup.
+    private static string PressInSettings(GameHost gh, string row)
+    {
+        if (!UIManager.Instance.IsShowPanel(UIName.SettingsUI))
+        {
+            gh.Host.Click(UIManager.Instance.GetPanel<MainUI>(UIName.MainPanel)!.setBtn!.Node.GetPath());
+            gh.Host.RunFor(0.5f);
+        }
+        var settings = UIManager.Instance.GetPanel<SettingsPanel>(UIName.SettingsUI)!;
+        gh.Host.Click(settings.RowNode(row)!.GetPath() + "/Button");
+        Assert.True(gh.Host.RunUntil(() => Card?.Shown is not null, 300), "no card told what the row did");
+        var text = Card!.Content!.Value;
+        gh.Host.Click(Card.Main!.Node.GetPath());
+        gh.Host.RunFor(0.5f);
+        return text;
+    }
+
     public static TheoryData<SaveReportKind, string, string?> Reports => new()
     {
         { SaveReportKind.ReadOnly, SaveNoticeTexts.TitleNotKept, SaveNoticeTexts.ReadOnly },
@@ -155,5 +200,11 @@ public sealed class SaveNoticeTests : IDisposable
         public SaveTransfer Export(string file) => new(false, "");
 
         public SaveTransfer Import(string file, Func<IPreferenceStore, string?> validate) => new(false, "");
+
+        public string ImportFolder => "/saves/imports";
+
+        public SaveTransfer ExportCopy() => new(false, "");
+
+        public SaveTransfer ImportDropped(Func<IPreferenceStore, string?> validate) => new(false, "");
     }
 }

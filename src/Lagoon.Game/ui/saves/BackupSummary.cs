@@ -14,6 +14,19 @@ public static class BackupSummary
 
     public static string Of(IPreferenceStore save)
     {
+        var (world, money, fishing) = Parts(save);
+        return TextLookup.Format(LineKey, world, money, fishing);
+    }
+
+    /// <summary>The same line in English words, for the command line (which has no language loaded).</summary>
+    public static string Plain(IPreferenceStore save)
+    {
+        var (world, money, fishing) = Parts(save);
+        return $"world {world}, money {money}, fishing level {fishing}";
+    }
+
+    public static (int World, string Money, int FishingLevel) Parts(IPreferenceStore save)
+    {
         var world = save.GetInt(G.NOW_WORLD, 1);
         var money = "0";
         if (DataCenterTable.Parse(save.GetString(G.DATA_CENTER, ""), out _) is { } table
@@ -21,7 +34,6 @@ public static class BackupSummary
         {
             money = amount.GetValueOmit();
         }
-        var fishing = save.GetInt(FishingKeys.IceFishLevelKey, 1);
-        return TextLookup.Format(LineKey, world, money, fishing);
+        return (world, money, save.GetInt(FishingKeys.IceFishLevelKey, 1));
     }
 }

@@ -27,6 +27,12 @@ public sealed class SaveNotices : Behaviour
     /// <summary>Everything told so far, cards and toasts, in order (what a player saw).</summary>
     public List<string> Told { get; } = new();
 
+    /// <summary>The run's notices, made when start-up made none (a park booted straight away).</summary>
+    public static SaveNotices Of(EngineContext context) => context.FindObjectOfType<SaveNotices>() ?? Create(context);
+
+    /// <summary>Shows <paramref name="card"/> after those already waiting.</summary>
+    public void Tell(SaveNotice card) => waiting.Enqueue(card);
+
     public static SaveNotices Create(EngineContext context)
     {
         var node = new Node(context, nameof(SaveNotices));
@@ -104,6 +110,8 @@ public sealed class SaveNotices : Behaviour
                 return SaveNoticeTexts.ForDamaged(report, newest, () => Restore(newest!));
             case SaveReport report:
                 return SaveNoticeTexts.For(report);
+            case SaveNotice card:
+                return card;
             case SaveRepair repair:
                 return new SaveNotice(SaveNoticeTexts.TitleMended,
                     TextLookup.Format(repair.Refused ? SaveNoticeTexts.MendedRefused : SaveNoticeTexts.Mended, repair.AsideKey), SaveNoticeTexts.Ok);

@@ -31,7 +31,7 @@ public static class SettingsRows
         }
     });
 
-    public static readonly SettingsRow[] All = [Music, Sound, Haptics, MuteInBackground, Language];
+    public static readonly SettingsRow[] All = [Music, Sound, Haptics, MuteInBackground, Language, SaveTransferRows.Export, SaveTransferRows.Import];
 
     public static readonly SettingsSwitchRow[] Switches = [Music, Sound, Haptics, MuteInBackground];
 
