@@ -12,10 +12,14 @@ namespace Lagoon.Storage.Sqlite;
 /// </summary>
 internal sealed class SaveFileOpener
 {
+    // SQLite's primary result codes this opener tells apart.
+    private const int ErrorCode = 1;
     private const int ReadOnlyCode = 8;
     private const int IoErrorCode = 10;
     private const int FullCode = 13;
     private const int CannotOpenCode = 14;
+    private const int CorruptCode = 11;
+    private const int NotADatabaseCode = 26;
 
     private static readonly string[] sidecars = ["-wal", "-shm"];
 
@@ -243,7 +247,7 @@ internal sealed class SaveFileOpener
 
     // Only a file that is plainly not a good save is moved; a busy or unreachable one is left alone.
     private static bool IsDamage(Exception e) =>
-        e is InvalidDataException or SqliteException { SqliteErrorCode: 1 or 11 or 26 };
+        e is InvalidDataException or SqliteException { SqliteErrorCode: ErrorCode or CorruptCode or NotADatabaseCode };
 
     private bool IsDiskFull(Exception e)
     {
@@ -264,8 +268,8 @@ internal sealed class SaveFileOpener
     private static string Describe(Exception e) => e switch
     {
         InvalidDataException => e.Message,
-        SqliteException { SqliteErrorCode: 26 } => "it is not a save file",
-        SqliteException { SqliteErrorCode: 11 } => "it is damaged",
+        SqliteException { SqliteErrorCode: NotADatabaseCode } => "it is not a save file",
+        SqliteException { SqliteErrorCode: CorruptCode } => "it is damaged",
         _ => "it could not be opened: " + e.Message,
     };
 

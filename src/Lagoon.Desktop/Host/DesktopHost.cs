@@ -26,7 +26,7 @@ public sealed partial class DesktopHost : IHostActivity, IHostActivityClass, IFr
     {
         var host = new DesktopHost(context, options);
         context.SetService<IHostActivityClass>(host);
-        context.AddSystem(FramePhase.BeginFrame, host);
+        context.AddSystem(FramePhase.BeginFrame, SystemOrder.Host, host);
         host.ReplyInit();
         return host;
     }

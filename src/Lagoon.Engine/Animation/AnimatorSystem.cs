@@ -9,7 +9,7 @@ public sealed class AnimatorSystem : IFrameSystem
     private bool ticking;
     private bool holes;
 
-    internal AnimatorSystem(EngineContext context) => context.AddSystem(FramePhase.AfterLateUpdate, this);
+    internal AnimatorSystem(EngineContext context) => context.AddSystem(FramePhase.AfterLateUpdate, SystemOrder.Animators, this);
 
     internal void Register(Animator animator)
     {

@@ -17,7 +17,7 @@ public sealed partial class AssetCatalogue : IFrameSystem
     internal AssetCatalogue(EngineContext context)
     {
         this.context = context;
-        context.AddSystem(FramePhase.BeginFrame, this);
+        context.AddSystem(FramePhase.BeginFrame, SystemOrder.Assets, this);
     }
 
     /// <summary>Frames from a request to its completion; 1 by default.</summary>

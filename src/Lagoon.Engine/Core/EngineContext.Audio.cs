@@ -22,7 +22,7 @@ public sealed partial class EngineContext
     private AudioClock StartAudio(IAudioOutput output)
     {
         var clock = new AudioClock(output);
-        AddSystem(FramePhase.BeginFrame, clock);
+        AddSystem(FramePhase.BeginFrame, SystemOrder.AudioClock, clock);
         return clock;
     }
 

@@ -19,16 +19,16 @@ public sealed partial class EngineContext : IDisposable
     private static EngineContext? current;
 
     private readonly Dictionary<Type, object> services = new();
-    private readonly List<IFrameSystem>[] systems;
+    private readonly List<(SystemOrder Order, IFrameSystem System)>[] systems;
     private long nodeIds;
 
     public EngineContext(EngineOptions? options = null)
     {
         options ??= new EngineOptions();
-        systems = new List<IFrameSystem>[Enum.GetValues<FramePhase>().Length];
+        systems = new List<(SystemOrder, IFrameSystem)>[Enum.GetValues<FramePhase>().Length];
         for (var i = 0; i < systems.Length; i++)
         {
-            systems[i] = new List<IFrameSystem>();
+            systems[i] = new List<(SystemOrder, IFrameSystem)>();
         }
         Time = new GameTime();
         Logger = new Logger();
@@ -117,17 +117,33 @@ public sealed partial class EngineContext : IDisposable
 
     public void RequestQuit() => QuitRequested = true;
 
-    /// <summary>Adds a system the loop ticks at <paramref name="phase"/> every frame, in the order added.</summary>
-    public void AddSystem(FramePhase phase, IFrameSystem system)
+    /// <summary>Adds a system that is not the engine's own (a tool, a test step): it ticks after the engine's in its phase.</summary>
+    public void AddSystem(FramePhase phase, IFrameSystem system) => AddSystem(phase, SystemOrder.Others, system);
+
+    public void RemoveSystem(FramePhase phase, IFrameSystem system)
     {
         var list = systems[(int)phase];
-        if (!list.Contains(system))
-        {
-            list.Add(system);
-        }
+        list.RemoveAll(entry => ReferenceEquals(entry.System, system));
     }
 
-    public void RemoveSystem(FramePhase phase, IFrameSystem system) => systems[(int)phase].Remove(system);
+    /// <summary>Adds a system the loop ticks at <paramref name="phase"/> every frame, at its <paramref name="order"/>.</summary>
+    public void AddSystem(FramePhase phase, SystemOrder order, IFrameSystem system)
+    {
+        var list = systems[(int)phase];
+        var at = list.Count;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (ReferenceEquals(list[i].System, system))
+            {
+                return;
+            }
+            if (at == list.Count && list[i].Order > order)
+            {
+                at = i;
+            }
+        }
+        list.Insert(at, (order, system));
+    }
 
     /// <summary>A per-host service created on first use (one instance per host and type).</summary>
     public T Service<T>(Func<EngineContext, T> create) where T : class
@@ -153,7 +169,7 @@ public sealed partial class EngineContext : IDisposable
             // game's, so it is logged like a behaviour's and the frame's saves are dropped.
             try
             {
-                list[i].Tick(this, phase);
+                list[i].System.Tick(this, phase);
             }
             catch (Exception ex) when (!RethrowExceptions)
             {

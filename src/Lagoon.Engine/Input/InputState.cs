@@ -24,7 +24,7 @@ public sealed partial class InputState
 
     internal InputState(EngineContext context)
     {
-        context.AddSystem(FramePhase.BeginFrame, new InputFrameSystem(this));
+        context.AddSystem(FramePhase.BeginFrame, SystemOrder.Input, new InputFrameSystem(this));
     }
 
     /// <summary>Where input comes from; null reads nothing (everything released).</summary>

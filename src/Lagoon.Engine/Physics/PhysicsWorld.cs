@@ -17,7 +17,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
     internal PhysicsWorld(EngineContext context)
     {
         this.context = context;
-        context.AddSystem(FramePhase.FixedStep, this);
+        context.AddSystem(FramePhase.FixedStep, SystemOrder.Physics, this);
     }
 
     /// <summary>Enabled colliders on active nodes, in the order they became so.</summary>

@@ -19,7 +19,7 @@ public sealed partial class TweenManager : IFrameSystem
     internal TweenManager(EngineContext context)
     {
         this.context = context;
-        context.AddSystem(FramePhase.AfterUpdate, this);
+        context.AddSystem(FramePhase.AfterUpdate, SystemOrder.Tweens, this);
     }
 
     /// <summary>Ease of new value tweens that do not set one.</summary>

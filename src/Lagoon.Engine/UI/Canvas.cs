@@ -12,12 +12,19 @@ namespace Lagoon.Engine.UI;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
-    private Vector2 referenceResolution = new(750f, 1334f);
+    /// <summary>The portrait canvas every interface is laid out on, in reference pixels.</summary>
+    public const float ReferenceWidth = 750f;
+
+    public const float ReferenceHeight = 1334f;
+
+    public static readonly Vector2 ReferenceSize = new(ReferenceWidth, ReferenceHeight);
+
+    private Vector2 referenceResolution = ReferenceSize;
     private float match;
     private int seenScreenVersion = -1;
     private bool dirty;
     private float scaleFactor = 1f;
-    private Vector2 size = new(750f, 1334f);
+    private Vector2 size = ReferenceSize;
 
     public Vector2 ReferenceResolution
     {

@@ -41,7 +41,7 @@ public sealed partial class CanvasSystem
             return canvas.CanvasToScreen(canvasPoint);
         }
         var screen = context.Screen;
-        var s = Canvas.ComputeScale(new Vector2(screen.Width, screen.Height), new Vector2(750f, 1334f), 0f);
+        var s = Canvas.ComputeScale(new Vector2(screen.Width, screen.Height), Canvas.ReferenceSize, 0f);
         return new Vector2(canvasPoint.X * s, screen.Height - canvasPoint.Y * s);
     }
 

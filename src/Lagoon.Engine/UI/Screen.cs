@@ -6,8 +6,8 @@ namespace Lagoon.Engine.UI;
 /// </summary>
 public sealed class Screen
 {
-    private int width = 750;
-    private int height = 1334;
+    private int width = (int)Canvas.ReferenceWidth;
+    private int height = (int)Canvas.ReferenceHeight;
 
     public int Width => width;
 

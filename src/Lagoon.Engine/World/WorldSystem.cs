@@ -19,7 +19,7 @@ public sealed class WorldSystem : IFrameSystem
     internal WorldSystem(EngineContext context)
     {
         this.context = context;
-        context.AddSystem(FramePhase.AfterLateUpdate, this);
+        context.AddSystem(FramePhase.AfterLateUpdate, SystemOrder.Particles, this);
     }
 
     /// <summary>Screen width in pixels, from the host's <see cref="EngineContext.Screen"/>.</summary>

@@ -15,9 +15,9 @@ internal static class LoadingScreen
     {
         var root = Stretch(ScreenName, parent);
         Image(Stretch("Sky", root.Node), "white", Color.FromHex("#8FE0FF"));
-        var bg = Image(Rect("LoadingBg", root.Node, new Vector2(0.5f), Vector2.Zero, new Vector2(750f, 1334f)), LoadingArt.Backdrop);
+        var bg = Image(Rect("LoadingBg", root.Node, new Vector2(0.5f), Vector2.Zero, Canvas.ReferenceSize), LoadingArt.Backdrop);
         bg.Node.AddComponent<UIBgSizeFitter>();
-        var figures = Rect("Img", bg.Node, new Vector2(0.5f), Vector2.Zero, new Vector2(750f, 1334f)).Node;
+        var figures = Rect("Img", bg.Node, new Vector2(0.5f), Vector2.Zero, Canvas.ReferenceSize).Node;
         Figure(figures, "imgRole1", LoadingArt.RoleDuck, new Vector2(-200f, -80f), 250f);
         Figure(figures, "imgRole2", LoadingArt.RoleFish, new Vector2(210f, -40f), 220f);
         var back = Bubbles(root.Node, "imgSnowBack", 0.4f, 40f, 0, 6);
@@ -45,7 +45,7 @@ internal static class LoadingScreen
 
     private static DriftingLayer Bubbles(Node parent, string name, float alpha, float size, int first, int perTile)
     {
-        var layer = Rect(name, parent, new Vector2(0.5f), Vector2.Zero, new Vector2(750f, 1334f));
+        var layer = Rect(name, parent, new Vector2(0.5f), Vector2.Zero, Canvas.ReferenceSize);
         var drift = layer.Node.AddComponent(new DriftingLayer { TileSize = new Vector2(375f, 667f) });
         // Two by four tiles of the same scatter, so a shift by one tile is seamless.
         Vector2[] scatter = [new(-120f, -250f), new(60f, -40f), new(150f, 210f), new(-40f, 130f), new(-160f, 280f), new(110f, -200f)];

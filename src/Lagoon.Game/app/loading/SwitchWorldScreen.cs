@@ -15,7 +15,7 @@ internal static class SwitchWorldScreen
     {
         var root = Stretch(ScreenName, parent);
         Image(root, "white", Color.FromHex("#1C7FC4"));
-        var bg = Image(Rect("LoadingBg", root.Node, new Vector2(0.5f), Vector2.Zero, new Vector2(750f, 1334f)), LoadingArt.Backdrop, Color.White.WithAlpha(0.5f));
+        var bg = Image(Rect("LoadingBg", root.Node, new Vector2(0.5f), Vector2.Zero, Canvas.ReferenceSize), LoadingArt.Backdrop, Color.White.WithAlpha(0.5f));
         bg.Node.AddComponent<UIBgSizeFitter>();
         var tipRect = Rect("LoadWorldTip", root.Node, new Vector2(0.5f), new Vector2(0f, -120f), new Vector2(640f, 260f));
         Image(tipRect, LoadingArt.TipPanel, Color.FromHex("#0E4D7A").WithAlpha(0.8f), ImageType.Sliced);

@@ -19,7 +19,7 @@ public sealed class SceneRegistry : IFrameSystem
     private SceneRegistry(EngineContext context)
     {
         this.context = context;
-        context.AddSystem(FramePhase.BeginFrame, this);
+        context.AddSystem(FramePhase.BeginFrame, SystemOrder.Scenes, this);
     }
 
     public static SceneRegistry Current => Of(EngineContext.Current);

@@ -86,7 +86,7 @@ public static partial class CollectionPanelTemplate
     // The species card: a tap anywhere closes it.
     private static Button FishCard(Node root)
     {
-        var card = Box(root, "ShowFish", 0f, 0f, 750f, 1334f);
+        var card = Box(root, "ShowFish", 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         var dim = Img(card, "Bg", "white", 0f, 0f, 760f, 1400f, hit: true);
         dim.Color = new Color(0.03f, 0.1f, 0.2f, 0.7f);
         var button = card.AddComponent<Button>();

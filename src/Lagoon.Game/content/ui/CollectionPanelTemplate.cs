@@ -36,9 +36,9 @@ public static partial class CollectionPanelTemplate
         var mask = Img(root, "Mask", "white", 0f, 0f, 760f, 1400f, hit: true);
         mask.Color = Color.FromHex("#7FD3F5");
         view.mask = mask.Node;
-        var panel = Box(root, "Panel", 0f, 0f, 750f, 1334f);
+        var panel = Box(root, "Panel", 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         view.panel = panel;
-        Img(panel, "Waves", CollectionArt.Backdrop, 0f, 0f, 750f, 1334f);
+        Img(panel, "Waves", CollectionArt.Backdrop, 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         var card = Img(panel, "Card", "panel", 0f, CardY, CardWidth, CardHeight, sliced: true, hit: true).Node;
         Img(card, "Ribbon", CollectionArt.Ribbon, 0f, CardHeight / 2f - 10f, 460f, 104f, sliced: true);
         view.title = Label(card, "Title", 0f, CardHeight / 2f - 4f, 360f, 70f, 46);

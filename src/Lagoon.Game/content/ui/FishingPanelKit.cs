@@ -28,7 +28,7 @@ internal static class FishingPanelKit
     /// <summary>A full-screen dialog: a dim backdrop that takes taps, and its card "Panel" with a ribbon title and a close button.</summary>
     public static Node Dialog(Node root, string name, float w, float h)
     {
-        var node = Box(root, name, 0f, 0f, 750f, 1334f);
+        var node = Box(root, name, 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         var bg = Img(node, "Bg", "white", 0f, 0f, 760f, 1400f, hit: true);
         bg.Color = new Color(0.03f, 0.1f, 0.2f, 0.6f);
         bg.Node.AddComponent<Button>().Transition = SelectionTransition.None;

@@ -11,7 +11,7 @@ public static partial class FishingPanelTemplate
 {
     private static void ResultGroup(Node plane)
     {
-        var group = Box(plane, "GameEnd", 0f, 0f, 750f, 1334f);
+        var group = Box(plane, "GameEnd", 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         var dim = Img(group, "Bg", "white", 0f, 0f, 760f, 1400f, hit: true);
         dim.Color = new Color(0.03f, 0.1f, 0.2f, 0.55f);
         var card = Img(group, "YouGet", "panel", 0f, 0f, 690f, 1180f, sliced: true).Node;

@@ -15,7 +15,7 @@ public static partial class FishingPanelTemplate
 
     private static void StartGroup(Node plane)
     {
-        var group = Box(plane, "GameStart", 0f, 0f, 750f, 1334f);
+        var group = Box(plane, "GameStart", 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         Close(group, "CloseButton", -316f, 600f);
         var settings = Img(group, "SettingsButton", ButtonsArt.IconSettings, -222f, 600f, 70f, 70f, hit: true).Node;
         settings.AddComponent<Button>().Transition = SelectionTransition.None;

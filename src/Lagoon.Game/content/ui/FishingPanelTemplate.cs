@@ -29,7 +29,7 @@ public static partial class FishingPanelTemplate
         ButtonsArt.Define(context.Sprites);
         FishingPanelArt.Define(context.Sprites);
         var root = UIRoot.PanelRoot(parent, UIName.FishingPanel);
-        var plane = PanelKit.Box(root, "Plane", 0f, 0f, 750f, 1334f);
+        var plane = PanelKit.Box(root, "Plane", 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         StartGroup(plane);
         GamingGroup(plane);
         ResultGroup(plane);
@@ -43,7 +43,7 @@ public static partial class FishingPanelTemplate
 
     private static void GamingGroup(Node plane)
     {
-        var group = PanelKit.Box(plane, "GamingParent", 0f, 0f, 750f, 1334f);
+        var group = PanelKit.Box(plane, "GamingParent", 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         var x = -236f;
         foreach (var (name, type) in new[] { ("Depth", FishingUpgradeType.depth), ("FishCount", FishingUpgradeType.fishCount), ("ProtectDepth", FishingUpgradeType.protectDepth) })
         {
@@ -56,7 +56,7 @@ public static partial class FishingPanelTemplate
 
     private static void SkillOverlay(Node root)
     {
-        var node = PanelKit.Box(root, FishingPanelPaths.SkillPanel, 0f, 0f, 750f, 1334f);
+        var node = PanelKit.Box(root, FishingPanelPaths.SkillPanel, 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         var dim = node.AddComponent<Image>();
         dim.Sprite = "white";
         dim.Color = new Color(0.02f, 0.08f, 0.18f, 0.78f);

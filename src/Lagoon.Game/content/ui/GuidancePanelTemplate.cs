@@ -37,7 +37,7 @@ public static class GuidancePanelTemplate
         fingerImage.RaycastTarget = false;
         finger.AddComponent(new UINoviceFinger { fingerTag = UINoviceFingerTag.Normal, offset = new Vector3(30f, -60f, 0f) });
         finger.SetActive(false);
-        var mask = UIRoot.Centered(root, "MouseMask", 0f, 0f, 750f, 1334f).Node;
+        var mask = UIRoot.Centered(root, "MouseMask", 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight).Node;
         var maskImage = mask.AddComponent<Image>();
         maskImage.Color = new Color(0f, 0f, 0f, 0f);
         maskImage.Enabled = false;
@@ -50,7 +50,7 @@ public static class GuidancePanelTemplate
     // Dim sides around a hole the guidance moves over what the player must tap in the park.
     private static void Spot(Node root)
     {
-        var spot = UIRoot.Centered(root, GuidancePanel.SpotPath, 0f, 0f, 750f, 1334f);
+        var spot = UIRoot.Centered(root, GuidancePanel.SpotPath, 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         spot.Stretch();
         foreach (var side in GuidancePanel.SpotSides)
         {

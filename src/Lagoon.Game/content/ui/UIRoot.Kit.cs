@@ -19,7 +19,7 @@ public static partial class UIRoot
     internal static Image Backdrop(Node parent)
     {
         var node = new Node(parent.Context, "Bg", parent);
-        node.AddComponent<RectTransform>().SizeDelta = new Vector2(750f, 1334f);
+        node.AddComponent<RectTransform>().SizeDelta = Canvas.ReferenceSize;
         var image = node.AddComponent<Image>();
         image.Color = new Color(0.05f, 0.1f, 0.2f, 0.55f);
         node.AddComponent<MaskCover>();

@@ -19,7 +19,6 @@ public sealed partial class SceneCanvas : SingleInstance<SceneCanvas>
     public const string MunicipalChild = "Municipal";
 
     /// <summary>Reference height of the interface in pixels, which the overlay's sizes are written in.</summary>
-    public const float ReferenceHeight = 1334f;
 
     public Node? bar;
     public Node? moneyTextObj;
@@ -48,8 +47,8 @@ public sealed partial class SceneCanvas : SingleInstance<SceneCanvas>
     /// <summary>The camera's rotation, which every overlay object takes; looking straight down when there is no camera.</summary>
     public static Quaternion ViewRotation() => Camera.Main?.Node.Rotation ?? MathEx.Euler(90f, 0f, 0f);
 
-    /// <summary>World units per pixel of the 1334-pixel reference height at the main camera's size.</summary>
-    public static float GetScale(float height) => (Camera.Main?.OrthographicSize ?? 0f) * 2f / ReferenceHeight;
+    /// <summary>World units per pixel of the reference canvas's height at the main camera's size.</summary>
+    public static float GetScale(float height) => (Camera.Main?.OrthographicSize ?? 0f) * 2f / Lagoon.Engine.UI.Canvas.ReferenceHeight;
 
     protected override void Awake()
     {

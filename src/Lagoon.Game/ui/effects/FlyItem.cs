@@ -37,7 +37,7 @@ public sealed partial class FlyItem : Behaviour
         endPos = end;
         delay = iconDelay;
         endCallback = callback;
-        screenScale = ScreenWidth(Context) / UIEffect.ReferenceWidth;
+        screenScale = ScreenWidth(Context) / Canvas.ReferenceWidth;
         Node.SetActive(true);
         Node.Position = start;
         Node.LocalScale = Vector3.Zero;

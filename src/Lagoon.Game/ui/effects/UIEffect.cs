@@ -15,7 +15,6 @@ public sealed partial class UIEffect : SingleInstance<UIEffect>
     public static readonly string shopBtnPositionTag = "shopBtnPositionTag";
     public static readonly string AddEatEffectPool = "fly_eat_effect";
     public const int FLY_MAX = 10;
-    public const float ReferenceWidth = 750f;
 
     public Node? wood;
     public Node? metal;

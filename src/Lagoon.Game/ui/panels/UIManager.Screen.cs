@@ -4,8 +4,8 @@ namespace Lagoon.Game.Ui;
 
 public sealed partial class UIManager
 {
-    /// <summary>The float nearest 750 / 1334: screens at least this wide for their height scale by height.</summary>
-    private const float PortraitRatio = 0.5622189f;
+    /// <summary>The reference canvas's width over height: screens at least this wide for their height scale by height.</summary>
+    private const float PortraitRatio = Canvas.ReferenceWidth / Canvas.ReferenceHeight;
 
     public void LandscapeScreen()
     {
