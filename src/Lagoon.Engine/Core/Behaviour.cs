@@ -11,7 +11,8 @@ namespace Lagoon.Engine.Core;
 /// <c>FixedUpdate</c>), then every <c>Update</c>, then coroutines and tweens, then every
 /// <c>LateUpdate</c>, then deferred destruction. Within a phase behaviours run in creation order.
 /// Disabling or deactivating stops the behaviour's coroutines and calls <c>OnDisable</c>;
-/// destruction calls <c>OnDestroy</c> at the end of the frame.
+/// destruction calls <c>OnDestroy</c> at the end of the frame. Focus, pause and quit reach only
+/// behaviours that are active and enabled at that moment.
 /// </summary>
 public abstract class Behaviour : Component
 {

@@ -123,7 +123,7 @@ public sealed class BehaviourRegistry
         }
     }
 
-    /// <summary>Tells every live behaviour (active or not, as the platform does) about focus, pause or quit.</summary>
+    /// <summary>Tells every active and enabled behaviour about focus, pause or quit; inactive or disabled ones hear nothing.</summary>
     internal void Broadcast(Action<Behaviour> call, string name)
     {
         var count = all.Count;

@@ -11,7 +11,8 @@ public sealed partial class EngineContext
     /// Runs one frame of <paramref name="realSeconds"/>: input, Start calls, fixed steps (FixedUpdate,
     /// fixed-step coroutines, physics), Update, coroutines, tweens, LateUpdate, layout, deferred
     /// destruction, end-of-frame coroutines, then the frame's saves are committed together (or all
-    /// dropped when game code threw during the frame).
+    /// dropped when game code threw during the frame). Within each <see cref="FramePhase"/> the engine
+    /// systems tick in the order <see cref="SystemOrder"/> lists.
     /// </summary>
     public void RunFrame(float realSeconds)
     {

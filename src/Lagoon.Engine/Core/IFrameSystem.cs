@@ -1,6 +1,6 @@
 namespace Lagoon.Engine.Core;
 
-/// <summary>Points of the frame where engine systems (input, tweens, physics, saves) are ticked.</summary>
+/// <summary>Points of the frame where engine systems (input, tweens, physics) are ticked, each in <see cref="SystemOrder"/>.</summary>
 public enum FramePhase
 {
     /// <summary>Start of the frame, before Start calls: input is read here.</summary>
@@ -15,7 +15,10 @@ public enum FramePhase
     /// <summary>After LateUpdate, before destruction: layout, animation sampling, particles.</summary>
     AfterLateUpdate,
 
-    /// <summary>After destruction: the frame's saves are committed here.</summary>
+    /// <summary>
+    /// Last of the frame, after destruction and end-of-frame coroutines. The frame's saves are not
+    /// committed here but after it, as the frame closes: together, or all dropped when game code threw.
+    /// </summary>
     EndOfFrame,
 }
 

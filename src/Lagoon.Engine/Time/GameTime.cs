@@ -33,8 +33,15 @@ public sealed class GameTime
     /// <summary>Scaled time of the fixed step being run (advances by <see cref="FixedDeltaTime"/> per step).</summary>
     public double FixedTime { get; private set; }
 
-    /// <summary>A single frame never counts for more than this many real seconds, so a hitch cannot flood fixed steps.</summary>
+    /// <summary>
+    /// A single frame never counts for more than this many real seconds, and never owes more fixed
+    /// steps than such a frame does at normal speed (17), so neither a hitch nor a high time scale
+    /// floods fixed steps: at ×10 a slow frame's steps beyond that are dropped, and the game runs slower.
+    /// </summary>
     public float MaximumFrameTime { get; set; } = 1f / 3f;
+
+    /// <summary>Whole fixed steps dropped by the per-frame cap since start: game time the fixed steps never saw.</summary>
+    public long DroppedFixedSteps { get; private set; }
 
     /// <summary>Frames completed before the current one (0 during the first frame).</summary>
     public int FrameCount { get; private set; }
@@ -63,10 +70,16 @@ public sealed class GameTime
 
         fixedAccumulator += DeltaTime;
         var steps = 0;
+        var cap = (int)(MaximumFrameTime / FixedDeltaTime) + 1;
         // A small epsilon keeps 0.02 + 0.02 + ... from losing a step to rounding.
         while (fixedAccumulator + 1e-9 >= FixedDeltaTime)
         {
             fixedAccumulator -= FixedDeltaTime;
+            if (steps == cap)
+            {
+                DroppedFixedSteps++;
+                continue;
+            }
             steps++;
         }
         return steps;

@@ -37,4 +37,19 @@ public class FixedStepTests
         Assert.Equal(16, counter.Steps); // 1/3 s of game time at most
         Assert.Equal(5.0, host.Context.Time.RealtimeSinceStartup, 6);
     }
+
+    [Fact]
+    public void AHitchAtTenTimesSpeedOwesNoMoreStepsThanAFullFrameAtNormalSpeedAndLeavesNoDebt()
+    {
+        var host = new HeadlessHost();
+        host.Context.Time.TimeScale = 10f;
+        var counter = new Node("c").AddComponent<StepCounter>();
+
+        host.RunFrame(1f); // 3.33 s of game time: 166 steps without the cap
+        Assert.Equal(17, counter.Steps);
+        Assert.Equal(149, host.Context.Time.DroppedFixedSteps);
+
+        host.RunFrame(0.02f); // the next frame owes only its own 0.2 s
+        Assert.Equal(27, counter.Steps);
+    }
 }

@@ -26,6 +26,30 @@ public class LifecycleTests
         protected internal override void LateUpdate() => Record("LateUpdate");
         protected internal override void OnDisable() => Record("OnDisable");
         protected internal override void OnDestroy() => Record("OnDestroy");
+        protected internal override void OnApplicationFocus(bool hasFocus) => Record("Focus" + hasFocus);
+        protected internal override void OnApplicationPause(bool paused) => Record("Pause" + paused);
+        protected internal override void OnApplicationQuit() => Record("Quit");
+    }
+
+    [Fact]
+    public void FocusPauseAndQuitReachOnlyActiveEnabledBehaviours()
+    {
+        var host = NewHost();
+        new Node("a").AddComponent<Probe>().Label = "on";
+        var hidden = new Node("b").AddComponent<Probe>();
+        hidden.Label = "hidden";
+        hidden.Node.SetActive(false);
+        var off = new Node("c").AddComponent<Probe>();
+        off.Label = "off";
+        off.Enabled = false;
+        host.RunFrame();
+        Probe.Calls.Clear();
+
+        host.Context.NotifyFocus(false);
+        host.Context.NotifyPause(true);
+        host.Context.NotifyQuit();
+
+        Assert.Equal(["on.FocusFalse@1", "on.PauseTrue@1", "on.Quit@1"], Probe.Calls);
     }
 
     private static HeadlessHost NewHost()
