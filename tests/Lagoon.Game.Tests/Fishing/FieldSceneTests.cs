@@ -34,7 +34,7 @@ public sealed class FieldSceneTests
     [InlineData(-700f, -820f, -660f)]
     public void The_two_background_tiles_leapfrog_in_steps_of_360(float cameraY, float start, float end)
     {
-        scene.parallax = 0f;
+        scene.Background.parallax = 0f;
         CameraAt(cameraY);
 
         scene.SceneUpdate(false, false, 0f, 0.02f);
@@ -64,19 +64,19 @@ public sealed class FieldSceneTests
 
     private void AssertMarksCover()
     {
-        var marks = scene.depthMarks;
-        Assert.True(marks[0].Position.Y >= scene.TopY - FishingGameScene.MarkSpacing, "a gap at the top");
-        Assert.True(marks[^1].Position.Y <= scene.BottomY + FishingGameScene.MarkSpacing, "a gap at the bottom");
+        var marks = scene.Ruler.depthMarks;
+        Assert.True(marks[0].Position.Y >= scene.TopY - DepthRuler.MarkSpacing, "a gap at the top");
+        Assert.True(marks[^1].Position.Y <= scene.BottomY + DepthRuler.MarkSpacing, "a gap at the bottom");
         for (var i = 1; i < marks.Count; i++)
         {
-            Assert.Equal(FishingGameScene.MarkSpacing, marks[i - 1].Position.Y - marks[i].Position.Y, 3);
+            Assert.Equal(DepthRuler.MarkSpacing, marks[i - 1].Position.Y - marks[i].Position.Y, 3);
         }
     }
 
     [Fact]
     public void Bubbles_come_from_their_pool_while_the_hook_moves_and_all_go_back()
     {
-        var pool = PoolManager.Instance.dicNamePool![FishingGameScene.BubblePoolName];
+        var pool = PoolManager.Instance.dicNamePool![RisingBubbles.BubblePoolName];
         var seen = new HashSet<Node>();
         var alive = new HashSet<Node>();
         var shown = 0;

@@ -34,7 +34,7 @@ public sealed class FishingBubble : Behaviour
         if (age >= RiseTime + ShrinkTime)
         {
             age = -1f;
-            PoolManager.Instance.RemoveObject(FishingGameScene.BubblePoolName, Node);
+            PoolManager.Instance.RemoveObject(RisingBubbles.BubblePoolName, Node);
             return;
         }
         Place();

@@ -5,13 +5,12 @@ using Lagoon.Engine.World;
 namespace Lagoon.Game.Fishing;
 
 /// <summary>
-/// The fishing scene's decoration: the background pieces that follow the camera, the depth marks
-/// and the depth number down the right edge, and the bubbles that rise while the hook moves.
+/// The fishing scene's decoration, over the parts the scene builder hands it: the background that
+/// follows the camera (<see cref="Background"/>), the bubbles that rise while the hook moves
+/// (<see cref="Bubbles"/>), and the depth marks and number down the right edge (<see cref="Ruler"/>).
 /// </summary>
-public sealed partial class FishingGameScene : Behaviour
+public sealed class FishingGameScene : Behaviour
 {
-    public const float MarkSpacing = 0.6f;
-
     public Camera? fishingCamera;
     public Node? cameraButtom;
     public Node? cameraTop;
@@ -27,17 +26,24 @@ public sealed partial class FishingGameScene : Behaviour
     public Node? bubbleParent;
     public FishingGameManager? controller;
 
-    public float bubbleTime;
-    public float createBubbleTime = 1f;
+    public FishingGameScene()
+    {
+        Background = new SceneBackground(this);
+        Bubbles = new RisingBubbles(this);
+        Ruler = new DepthRuler(this);
+    }
 
-    /// <summary>The marks from the top one down.</summary>
-    public readonly List<Node> depthMarks = new();
+    public SceneBackground Background { get; }
+
+    public RisingBubbles Bubbles { get; }
+
+    public DepthRuler Ruler { get; }
 
     protected override void Start()
     {
         UpdateEdges();
-        CreateBubblePool();
-        LayDepthMarks();
+        Bubbles.CreatePool();
+        Ruler.LayMarks();
     }
 
     // After the round has moved the hook and the camera this frame, so nothing trails a frame behind.
@@ -61,15 +67,14 @@ public sealed partial class FishingGameScene : Behaviour
     public void SceneUpdate(bool running, bool bubbling, float curSpeed, float deltaTime)
     {
         UpdateEdges();
-        UpdateBackground();
+        Background.Update();
         if (bubbling)
         {
-            UpdateBubbles(curSpeed, deltaTime);
+            Bubbles.Update(curSpeed, deltaTime);
         }
         if (running)
         {
-            UpdateDepthMarks(curSpeed);
-            UpdateDepthNumber(curSpeed);
+            Ruler.Update(curSpeed);
         }
     }
 

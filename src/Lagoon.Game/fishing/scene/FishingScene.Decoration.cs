@@ -24,8 +24,8 @@ public static partial class FishingScene
         scene.bg = root.Find("Bg");
         scene.startBg = root.Find("Bg/StartBg");
         scene.endBg = root.Find("Bg/EndBg");
-        scene.backdrop = camera.Node.Find("Backdrop")?.GetComponent<SpriteRenderer>();
-        scene.depthShade = camera.Node.Find("DepthShade")?.GetComponent<SpriteRenderer>();
+        scene.Background.backdrop = camera.Node.Find("Backdrop")?.GetComponent<SpriteRenderer>();
+        scene.Background.depthShade = camera.Node.Find("DepthShade")?.GetComponent<SpriteRenderer>();
         var marks = new Node(ctx, DepthMarksName, root);
         scene.depthMarkParent = marks;
         scene.depthMark = Sprite(marks, "Mark", FishingSceneArt.Mark, Vector3.Zero, new Vector2(0.16f, 0.04f), FishingSceneOrder.Marks, new Vector2(1f, 0.5f)).Node;

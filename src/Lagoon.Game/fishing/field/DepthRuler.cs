@@ -4,36 +4,51 @@ using Lagoon.Engine.World;
 
 namespace Lagoon.Game.Fishing;
 
-public sealed partial class FishingGameScene
+/// <summary>The depth marks down the right edge, wrapping round as the view moves, and the depth number beside them.</summary>
+public sealed class DepthRuler
 {
+    public const float MarkSpacing = 0.6f;
     public const string DepthPattern = "{0} m";
+
+    private readonly FishingGameScene scene;
 
     // Formatted once per depth, so a long dive does not make a string a frame.
     private readonly Dictionary<int, string> depthTexts = new();
 
+    /// <summary>The marks from the top one down.</summary>
+    public readonly List<Lagoon.Engine.Core.Node> depthMarks = new();
+
+    internal DepthRuler(FishingGameScene scene) => this.scene = scene;
+
     /// <summary>A column of marks 0.6 apart down the right edge, one screen and a mark long.</summary>
-    private void LayDepthMarks()
+    internal void LayMarks()
     {
-        if (depthMark is null)
+        if (scene.depthMark is not { } mark)
         {
             return;
         }
         depthMarks.Clear();
-        var x = RightX - 0.05f;
-        depthMark.Position = new Vector3(x, TopY, depthMark.Position.Z);
-        depthMarks.Add(depthMark);
-        var view = TopY - BottomY;
+        var x = scene.RightX - 0.05f;
+        mark.Position = new Vector3(x, scene.TopY, mark.Position.Z);
+        depthMarks.Add(mark);
+        var view = scene.TopY - scene.BottomY;
         for (var c = 0f; c < view + MarkSpacing; c += MarkSpacing)
         {
             var last = depthMarks[^1];
-            var copy = Context.Instantiate(depthMark, depthMarkParent ?? depthMark.Parent);
+            var copy = scene.Context.Instantiate(mark, scene.depthMarkParent ?? mark.Parent);
             copy.Position = last.Position - new Vector3(0f, MarkSpacing, 0f);
             depthMarks.Add(copy);
         }
     }
 
+    internal void Update(float curSpeed)
+    {
+        UpdateMarks(curSpeed);
+        UpdateNumber(curSpeed);
+    }
+
     // Marks leaving the view move round to the side the hook is heading for.
-    private void UpdateDepthMarks(float curSpeed)
+    private void UpdateMarks(float curSpeed)
     {
         if (depthMarks.Count < 2)
         {
@@ -41,7 +56,7 @@ public sealed partial class FishingGameScene
         }
         if (curSpeed > 0f)
         {
-            while (depthMarks[0].Position.Y > TopY + MarkSpacing)
+            while (depthMarks[0].Position.Y > scene.TopY + MarkSpacing)
             {
                 var first = depthMarks[0];
                 depthMarks.RemoveAt(0);
@@ -51,7 +66,7 @@ public sealed partial class FishingGameScene
         }
         else
         {
-            while (depthMarks[^1].Position.Y < BottomY - MarkSpacing && depthMarks[0].Position.Y <= -10f)
+            while (depthMarks[^1].Position.Y < scene.BottomY - MarkSpacing && depthMarks[0].Position.Y <= -10f)
             {
                 var last = depthMarks[^1];
                 depthMarks.RemoveAt(depthMarks.Count - 1);
@@ -61,37 +76,37 @@ public sealed partial class FishingGameScene
         }
     }
 
-    private void UpdateDepthNumber(float curSpeed)
+    private void UpdateNumber(float curSpeed)
     {
-        if (depthNumber is null || fishingCamera is null)
+        if (scene.depthNumber is not { } number || scene.fishingCamera is not { } camera)
         {
             return;
         }
-        var sceneY = Node.Position.Y;
-        var m = (int)(fishingCamera.Node.Position.Y / 10f) * 10;
-        var y = depthNumber.Position.Y;
+        var sceneY = scene.Node.Position.Y;
+        var m = (int)(camera.Node.Position.Y / 10f) * 10;
+        var y = number.Position.Y;
         float? moveTo = null;
-        if (curSpeed > 0f && y > TopY)
+        if (curSpeed > 0f && y > scene.TopY)
         {
             moveTo = sceneY + Math.Min(m - 10, -10);
         }
-        else if (curSpeed <= 0f && y < BottomY)
+        else if (curSpeed <= 0f && y < scene.BottomY)
         {
             moveTo = sceneY + Math.Min(m + 10, -10);
         }
-        var x = RightX - 0.3f;
+        var x = scene.RightX - 0.3f;
         if (moveTo is { } to)
         {
-            depthNumber.Position = new Vector3(x, to, depthNumber.Position.Z);
-            SetDepthText((int)to);
+            number.Position = new Vector3(x, to, number.Position.Z);
+            SetDepthText(number, (int)to);
         }
-        else if (depthNumber.Position.X != x)
+        else if (number.Position.X != x)
         {
-            depthNumber.Position = new Vector3(x, y, depthNumber.Position.Z);
+            number.Position = new Vector3(x, y, number.Position.Z);
         }
     }
 
-    private void SetDepthText(int y)
+    private void SetDepthText(Lagoon.Engine.Core.Node number, int y)
     {
         var depth = Math.Abs(y);
         if (!depthTexts.TryGetValue(depth, out var text))
@@ -99,7 +114,7 @@ public sealed partial class FishingGameScene
             text = string.Format(CultureInfo.InvariantCulture, DepthPattern, depth);
             depthTexts[depth] = text;
         }
-        if (depthNumber?.GetComponent<WorldText>() is { } label)
+        if (number.GetComponent<WorldText>() is { } label)
         {
             label.Text = text;
         }

@@ -1,38 +1,43 @@
 using System.Numerics;
-using Lagoon.Engine.Core;
+using Lagoon.Engine.World;
 
 namespace Lagoon.Game.Fishing;
 
-public sealed partial class FishingGameScene
+/// <summary>The background pieces that follow the camera down, and the water darkening with depth.</summary>
+public sealed class SceneBackground
 {
     public const float TileHeight = 360f;
+
+    private readonly FishingGameScene scene;
 
     /// <summary>How far the background travels with the camera: less than 1 makes it scroll slower than the fish.</summary>
     public float parallax = 0.4f;
 
     /// <summary>The depth tint over the background; its opacity grows as the camera goes down.</summary>
-    public Lagoon.Engine.World.WorldRenderer? depthShade;
+    public WorldRenderer? depthShade;
 
-    public Lagoon.Engine.World.WorldRenderer? backdrop;
+    public WorldRenderer? backdrop;
 
-    private void UpdateBackground()
+    internal SceneBackground(FishingGameScene scene) => this.scene = scene;
+
+    internal void Update()
     {
-        if (bg is null || fishingCamera is null)
+        if (scene.bg is not { } bg || scene.fishingCamera is not { } camera)
         {
             return;
         }
-        var cameraY = fishingCamera.Node.Position.Y;
+        var cameraY = camera.Node.Position.Y;
         var origin = bg.Parent?.Position ?? Vector3.Zero;
         bg.Position = new Vector3(origin.X, origin.Y + Math.Min(cameraY - origin.Y, 0f) * parallax, origin.Z);
         var bgPos = bg.Position;
-        var c = Math.Abs((int)bg.InverseTransformPoint(fishingCamera.Node.Position).Y);
-        if (startBg is not null)
+        var c = Math.Abs((int)bg.InverseTransformPoint(camera.Node.Position).Y);
+        if (scene.startBg is { } start)
         {
-            startBg.Position = bgPos + new Vector3(0f, (c + 60) % 360 - c - 160, 0f);
+            start.Position = bgPos + new Vector3(0f, (c + 60) % 360 - c - 160, 0f);
         }
-        if (endBg is not null)
+        if (scene.endBg is { } end)
         {
-            endBg.Position = bgPos + new Vector3(0f, -360 * Math.Max((c - 100) / 360, 0) - 300, 0f);
+            end.Position = bgPos + new Vector3(0f, -360 * Math.Max((c - 100) / 360, 0) - 300, 0f);
         }
         Shade(-(cameraY - origin.Y));
     }
