@@ -90,6 +90,8 @@ public sealed class GameBoot
         yield return null;
 
         InitStep = 3;
+        // Saved only now: a world that never boots must not become the one every start opens.
+        PrefsDictionary.SetInt(G.NOW_WORLD, WorldId);
         LoadingManager.isLoadSceneFinish = true;
         ReapplyDebugUnlock();
     }

@@ -110,11 +110,13 @@ public class LoadingFlowTests
 
         for (var round = 0; round < 2; round++)
         {
+            var saved = f.Host.Preferences.GetInt(G.NOW_WORLD, 1);
             f.Manager.GotoWorldLoading(2);
             Assert.False(LoadingManager.isLoadingFinish);
             var screen = Assert.IsType<SwitchWorldLoading>(f.Manager.curLoadingScene);
             Assert.False(screen.IsDestroyed);
-            Assert.Equal(2, f.Host.Preferences.GetInt(G.NOW_WORLD, 1));
+            // The new world is saved by its park's boot, not by setting off.
+            Assert.Equal(saved, f.Host.Preferences.GetInt(G.NOW_WORLD, 1));
             var loads = SceneLoads(f);
             Assert.True(f.Host.RunUntil(() => SceneLoads(f) > loads, 200));
             Assert.Equal("Scene_2", f.ActiveScene);

@@ -106,7 +106,7 @@ public class WorldTravelTests
 
         host.Host.RunFor(2f);
         Assert.Equal(1, host.Game!.WorldId);
-        Assert.False(store.HasKey(G.NOW_WORLD));
+        Assert.Equal(1, store.GetInt(G.NOW_WORLD, 0));
         Assert.True(LoadingManager.isLoadingFinish);
     }
 

@@ -39,6 +39,8 @@ public abstract class AnimatedLoadingScreen : Behaviour, LoadingBase
         loadingAnimation.EndAutoLoad(Finish);
     }
 
+    public void ShowProblem(string text) => loadingAnimation?.ShowProblem(text);
+
     /// <summary>Runs when the bar has reached 100%.</summary>
     protected abstract void Finish();
 }

@@ -51,6 +51,21 @@ public sealed partial class LoadingAnimation : Behaviour
         Shift(Node.Find(Role2Path), gap);
     }
 
+    /// <summary>Stops the bar, the dots and the tips, and leaves <paramref name="text"/> where the tips were.</summary>
+    public void ShowProblem(string text)
+    {
+        StopAllCoroutines();
+        Enabled = false;
+        if (txtLoadDec is not null)
+        {
+            txtLoadDec.Value = text;
+        }
+        if (txtTips is not null)
+        {
+            txtTips.Value = "";
+        }
+    }
+
     public void RefreshTips()
     {
         var tips = Config?.LoadingTips;

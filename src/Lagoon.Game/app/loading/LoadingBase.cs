@@ -18,4 +18,9 @@ public interface LoadingBase
     void EndLoading()
     {
     }
+
+    /// <summary>The load gave up: the screen stops moving and shows <paramref name="text"/>.</summary>
+    void ShowProblem(string text)
+    {
+    }
 }

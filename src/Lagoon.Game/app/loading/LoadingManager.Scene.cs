@@ -16,26 +16,54 @@ public sealed partial class LoadingManager
 
     public const float CreepStep = 0.001f;
 
+    /// <summary>Real seconds a loading screen may wait for its park before it gives up and says so.</summary>
+    public const float LoadTimeoutSeconds = 60f;
+
     private IEnumerator LoadSceneRoutine()
     {
         isLoadSceneFinish = false;
         yield return new WaitForSeconds(1f);
-        var world = PrefsDictionary.GetInt(G.NOW_WORLD, 1);
+        var world = LoadingState.Current.targetWorld;
         var load = SceneRegistry.Of(Context).LoadSceneAsync(SceneName.Scene + world.ToString(CultureInfo.InvariantCulture), LoadSceneMode.Single, false);
         var timer = 0f;
+        var waited = 0f;
         while (!load.IsDone)
         {
             timer += Context.Time.DeltaTime;
+            waited += Context.Time.UnscaledDeltaTime;
             if (load.Progress >= ActivationProgress)
             {
                 load.AllowSceneActivation = true;
+            }
+            if (waited > LoadTimeoutSeconds)
+            {
+                GiveUp(world);
+                yield break;
             }
             yield return null;
         }
         Context.Tweens.KillAll();
         Log.Info("跳转场景 " + timer.ToString(CultureInfo.InvariantCulture));
-        StartCoroutine(ProgressCreep());
-        yield return new WaitUntil(() => isLoadSceneFinish);
+        var creep = StartCoroutine(ProgressCreep());
+        while (!isLoadSceneFinish)
+        {
+            waited += Context.Time.UnscaledDeltaTime;
+            if (waited > LoadTimeoutSeconds)
+            {
+                StopCoroutine(creep);
+                GiveUp(world);
+                yield break;
+            }
+            yield return null;
+        }
+        TellUnknownWorld();
+    }
+
+    // A park that never reports ready would leave the bar creeping for ever: stop and say so.
+    private void GiveUp(int world)
+    {
+        Log.Error("Scene_" + world.ToString(CultureInfo.InvariantCulture) + " did not finish loading in " + LoadTimeoutSeconds.ToString(CultureInfo.InvariantCulture) + " s");
+        curLoadingScene?.ShowProblem(LoadingTexts.Get(LoadingTexts.LoadFailed));
     }
 
     private IEnumerator ProgressCreep()

@@ -74,6 +74,7 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
         }
         curLoadingScene = mainLoading;
         isLoadingFinish = false;
+        LoadingState.Current.targetWorld = KnownOrFirst(Core.PrefsDictionary.GetInt(Core.G.NOW_WORLD, 1));
         mainLoading.StartLoading();
         StartCoroutine(LoadSceneRoutine());
     }

@@ -8,5 +8,11 @@ internal sealed class LoadingState
     public bool isLoadingFinish = true;
     public bool isLoadSceneFinish;
 
+    /// <summary>The world the scene load routine opens.</summary>
+    public int targetWorld = 1;
+
+    /// <summary>A saved world that does not exist, told to the player once the park is up.</summary>
+    public int? unknownWorld;
+
     public static LoadingState Current => EngineContext.Current.Service(static _ => new LoadingState());
 }

@@ -5,6 +5,14 @@ namespace Lagoon.Game.App;
 /// <summary>The loading screens' words: the language tables when they know the key, else these English ones.</summary>
 public static class LoadingTexts
 {
+    /// <summary>Told once the park is up when the saved world did not exist.</summary>
+    public const string UnknownWorld = "Loading_UnknownWorld";
+
+    /// <summary>Left on a loading screen that gave up waiting for its park.</summary>
+    public const string LoadFailed = "Loading_Failed";
+
+    public static readonly string[] AllKeys = [UnknownWorld, LoadFailed];
+
     private static readonly Dictionary<string, string> english = new(StringComparer.Ordinal)
     {
         ["Prepareloading_Loading"] = "Loading",

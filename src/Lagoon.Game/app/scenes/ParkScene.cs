@@ -23,6 +23,9 @@ public static class ParkScene
 
     public const int WorldCount = 3;
 
+    /// <summary>Whether a park scene exists for <paramref name="world"/>.</summary>
+    public static bool IsKnownWorld(int world) => world is >= 1 and <= WorldCount;
+
     /// <summary>Registers "Scene_1" to "Scene_3".</summary>
     public static void RegisterAll(SceneRegistry registry)
     {
