@@ -104,6 +104,9 @@ public sealed partial class GameTimeManager : SingleInstance<GameTimeManager>
         }
     }
 
+    // Closing the desktop window raises quit, not focus loss: today's play time is kept then too.
+    protected override void OnApplicationQuit() => ApplicationFocus(false);
+
     /// <summary>Daily listener: today's play time starts again from zero.</summary>
     public void UpdateTime()
     {

@@ -34,6 +34,20 @@ public class GameTimePlayTimeTests
     }
 
     [Fact]
+    public void ClosingTheWindowKeepsTodaysPlayTimeWithoutAFocusLoss()
+    {
+        var run = new GameTimeFixture(Noon);
+        run.Play(5);
+        var today = run.Time.onlineIntradayTime;
+        Assert.True(today > 0);
+        Assert.NotEqual(today, run.SavedInt(GameTimeManager.SUM_DAY_TIME));
+
+        run.Host.Context.NotifyQuit();
+
+        Assert.Equal((today, run.Time.allPlayTime), (run.SavedInt(GameTimeManager.SUM_DAY_TIME), run.SavedInt(GameTimeManager.SUM_ALL_TIME)));
+    }
+
+    [Fact]
     public void OnlyFocusedPlayCountsAndFocusChangesSaveAndReloadTheCounters()
     {
         var run = new GameTimeFixture(Noon);
