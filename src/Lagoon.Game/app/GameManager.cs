@@ -122,6 +122,10 @@ public sealed class GameManager : SingleInstance<GameManager>
             item = ResourcesType.Wood;
         }
         G.dc.AddItem(item.ToString(), currency, 0);
+        if (item == ResourcesType.Wood && !isGmManager && channel != ResourcesChannel.GM)
+        {
+            Meta.PlayStatistics.AddMoney(WorldId, currency);
+        }
         var amount = currency.GetValueFloat();
         Listeners.UpdateAddResCallback(item);
         Listeners.UpdateAddResCallback_CountEvent(item, amount);

@@ -12,6 +12,7 @@ public static partial class UIRoot
         Register(context, UIName.SaveNoticePanel, SaveNoticePanelTemplate.Build);
         CollectionPanelTemplate.Register(context);
         SettingsPanelTemplate.Register(context);
+        StatisticsPanelTemplate.Register(context);
         MainPanelTemplate.Register(context);
     }
 

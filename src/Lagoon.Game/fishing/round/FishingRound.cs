@@ -428,6 +428,7 @@ public sealed class FishingRound
         lastTally = tally;
         dive.End();
         lastBests = DiveBests.Judge(dropMaxDepth, tally.exp);
+        Meta.PlayStatistics.RecordRound(tally.fishIds);
         fishFly = true;
         host.StartCoroutine(flight.Fly(hungUpFish, hangerStartPos));
         var data = FishingGameManager.fishingData;

@@ -90,6 +90,7 @@ public sealed partial class Attraction
     {
         var level = runLevel!;
         ridesPaid += riders.Count;
+        Meta.PlayStatistics.CountVisitors(riders.Count);
         GameManager.Instance.BuildAddMoney(level.Price * riders.Count, Node.Position + new Vector3(0f, MoneyHeight, 0f), ResourcesChannel.TipIncome);
         foreach (var seat in seats)
         {

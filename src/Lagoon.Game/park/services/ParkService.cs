@@ -71,6 +71,7 @@ public sealed class ParkService : Behaviour
             return;
         }
         paid++;
+        Meta.PlayStatistics.CountVisitors(1);
         GameManager.Instance.BuildAddMoney(amount, Node.Position + new Vector3(0f, MoneyHeight, 0f), channel);
     }
 }

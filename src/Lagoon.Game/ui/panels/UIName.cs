@@ -58,6 +58,9 @@ public static class UIName
 
     public const string SettingsUI = nameof(SettingsUI);
 
+    /// <summary>The player's statistics, opened from the settings popup.</summary>
+    public const string StatisticsPanel = nameof(StatisticsPanel);
+
     public const string BuildRewardInfoToast = nameof(BuildRewardInfoToast);
 
     public const string MapPanel = nameof(MapPanel);

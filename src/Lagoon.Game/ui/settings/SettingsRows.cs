@@ -31,7 +31,9 @@ public static class SettingsRows
         }
     });
 
-    public static readonly SettingsRow[] All = [Music, Sound, Haptics, MuteInBackground, Language, SaveTransferRows.Export, SaveTransferRows.Import];
+    public static readonly SettingsButtonRow Statistics = new("Statistics", "SettingsUI_Statistics", "SettingsUI_Open", static () => UIManager.Instance.ShowPopUI(UIName.StatisticsPanel));
+
+    public static readonly SettingsRow[] All = [Music, Sound, Haptics, MuteInBackground, Language, Statistics, SaveTransferRows.Export, SaveTransferRows.Import];
 
     public static readonly SettingsSwitchRow[] Switches = [Music, Sound, Haptics, MuteInBackground];
 
