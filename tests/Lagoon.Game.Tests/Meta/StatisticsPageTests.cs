@@ -35,6 +35,18 @@ public class StatisticsPageTests
 
     private static int Number(StatisticsPanel page, string line) => int.Parse(Figure(page, line).Replace(",", ""));
 
+    [Theory]
+    [InlineData(0, "0 min 00 s")]
+    [InlineData(59, "0 min 59 s")]
+    [InlineData(3599, "59 min 59 s")]
+    [InlineData(3600, "1 h 00 min")]
+    [InlineData(90061, "25 h 01 min")]
+    public void PlayTimeReadsInMinutesUnderAnHourAndInHoursFromThen(int seconds, string text)
+    {
+        Lagoon.Game.Tests.I18n.LanguageHost.Start("en-US");
+        Assert.Equal(text, StatisticsReport.Duration(seconds));
+    }
+
     [Fact]
     public void APlayedSessionIsCountedAndAWipeStartsEveryCounterAgain()
     {
@@ -71,7 +83,7 @@ public class StatisticsPageTests
         Assert.StartsWith("1/", Figure(page, "Rides"));
         Assert.True(Number(page, "Visitors") > served);
         Assert.Equal(bot.Day + 1, Number(page, "Days"));
-        Assert.Matches(@"^\d+ h \d\d min$", Figure(page, "PlayTime"));
+        Assert.Equal(StatisticsReport.Duration(GameTimeManager.Instance.allPlayTime), Figure(page, "PlayTime"));
         var (found, _) = StatisticsReport.CollectionFound();
         Assert.True(found > 0, "the first catches unlock collection entries");
         Assert.StartsWith(found + "/", Figure(page, "Collection"));

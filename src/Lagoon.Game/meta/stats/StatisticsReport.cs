@@ -103,10 +103,14 @@ public static class StatisticsReport
         }
     }
 
+    /// <summary>Hours and minutes from an hour on, minutes and seconds below it.</summary>
     public static string Duration(int seconds)
     {
-        var minutes = Math.Max(0, seconds) / 60;
-        return TextLookup.Format("Stats_TimeFormat", Number(minutes / 60), (minutes % 60).ToString("00", CultureInfo.InvariantCulture));
+        seconds = Math.Max(0, seconds);
+        var minutes = seconds / 60;
+        return minutes < 60
+            ? TextLookup.Format("Stats_ShortTimeFormat", Number(minutes), (seconds % 60).ToString("00", CultureInfo.InvariantCulture))
+            : TextLookup.Format("Stats_TimeFormat", Number(minutes / 60), (minutes % 60).ToString("00", CultureInfo.InvariantCulture));
     }
 
     private static StatisticsLine Line(string name, string key, string value) => new(name, TextLookup.Get(key), value);
