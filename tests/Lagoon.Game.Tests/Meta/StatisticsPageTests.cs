@@ -20,7 +20,7 @@ public class StatisticsPageTests
             host.Host.RunFor(0.5f);
         }
         var settings = UIManager.Instance.GetPanel<SettingsPanel>(UIName.SettingsUI)!;
-        host.Host.Click(settings.RowNode(SettingsRows.Statistics.Name)!.Find("Button")!.GetPath());
+        host.Host.Click(settings.ShowRow(SettingsRows.Statistics.Name)!.Find("Button")!.GetPath());
         host.Host.RunFor(0.5f);
         Assert.True(UIManager.Instance.IsShowPanel(UIName.StatisticsPanel), "the statistics row did not open the page");
         return UIManager.Instance.GetPanel<StatisticsPanel>(UIName.StatisticsPanel)!;

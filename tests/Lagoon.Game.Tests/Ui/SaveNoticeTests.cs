@@ -98,7 +98,7 @@ public sealed class SaveNoticeTests : IDisposable
             gh.Host.RunFor(0.5f);
         }
         var settings = UIManager.Instance.GetPanel<SettingsPanel>(UIName.SettingsUI)!;
-        gh.Host.Click(settings.RowNode(row)!.GetPath() + "/Button");
+        gh.Host.Click(settings.ShowRow(row)!.GetPath() + "/Button");
         Assert.True(gh.Host.RunUntil(() => Card?.Shown is not null, 300), "no card told what the row did");
         var text = Card!.Content!.Value;
         gh.Host.Click(Card.Main!.Node.GetPath());

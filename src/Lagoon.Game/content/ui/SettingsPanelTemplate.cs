@@ -14,7 +14,7 @@ public static class SettingsPanelTemplate
     public const float CardWidth = 600f;
     public const float HeaderHeight = 150f;
     public const float FooterHeight = 40f;
-    public const float MaxListHeight = 900f;
+    public const float MaxListHeight = 1000f;
 
     /// <summary>Registers the popup at its panel address; the interface root's registration calls this.</summary>
     public static void Register(EngineContext context) => UIRoot.Register(context, UIName.SettingsUI, Build);

@@ -95,6 +95,7 @@ public sealed class PanelKeyboard : Behaviour
         var at = Focused is null ? -1 : buttons.IndexOf(Focused);
         var next = at < 0 ? (step > 0 ? 0 : buttons.Count - 1) : (at + step + buttons.Count) % buttons.Count;
         Focused = buttons[next];
+        ScrollIntoView.Show(Focused.Node);
     }
 
     private static Button? DefaultIn(Node current) =>

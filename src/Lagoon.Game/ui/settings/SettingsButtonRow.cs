@@ -5,7 +5,7 @@ namespace Lagoon.Game.Ui;
 
 /// <summary>A caption and one button that does something (opens a page, runs an action).</summary>
 public sealed class SettingsButtonRow(string name, string caption, string buttonKey, Action press, string style = "blue")
-    : SettingsRow(name, 100f)
+    : SettingsRow(name, 88f)
 {
     public override void Build(Node row)
     {

@@ -9,7 +9,7 @@ namespace Lagoon.Game.Ui;
 /// its label or, when <see cref="SettingsChoice.Key"/> is null, a fixed label.
 /// </summary>
 public sealed class SettingsChoiceRow(string name, string caption, Func<IReadOnlyList<SettingsChoice>> options, Func<string> current, Action<string> choose)
-    : SettingsRow(name, 170f)
+    : SettingsRow(name, 160f)
 {
     private const float Gap = 20f;
 
@@ -18,8 +18,8 @@ public sealed class SettingsChoiceRow(string name, string caption, Func<IReadOnl
     public override void Build(Node row)
     {
         SettingsRowKit.Strip(row);
-        SettingsRowKit.Caption(row, Caption, 0f, 45f, SettingsRows.Width - 40f).Alignment = TextAnchor.MiddleCenter;
-        var list = UIRoot.Centered(row, "Options", 0f, -35f, SettingsRows.Width - 40f, 80f).Node;
+        SettingsRowKit.Caption(row, Caption, 0f, 42f, SettingsRows.Width - 40f).Alignment = TextAnchor.MiddleCenter;
+        var list = UIRoot.Centered(row, "Options", 0f, -32f, SettingsRows.Width - 40f, 80f).Node;
         var all = options();
         var span = SettingsRows.Width - 40f;
         var width = (span - Gap * (all.Count - 1)) / Math.Max(1, all.Count);

@@ -46,4 +46,15 @@ public sealed class SettingsPanel : PanelBase
 
     /// <summary>The strip of the row named <paramref name="name"/>, or null.</summary>
     public Node? RowNode(string name) => Rows.FirstOrDefault(r => r.Row.Name == name).Node;
+
+    /// <summary>Scrolls the list so the row named <paramref name="name"/> shows whole, as a player scrolls to it; its strip, or null.</summary>
+    public Node? ShowRow(string name)
+    {
+        var node = RowNode(name);
+        if (node is not null)
+        {
+            ScrollIntoView.Show(node);
+        }
+        return node;
+    }
 }

@@ -9,7 +9,7 @@ public static class SettingsRows
 {
     public const float Width = 500f;
 
-    public const float Gap = 16f;
+    public const float Gap = 12f;
 
     public static readonly SettingsSwitchRow Music = new("Music", G.BGM, "SettingsUI_Music", changed: static () =>
     {

@@ -10,7 +10,7 @@ namespace Lagoon.Game.Ui;
 /// when never set); <see cref="Changed"/> applies a flip at once where reading the saved value later is not enough.
 /// </summary>
 public sealed class SettingsSwitchRow(string name, string key, string caption, bool defaultOn = true, Action? changed = null)
-    : SettingsRow(name, 100f)
+    : SettingsRow(name, 88f)
 {
     public const float KnobTravel = 34f;
 
