@@ -35,7 +35,7 @@ internal static class CommandLine
         var screenshot = new Option<string>("--screenshot") { Description = "Save the window as PNG to FILE after the last of --frames.", HelpName = "FILE" };
         var script = new Option<FileInfo>("--script") { Description = "Replay timed pointer and key events from FILE.", HelpName = "FILE" };
         script.Validators.Add(r => Refuse(r, r.Tokens.Count == 1 ? PathArguments.ScriptProblem(r.Tokens[0].Value) : null));
-        var headless = new Option<bool>("--headless") { Description = "Run without a window and print frames run and mean frame time." };
+        var headless = new Option<bool>("--headless") { Description = "Run without a window and print the frames run, their mean, median, 99th percentile and worst times and the bytes allocated per frame." };
         var dev = new Option<bool>("--dev") { Description = "Allow the developer console (F12 toggles it)." };
         var gallery = new Option<string>("--gallery")
         {

@@ -5,6 +5,7 @@ using Lagoon.Desktop.Host;
 using Lagoon.Desktop.Window;
 using Lagoon.Engine.Content;
 using Lagoon.Engine.Core;
+using Lagoon.Engine.Hosting;
 using Lagoon.Engine.Input;
 using Lagoon.Engine.Logging;
 using Lagoon.Engine.Raylib.Hosting;
@@ -161,17 +162,19 @@ internal static class DesktopApp
         }
         var frames = options.Frames ?? DefaultHeadlessFrames;
         const float frameTime = 1f / 60f;
-        var clock = Stopwatch.StartNew();
+        var samples = new FrameSamples(frames);
         var run = 0;
         for (; run < frames && !context.QuitRequested; run++)
         {
+            var allocBefore = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
             context.RunFrame(frameTime);
             // Headless frames draw nothing, but the canvas still builds its list as a window would.
             context.UI.BuildDrawList();
+            samples.Add(Stopwatch.GetElapsedTime(start).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocBefore);
         }
         context.NotifyQuit();
-        var mean = run == 0 ? 0 : clock.Elapsed.TotalMilliseconds / run;
-        Console.WriteLine($"frames {run}, mean frame time {mean:0.000} ms");
+        Console.WriteLine($"frames {run}, frame {samples.Describe()}; {samples.DescribeAllocations()}");
         return 0;
     }
 }

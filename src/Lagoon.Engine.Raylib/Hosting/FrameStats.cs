@@ -1,22 +1,32 @@
+using Lagoon.Engine.Hosting;
+
 namespace Lagoon.Engine.Raylib.Hosting;
 
 /// <summary>Frame times and allocations of a windowed run, counted after a warm-up.</summary>
 public sealed class FrameStats
 {
+    internal FrameStats(int capacity)
+    {
+        Intervals = new FrameSamples(capacity);
+        Work = new FrameSamples(capacity);
+    }
+
     public int Frames { get; internal set; }
 
-    public int MeasuredFrames { get; internal set; }
+    public int MeasuredFrames => (int)Work.TotalFrames;
 
-    /// <summary>Mean seconds between frames (includes waiting for the frame rate).</summary>
-    public double MeanFrameSeconds { get; internal set; }
+    /// <summary>Seconds between frames (includes waiting for the frame rate).</summary>
+    public FrameSamples Intervals { get; }
 
-    /// <summary>Mean seconds of update and draw submission per frame (excludes the wait).</summary>
-    public double MeanWorkSeconds { get; internal set; }
+    /// <summary>Seconds of update and draw submission per frame (excludes the wait), and bytes allocated on the main thread.</summary>
+    public FrameSamples Work { get; }
 
-    /// <summary>Mean bytes allocated on the main thread per measured frame.</summary>
-    public double AllocatedBytesPerFrame { get; internal set; }
+    public double MeanFrameSeconds => Intervals.MeanSeconds;
+
+    public double MeanWorkSeconds => Work.MeanSeconds;
+
+    public double AllocatedBytesPerFrame => Work.AllocatedBytesPerFrame;
 
     public override string ToString() =>
-        $"frames {Frames}, mean frame {MeanFrameSeconds * 1000:0.00} ms, mean work {MeanWorkSeconds * 1000:0.00} ms, " +
-        $"allocated {AllocatedBytesPerFrame:0} B/frame over the last {MeasuredFrames} frames";
+        $"frames {Frames}; over the last {MeasuredFrames}: frame {Intervals.Describe()}; work {Work.Describe()}; {Work.DescribeAllocations()}";
 }

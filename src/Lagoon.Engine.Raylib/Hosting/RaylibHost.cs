@@ -51,6 +51,8 @@ public sealed class RaylibHost : IDisposable
 
         fonts = FontLoader.Open(context.Logger, options.Fonts.ToArray());
         fonts.Prepare(Enumerable.Range(0x20, 0x5F).Concat(options.Codepoints));
+        // Sprites bake on a worker from their definition on, behind the splash and loading screens.
+        context.Sprites.BakeInBackground();
         textures = new SpriteTextures(context.Sprites, context.Logger);
         world = new WorldDrawer(textures, fonts);
         canvas = new CanvasRenderer(textures, fonts);
@@ -100,11 +102,9 @@ public sealed class RaylibHost : IDisposable
     /// </summary>
     public FrameStats Run(int? frames = null, string? screenshot = null)
     {
-        var stats = new FrameStats();
         var warmUp = frames is { } n ? Math.Min(n / 2, 30) : 30;
+        var stats = new FrameStats(frames is { } count ? Math.Max(1, count) : 36_000);
         var clock = Stopwatch.StartNew();
-        double workTotal = 0, frameTotal = 0;
-        long allocated = 0;
         var last = clock.Elapsed.TotalSeconds;
         while (!ShouldClose && (frames is null || stats.Frames < frames))
         {
@@ -116,18 +116,10 @@ public sealed class RaylibHost : IDisposable
             stats.Frames++;
             if (stats.Frames > warmUp && !isLast)
             {
-                stats.MeasuredFrames++;
-                allocated += allocAfter - allocBefore;
-                frameTotal += end - last;
-                workTotal += LastWorkSeconds;
+                stats.Intervals.Add(end - last, 0);
+                stats.Work.Add(LastWorkSeconds, allocAfter - allocBefore);
             }
             last = end;
-        }
-        if (stats.MeasuredFrames > 0)
-        {
-            stats.MeanFrameSeconds = frameTotal / stats.MeasuredFrames;
-            stats.MeanWorkSeconds = workTotal / stats.MeasuredFrames;
-            stats.AllocatedBytesPerFrame = (double)allocated / stats.MeasuredFrames;
         }
         return stats;
     }

@@ -1,10 +1,16 @@
+using System.Collections.Concurrent;
+
 namespace Lagoon.Engine.Art;
 
-/// <summary>The game's sprites by name ("fish_07", "btn_green"): vector definitions baked once and kept.</summary>
+/// <summary>
+/// The game's sprites by name ("fish_07", "btn_green"): vector definitions baked once and kept. A
+/// window host bakes on a worker thread as soon as sprites are defined, so the frame that first
+/// draws one finds it ready (or waits for it) instead of baking hundreds of kilobytes itself.
+/// </summary>
 public sealed class SpriteLibrary
 {
-    private readonly Dictionary<string, Func<VectorSprite>> definitions = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, SpriteImage> images = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Lazy<SpriteImage>> sprites = new(StringComparer.Ordinal);
+    private SpriteBaker? baker;
 
     public SpriteLibrary(bool withStandardSprites = true)
     {
@@ -14,36 +20,73 @@ public sealed class SpriteLibrary
         }
     }
 
-    public IEnumerable<string> Names => definitions.Keys;
+    public IEnumerable<string> Names => sprites.Keys;
 
-    public bool Contains(string name) => definitions.ContainsKey(name);
-
-    /// <summary>Declares (or replaces) a sprite; the drawing runs when the sprite is first baked.</summary>
-    public void Define(string name, Func<VectorSprite> draw)
-    {
-        definitions[name] = draw;
-        images.Remove(name);
-        Version++;
-    }
-
-    public void Define(string name, VectorSprite sprite) => Define(name, () => sprite);
+    public bool Contains(string name) => sprites.ContainsKey(name);
 
     /// <summary>Raised on every definition, so that a backend can drop textures of replaced sprites.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The baked image of a sprite, or null for an unknown name.</summary>
-    public SpriteImage? Image(string name)
+    /// <summary>Declares (or replaces) a sprite; the drawing runs when the sprite is first baked.</summary>
+    public void Define(string name, Func<VectorSprite> draw)
     {
-        if (images.TryGetValue(name, out var image))
+        var bake = new Lazy<SpriteImage>(() => Rasteriser.Rasterise(name, draw()), LazyThreadSafetyMode.ExecutionAndPublication);
+        sprites[name] = bake;
+        Version++;
+        baker?.Enqueue(bake);
+    }
+
+    public void Define(string name, VectorSprite sprite) => Define(name, () => sprite);
+
+    /// <summary>
+    /// From now on sprites are baked on a worker thread as they are defined, those defined so far
+    /// first. Definitions must then draw without touching game state (they are pure shape data).
+    /// </summary>
+    public void BakeInBackground()
+    {
+        if (baker is not null)
         {
-            return image;
+            return;
         }
-        if (!definitions.TryGetValue(name, out var draw))
+        baker = new SpriteBaker();
+        foreach (var bake in sprites.Values)
         {
-            return null;
+            baker.Enqueue(bake);
         }
-        image = Rasteriser.Rasterise(name, draw());
-        images[name] = image;
-        return image;
+    }
+
+    /// <summary>The baked image of a sprite, or null for an unknown name; bakes it now if no worker has.</summary>
+    public SpriteImage? Image(string name) => sprites.TryGetValue(name, out var bake) ? bake.Value : null;
+
+    /// <summary>True once the sprite's image is baked (drawing it costs no baking).</summary>
+    public bool IsBaked(string name) => sprites.TryGetValue(name, out var bake) && bake.IsValueCreated;
+
+    // One worker that forces each queued bake; a bake the frame reached first is simply done already.
+    private sealed class SpriteBaker
+    {
+        private readonly BlockingCollection<Lazy<SpriteImage>> queue = new();
+
+        public SpriteBaker()
+        {
+            var thread = new Thread(Run) { IsBackground = true, Name = "Sprite baker", Priority = ThreadPriority.BelowNormal };
+            thread.Start();
+        }
+
+        public void Enqueue(Lazy<SpriteImage> bake) => queue.Add(bake);
+
+        private void Run()
+        {
+            foreach (var bake in queue.GetConsumingEnumerable())
+            {
+                try
+                {
+                    _ = bake.Value;
+                }
+                catch (Exception)
+                {
+                    // The same failure surfaces on the main thread when the sprite is drawn, where it is reported.
+                }
+            }
+        }
     }
 }

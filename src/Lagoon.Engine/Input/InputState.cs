@@ -62,6 +62,9 @@ public sealed partial class InputState
     public bool GetKeyUp(Key key) => !held[(int)key] && wasHeld[(int)key];
 
     /// <summary>The back action of a phone: Escape or the left arrow went down this frame.</summary>
+    /// <summary>True in a frame in which any key went down.</summary>
+    public bool AnyKeyDown => Array.IndexOf(down, true) >= 0;
+
     public bool BackPressed => GetKeyDown(Key.Escape) || GetKeyDown(Key.LeftArrow);
 
     /// <summary>Mouse-style query: button 0 is the pointer; other buttons are never held.</summary>

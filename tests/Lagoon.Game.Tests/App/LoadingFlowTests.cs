@@ -37,13 +37,58 @@ public class LoadingFlowTests
             f.Host.RunFor(at - elapsed);
             elapsed = at;
             Assert.InRange(logo.Alpha, alpha - 0.04f, alpha + 0.04f);
-            Assert.True(LoadingManager.isLoadingFinish);
+            // The start-up is under way: the park loads behind the splash.
+            Assert.False(LoadingManager.isLoadingFinish);
         }
+        Assert.StartsWith("Scene_", f.ActiveScene);
 
         f.Host.RunFor(0.17f);
         Assert.False(logo.Node.Parent!.ActiveSelf);
         Assert.False(LoadingManager.isLoadingFinish);
         Assert.True(f.Screen.Node.ActiveInHierarchy);
+    }
+
+    // Asked before the park has booted, the skip waits for it; nothing the game needs is skipped.
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("key")]
+    public void AClickThroughEndsSplashAndLoadingOnTheFrameTheParkHasReported(string what)
+    {
+        var f = new LoadingFixture(withSplash: true);
+        var logo = f.Manager.SplashScreenLogo!;
+        f.Host.RunFor(0.2f);
+        if (what == "tap")
+        {
+            f.Host.Tap(new Vector2(375, 667));
+        }
+        else
+        {
+            f.Host.PressKey(Lagoon.Engine.Input.Key.Space);
+        }
+        f.Host.RunFor(0.2f);
+        Assert.True(logo.Node.Parent!.ActiveSelf, what);
+        Assert.False(LoadingManager.isLoadingFinish, what);
+
+        LoadingManager.isLoadSceneFinish = true;
+        f.Host.RunFrame();
+        Assert.True(LoadingManager.isLoadingFinish, what);
+        Assert.False(logo.Node.Parent!.ActiveSelf, what);
+        Assert.StartsWith("Scene_", f.ActiveScene);
+        f.Host.RunFor(3f);
+        Assert.True(LoadingManager.isLoadingFinish, what);
+        Assert.False(f.Screen.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AClickAfterTheParkHasReportedEndsTheLoadingScreenAtOnce()
+    {
+        var f = new LoadingFixture(withSplash: true);
+        f.Host.RunFor(2f);
+        Assert.True(f.Screen.Node.ActiveInHierarchy);
+        LoadingManager.isLoadSceneFinish = true;
+        f.Host.Tap(new Vector2(375, 667));
+        f.Host.RunFrame();
+        Assert.True(LoadingManager.isLoadingFinish);
     }
 
     [Fact]

@@ -41,6 +41,16 @@ public abstract class AnimatedLoadingScreen : Behaviour, LoadingBase
 
     public void ShowProblem(string text) => loadingAnimation?.ShowProblem(text);
 
+    /// <summary>Ends at once, without running the bar to 100%: the player clicked through a finished load.</summary>
+    public void EndLoadingNow()
+    {
+        if (loadingAnimation is not null)
+        {
+            loadingAnimation.StopAllCoroutines();
+        }
+        Finish();
+    }
+
     /// <summary>Runs when the bar has reached 100%.</summary>
     protected abstract void Finish();
 }

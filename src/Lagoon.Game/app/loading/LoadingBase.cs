@@ -23,4 +23,7 @@ public interface LoadingBase
     void ShowProblem(string text)
     {
     }
+
+    /// <summary>Ends the screen now, as its bar reaching 100% would.</summary>
+    void EndLoadingNow() => EndLoading();
 }

@@ -19,10 +19,14 @@ public sealed partial class LoadingManager
     /// <summary>Real seconds a loading screen may wait for its park before it gives up and says so.</summary>
     public const float LoadTimeoutSeconds = 60f;
 
-    private IEnumerator LoadSceneRoutine()
+    /// <param name="wait">Give the loading screen a second to show first (false behind the splash, which is up already).</param>
+    private IEnumerator LoadSceneRoutine(bool wait)
     {
         isLoadSceneFinish = false;
-        yield return new WaitForSeconds(1f);
+        if (wait)
+        {
+            yield return new WaitForSeconds(1f);
+        }
         var world = LoadingState.Current.targetWorld;
         var load = SceneRegistry.Of(Context).LoadSceneAsync(SceneName.Scene + world.ToString(CultureInfo.InvariantCulture), LoadSceneMode.Single, false);
         var timer = 0f;
@@ -44,13 +48,17 @@ public sealed partial class LoadingManager
         }
         Context.Tweens.KillAll();
         Log.Info("跳转场景 " + timer.ToString(CultureInfo.InvariantCulture));
-        var creep = StartCoroutine(ProgressCreep());
+        // Behind the splash the creep starts with the loading screen instead.
+        var creep = curLoadingScene is null ? null : StartCoroutine(ProgressCreep());
         while (!isLoadSceneFinish)
         {
             waited += Context.Time.UnscaledDeltaTime;
             if (waited > LoadTimeoutSeconds)
             {
-                StopCoroutine(creep);
+                if (creep is not null)
+                {
+                    StopCoroutine(creep);
+                }
                 GiveUp(world);
                 yield break;
             }
@@ -63,7 +71,8 @@ public sealed partial class LoadingManager
     private void GiveUp(int world)
     {
         Log.Error("Scene_" + world.ToString(CultureInfo.InvariantCulture) + " did not finish loading in " + LoadTimeoutSeconds.ToString(CultureInfo.InvariantCulture) + " s");
-        curLoadingScene?.ShowProblem(LoadingTexts.Get(LoadingTexts.LoadFailed));
+        loadProblem = LoadingTexts.Get(LoadingTexts.LoadFailed);
+        curLoadingScene?.ShowProblem(loadProblem);
     }
 
     private IEnumerator ProgressCreep()

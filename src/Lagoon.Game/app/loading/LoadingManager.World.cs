@@ -35,7 +35,7 @@ public sealed partial class LoadingManager
         isLoadingFinish = false;
         curLoadingScene = nextLoading;
         nextLoading.StartLoading();
-        Delay(0.2f, () => StartCoroutine(LoadSceneRoutine()));
+        Delay(0.2f, () => StartCoroutine(LoadSceneRoutine(wait: true)));
     }
 
     /// <summary>

@@ -1,12 +1,14 @@
+using System.Collections;
 using Lagoon.Engine.Core;
-using Lagoon.Engine.Tweening;
 using Lagoon.Engine.UI;
 
 namespace Lagoon.Game.App;
 
 /// <summary>
 /// Runs the start-up: the splash logo, the loading screen while the park world's scene loads, and
-/// the hand-over once the park's boot reports that it is ready. Lives for the whole run.
+/// the hand-over once the park's boot reports that it is ready. The scene loads from the first
+/// frame, behind the splash; a click or a key ends both screens as soon as the boot has reported.
+/// Lives for the whole run.
 /// </summary>
 public sealed partial class LoadingManager : SingleInstance<LoadingManager>
 {
@@ -38,7 +40,48 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
         Context.Scenes.SceneUnloaded += OnSceneUnloaded;
     }
 
-    protected override void Start() => SplashScreen();
+    /// <summary>Seconds the splash logo takes to fade in, and to fade out.</summary>
+    public const float SplashFade = 0.3f;
+
+    /// <summary>Seconds the splash shows, fades included.</summary>
+    public const float SplashTotal = 1.6f;
+
+    private bool skipAsked;
+    private string? loadProblem;
+    private bool startingUp;
+
+    protected override void Start()
+    {
+        startingUp = true;
+        if (SplashScreenLogo is not null && mainLoading is not null)
+        {
+            // The park loads and boots behind the splash; the loading screen follows it only if needed.
+            isLoadingFinish = false;
+            LoadingState.Current.targetWorld = KnownOrFirst(Core.PrefsDictionary.GetInt(Core.G.NOW_WORLD, 1));
+            StartCoroutine(LoadSceneRoutine(wait: false));
+        }
+        SplashScreen();
+    }
+
+    protected override void Update()
+    {
+        if (!startingUp)
+        {
+            return;
+        }
+        if (isLoadingFinish)
+        {
+            startingUp = false;
+            return;
+        }
+        var input = Context.Input;
+        skipAsked |= input.PointerPressed || input.AnyKeyDown;
+        // Nothing is skipped that the game needs: the boot has run its last step.
+        if (skipAsked && isLoadSceneFinish)
+        {
+            SkipToPark();
+        }
+    }
 
     protected override void OnDestroy()
     {
@@ -54,16 +97,21 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
             StartLoading();
             return;
         }
-        var holder = logo.Node.Parent ?? logo.Node;
-        holder.SetActive(true);
+        (logo.Node.Parent ?? logo.Node).SetActive(true);
         logo.Alpha = 0f;
-        Context.Tweens.To(() => logo.Alpha, a => logo.Alpha = a, 1f, 0.3f).SetEase(Ease.Linear).SetTarget(logo);
-        Context.Tweens.To(() => logo.Alpha, a => logo.Alpha = a, 0f, 0.3f).SetEase(Ease.Linear).SetDelay(1.3f).SetTarget(logo)
-            .OnComplete(() =>
-            {
-                holder.SetActive(false);
-                StartLoading();
-            });
+        StartCoroutine(SplashRoutine(logo));
+    }
+
+    // In, held, out, in scaled time: a coroutine, as loading the park kills every tween.
+    private IEnumerator SplashRoutine(Image logo)
+    {
+        for (var t = 0f; t < SplashTotal; t += Context.Time.DeltaTime)
+        {
+            logo.Alpha = t < SplashFade ? t / SplashFade : t > SplashTotal - SplashFade ? (SplashTotal - t) / SplashFade : 1f;
+            yield return null;
+        }
+        (logo.Node.Parent ?? logo.Node).SetActive(false);
+        ShowLoadingScreen();
     }
 
     public void StartLoading()
@@ -76,7 +124,43 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
         isLoadingFinish = false;
         LoadingState.Current.targetWorld = KnownOrFirst(Core.PrefsDictionary.GetInt(Core.G.NOW_WORLD, 1));
         mainLoading.StartLoading();
-        StartCoroutine(LoadSceneRoutine());
+        StartCoroutine(LoadSceneRoutine(wait: true));
+    }
+
+    // After the splash: the loading screen over a scene that is already loading (or loaded).
+    private void ShowLoadingScreen()
+    {
+        if (mainLoading is null || isLoadingFinish)
+        {
+            return;
+        }
+        curLoadingScene = mainLoading;
+        mainLoading.StartLoading();
+        if (loadProblem is not null)
+        {
+            // The park gave up behind the splash.
+            mainLoading.ShowProblem(loadProblem);
+            return;
+        }
+        StartCoroutine(ProgressCreep());
+    }
+
+    private void SkipToPark()
+    {
+        skipAsked = false;
+        if (SplashScreenLogo is { } logo)
+        {
+            (logo.Node.Parent ?? logo.Node).SetActive(false);
+        }
+        var screen = curLoadingScene ?? mainLoading;
+        curLoadingScene = screen;
+        if (screen is null)
+        {
+            isLoadingFinish = true;
+            return;
+        }
+        StopAllCoroutines();
+        screen.EndLoadingNow();
     }
 
     public void GotoNextWorldLoading()

@@ -1,0 +1,59 @@
+using Lagoon.Game.App;
+using Lagoon.Game.Tests.Support;
+
+namespace Lagoon.Game.Tests.App;
+
+/// <summary>
+/// Steady frames allocate nothing on the main thread: garbage every frame means collections during
+/// play. Frames run as the window runs them, the canvas draw list built after each. The frame of
+/// the once-a-second tick may write the offline stamps, whose texts are new strings; a visitor's or
+/// the coach's occasional decision may still make a small list or closure (a few frames in a hundred).
+/// </summary>
+public class SteadyFrameAllocationTests
+{
+    private const int Frames = 300;
+
+    // Bytes the per-second tick may take for the stamps' texts.
+    private const long SecondTickBudget = 1024;
+
+    // Frames of the span that may make something for an occasional decision, and how much.
+    private const int OccasionalFrames = Frames / 50;
+    private const long OccasionalBudget = 2048;
+
+    [Fact]
+    public void AParkWithVisitorsAllocatesNothingBetweenItsSecondTicks()
+    {
+        using var game = new GameHost(frameTime: 1f / 60f);
+        game.StartGame();
+        game.LeaveFishing();
+        // Visitors arrive and ride; pools and lists reach their size.
+        game.Host.RunFor(120f);
+        AssertSteady(game);
+    }
+
+    private static void AssertSteady(GameHost game)
+    {
+        var context = game.Context;
+        var allocating = new List<string>();
+        var occasional = 0;
+        var secondTick = false;
+        Action tick = () => secondTick = true;
+        GameManager.perSecondUpdataAction += tick;
+        for (var i = 0; i < Frames; i++)
+        {
+            secondTick = false;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Host.RunFrame();
+            context.UI.BuildDrawList();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (bytes > (secondTick ? SecondTickBudget : 0))
+            {
+                occasional++;
+                allocating.Add($"frame {i}: {bytes} B{(secondTick ? " (second tick)" : "")}");
+                Assert.True(bytes <= OccasionalBudget, string.Join("; ", allocating));
+            }
+        }
+        GameManager.perSecondUpdataAction -= tick;
+        Assert.True(occasional <= OccasionalFrames, string.Join("; ", allocating));
+    }
+}
