@@ -30,9 +30,9 @@ internal sealed class PanelFixture
     public Sdk.AdsHostCalls? HostCalls { get; private set; }
 
     /// <summary>Boots the game; with <paramref name="adverts"/> a recording host serves one loaded rewarded advert.</summary>
-    public static PanelFixture Start(bool adverts = false)
+    public static PanelFixture Start(bool adverts = false, Engine.Storage.IPreferenceStore? store = null)
     {
-        var host = new GameHost();
+        var host = new GameHost(store);
         host.Context.MakeCurrent();
         var calls = adverts ? new Sdk.AdsHostCalls() : null;
         if (calls is not null)
