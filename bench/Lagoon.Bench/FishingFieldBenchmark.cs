@@ -10,8 +10,10 @@ namespace Lagoon.Bench;
 /// <summary>
 /// One frame of a fishing round with the field filled to 3,100 depth units (the shipped species
 /// table, about 1,900 fish): every fish swimming, the hook's two-bucket search at depth 1,500, five
-/// fish dangling, the scene's background, marks and bubbles. <see cref="RoundFrame"/> is a whole
-/// frame of the booted game; <see cref="FieldWork"/> is the field's share of it alone.
+/// fish dangling, the scene's background, marks and bubbles, with the dive chart of a full record
+/// (every sample, twelve catches) on screen over it. <see cref="RoundFrame"/> is a whole frame of the
+/// booted game (the round records its dive as it goes); <see cref="RoundFrameDrawn"/> adds building
+/// the canvas's draw list, chart included; <see cref="FieldWork"/> is the field's share alone.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(warmupCount: 3, iterationCount: 15)]
@@ -48,6 +50,7 @@ public class FishingFieldBenchmark
         fishing.Field.RerollFishSpecies();
         scene = host.Context.FindObjectOfType<FishingGameScene>()!;
         HoldRoundAtDepth();
+        ShowChart();
         // Settle: bubbles fill their pool, marks and numbers find their places.
         host.RunFrames(600);
     }
@@ -71,6 +74,28 @@ public class FishingFieldBenchmark
         }
     }
 
+    // A long dive's record on the result card: the chart lays itself out once, then only draws.
+    private void ShowChart()
+    {
+        var dive = fishing.Round.dive;
+        dive.Begin(200f, 3000f);
+        var species = new List<int>();
+        for (var i = 0; i < 6000; i++)
+        {
+            dive.Sample(1f / 60f, MathF.Min(i, 6000 - i) * 0.9f);
+            if (i % 400 == 0 && species.Count < 12)
+            {
+                species.Add(1 + species.Count * 4);
+                dive.Catch(species[^1], MathF.Min(i, 6000 - i) * 0.9f);
+            }
+        }
+        dive.End();
+        var panel = (FishingPanel)Lagoon.Game.Ui.UIManager.Instance.GetPanel<Lagoon.Game.Ui.PanelBase>(Lagoon.Game.Ui.UIName.FishingPanel)!;
+        panel.GameEnd(species, new Lagoon.Game.Core.Currency(10), new Lagoon.Game.Core.Currency(100), new Lagoon.Game.Core.Currency(10), 2);
+        // The round frozen below keeps recording into a record of its own.
+        dive.Begin(200f, 3000f);
+    }
+
     /// <summary>The same park frame with no round running, to tell the round's share from the rest of the game's.</summary>
     [Benchmark(Baseline = true)]
     public long IdleFrame()
@@ -86,6 +111,13 @@ public class FishingFieldBenchmark
     {
         host.RunFrame();
         return host.FramesRun;
+    }
+
+    [Benchmark]
+    public int RoundFrameDrawn()
+    {
+        host.RunFrame();
+        return host.Context.UI.BuildDrawList().Items.Length;
     }
 
     [Benchmark]
