@@ -59,6 +59,8 @@ public class AdvisorTests
         { "deeper water that reaches a richer band", Tuning(), [1, 1, 1, 1, 1, 1], [], mainTracks, FishingUpgradeType.depth, 111 },
         // With the hook half empty lately, a bigger hook adds nothing and a rise at half speed fills it.
         { "a slower rise when the hook comes up half empty", Tuning(depthCost: 1000), [1, 1, 1, 1, 1, 1], [(30, 1), (45, 2)], allTracks, FishingUpgradeType.upSpeedSlow, 100 },
+        // Half empty lately and no richer band in reach: 100 units of water under the shield instead of 50 bring 80 % more fish.
+        { "more water when the hook comes up half empty", Tuning(depth2: 100), [1, 1, 1, 1, 1, 1], [(30, 1), (45, 2)], mainTracks, FishingUpgradeType.depth, 80 },
         // The shield waits for depth level 2; depth to 100 alone leaves the catch in the first band, with the shield to 100 it bites in the second.
         { "depth that unlocks the shield", Tuning(countCost: 100, protectGate: "depth", depth2: 100), [1, 1, 1, 1, 1, 1], [], mainTracks, FishingUpgradeType.depth, 111 },
         // Twice the rare weight: (90 x 5 + 20 x 50) / 110 against 9.5 a fish.

@@ -106,14 +106,16 @@ public static partial class FishingPanelTemplate
         Caption(Label(advert, "Text", 24f, 0f, 120f, 50f, 30), "Button_Free");
 
         // The advisor's mark above the card with its reason, and the rounds to go below it.
-        var mark = Img(card, FishingPanelPaths.TrackAdvice, FishingPanelArt.NewBadge, 0f, 182f, 170f, 44f).Node;
+        var mark = Img(card, FishingPanelPaths.TrackAdvice, FishingPanelArt.NewBadge, 0f, 164f, 170f, 40f).Node;
         var markText = Label(mark, "Text", 0f, 1f, 160f, 36f, 24);
         markText.BestFit = true;
         markText.MaxSize = 24;
         markText.MinSize = 14;
-        var reason = Label(mark, "Reason", 0f, 42f, 236f, 36f, 22, Gold);
+        // Low enough to keep clear of the advert button's count beside the first card.
+        Img(mark, "ReasonBg", FishingPanelArt.Readout, 0f, 36f, 224f, 34f, sliced: true);
+        var reason = Label(mark, "Reason", 0f, 37f, 212f, 30f, 20, Gold);
         reason.BestFit = true;
-        reason.MaxSize = 22;
+        reason.MaxSize = 20;
         reason.MinSize = 12;
         mark.SetActive(false);
         var rounds = Label(card, FishingPanelPaths.TrackRounds, 0f, -180f, 224f, 32f, 20);

@@ -2,8 +2,8 @@ namespace Lagoon.Game.Fishing;
 
 /// <summary>
 /// Which upgrade adds the most expected fishing experience per round for its price. A round's
-/// catch is modelled from the tuning: the hook's fish (no more than the player's recent rounds
-/// brought, stretched by a slower rise), each worth the mean of the band where they bite, which lies
+/// catch is modelled from the tuning: the hook's fish (when the recent rounds did not fill it, what
+/// they brought, scaled by the catchable water below the shield and by a slower rise), each worth the mean of the band where they bite, which lies
 /// a quarter of the way from the protected depth down to the maximum (a steering player bites just
 /// under the shield, a careless one deeper), plus the experience bonus. A depth level that unlocks
 /// the next protected level is worth that level's gain, for both prices.
@@ -56,14 +56,18 @@ public static class UpgradeAdvisor
         var bonus = data.GetExpBonusValue(levels[(int)FishingUpgradeType.expBonus]).value * 0.0001;
         var slow = data.GetUpSpeedSlowValue(levels[(int)FishingUpgradeType.upSpeedSlow]).value * 0.0001;
         var rare = data.GetFishRareRatioValue(levels[(int)FishingUpgradeType.fishRareRatio]).value * 0.0001;
-        // A hook that did not fill lately catches by as much more as the rise is slower, and a bigger one adds nothing.
+        // A hook that did not fill lately catches as much more as there is more water to catch in and the rise is slower; a bigger one adds nothing.
         var recent = state.Recent;
         double fish = hook;
-        var hookNow = data.GetFishCountValue(state.Levels[(int)FishingUpgradeType.fishCount]).value;
+        var now = state.Levels;
+        var hookNow = data.GetFishCountValue(now[(int)FishingUpgradeType.fishCount]).value;
         if (recent.Count > 0 && recent.AverageFish < hookNow)
         {
-            var slowNow = data.GetUpSpeedSlowValue(state.Levels[(int)FishingUpgradeType.upSpeedSlow]).value * 0.0001;
-            fish = Math.Min(hook, recent.AverageFish * (1 - slowNow) / Math.Max(1 - slow, 0.05));
+            var slowNow = data.GetUpSpeedSlowValue(now[(int)FishingUpgradeType.upSpeedSlow]).value * 0.0001;
+            var maxNow = data.GetDepthValue(now[(int)FishingUpgradeType.depth]).value;
+            var stretchNow = Math.Max(maxNow - Math.Min(data.GetProtectDepthValue(now[(int)FishingUpgradeType.protectDepth]).value, maxNow), 1);
+            var stretch = Math.Max(maxDepth - protect, 1);
+            fish = Math.Min(hook, recent.AverageFish * ((double)stretch / stretchNow) * (1 - slowNow) / Math.Max(1 - slow, 0.05));
         }
         var depth = protect + (maxDepth - protect) * CatchDepthShare;
         return fish * BandValue(data, (int)depth, rare) * (1 + bonus);
