@@ -7,7 +7,8 @@ namespace Lagoon.Game.Debug;
 /// <summary>
 /// Plays the park's purchases as a player who always takes the cheapest next build or upgrade as
 /// soon as the money covers it, looking every <see cref="intervalSeconds"/>: the player the plans'
-/// tuning is measured against.
+/// tuning is measured against. It does not fish, so a level that asks for gear the world lacks
+/// waits and the next cheapest step is taken instead.
 /// </summary>
 public sealed class CheapestStepBuyer : Behaviour
 {
@@ -22,13 +23,13 @@ public sealed class CheapestStepBuyer : Behaviour
 
     private float untilNext;
 
-    /// <summary>The attraction whose next level costs least, or null when all are at the top.</summary>
+    /// <summary>The attraction whose next level costs least of those whose gear the world holds, or null when none is left.</summary>
     public static Attraction? Cheapest(AttractionManager manager)
     {
         Attraction? best = null;
         foreach (var a in manager.attractions)
         {
-            if (a.Next is { } next && (best is null || next.Cost < best.Next!.Cost))
+            if (a.Next is { } next && AttractionManager.HasGear(next) && (best is null || next.Cost < best.Next!.Cost))
             {
                 best = a;
             }

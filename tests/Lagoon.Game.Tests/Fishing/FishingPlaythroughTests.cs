@@ -38,7 +38,8 @@ public class FishingPlaythroughTests
         Assert.Equal(1, f.Saved(FishingKeys.FishCountKey));
         Assert.False(f.Shown(GameEnd));
         Assert.True(f.Shown(SkillPanel));
-        var paid = Assert.Single(f.Analytics.OfKind("resource"), r => (string?)r["itemId"] == ResourcesChannel.FishingGameEnd);
+        // The claim also credits the round's food and gear on the same channel.
+        var paid = Assert.Single(f.Analytics.OfKind("resource"), r => (string?)r["itemId"] == ResourcesChannel.FishingGameEnd && r.Name == "FishingExp");
         Assert.Equal(("FishingExp", "Source"), (paid.Name, (string?)paid["flow"]));
         var completed = Assert.Single(f.Events("fishing_game_completed"));
         Assert.Equal(1, completed["day_count"]);

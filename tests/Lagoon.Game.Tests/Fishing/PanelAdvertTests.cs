@@ -30,7 +30,7 @@ public class PanelAdvertTests
         Assert.Equal(exp, f.Balance(ResourcesType.FishingExp));
         Assert.Equal(paid ? 1 : -1, f.Saved(FishingKeys.FishCountKey));
         Assert.Equal((!paid, paid), (f.Shown(GameEnd), f.Shown(SkillPanel)));
-        Assert.Equal(paid ? 1 : 0, f.Analytics.OfKind("resource").Count(r => (string?)r["itemId"] == ResourcesChannel.FishingGameEnd));
+        Assert.Equal(paid ? 1 : 0, f.Analytics.OfKind("resource").Count(r => (string?)r["itemId"] == ResourcesChannel.FishingGameEnd && r.Name == "FishingExp"));
         if (!paid)
         {
             // An advert that did not pay leaves the claim as it was.

@@ -31,7 +31,7 @@ public class SimulatedHourTests(ITestOutputHelper output)
         // The figures of the plans' note, with room for changes in how visitors walk.
         Assert.InRange(secondRideMinute, 10, 20);
         Assert.InRange(firstRate, 0.8f, 1.6f);
-        Assert.InRange(lastRate, 35f, 65f);
-        Assert.InRange(earned[6], 60_000f, 100_000f);
+        Assert.InRange(lastRate, 60f, 110f);
+        Assert.InRange(earned[6], 75_000f, 125_000f);
     }
 }

@@ -38,16 +38,30 @@ public static class AttractionCardTemplate
         return root;
     }
 
-    // "Cost" and the amount beside the money icon.
+    // "Cost", the amount beside the money icon and, for the upper levels, the gear beside its icon.
     private static void CostLine(Node plane)
     {
-        var cost = UIRoot.Centered(plane, "Cost", 0f, -85f, 440f, 56f).Node;
-        UIRoot.Label(cost, "Label", -120f, 0f, 180f, 50f, 30, ArtPalette.Ink);
-        var icon = UIRoot.Centered(cost, "Icon", 20f, 0f, 50f, 50f).Node.AddComponent<Image>();
-        icon.Sprite = GameAssets.IconName(ResourcesType.Wood);
-        icon.RaycastTarget = false;
-        var value = UIRoot.Label(cost, "Value", 130f, 0f, 180f, 50f, 34, ArtPalette.DeepWater);
+        var cost = UIRoot.Centered(plane, "Cost", 0f, -85f, 460f, 56f).Node;
+        var label = UIRoot.Label(cost, "Label", -160f, 0f, 140f, 50f, 30, ArtPalette.Ink);
+        label.BestFit = true;
+        label.MinSize = 20;
+        label.MaxSize = 30;
+        Icon(cost, "Icon", ResourcesType.Wood, -60f);
+        var value = UIRoot.Label(cost, "Value", 30f, 0f, 130f, 50f, 34, ArtPalette.DeepWater);
         value.Alignment = TextAnchor.MiddleLeft;
+        var gear = UIRoot.Centered(cost, "Gear", 160f, 0f, 140f, 56f).Node;
+        Icon(gear, "Icon", ResourcesType.Gear, -40f);
+        var count = UIRoot.Label(gear, "Value", 30f, 0f, 90f, 50f, 34, ArtPalette.DeepWater);
+        count.Alignment = TextAnchor.MiddleLeft;
+        gear.SetActive(false);
+    }
+
+    private static void Icon(Node parent, string name, ResourcesType type, float x)
+    {
+        var icon = UIRoot.Centered(parent, name, x, 0f, 50f, 50f).Node.AddComponent<Image>();
+        icon.Sprite = GameAssets.IconName(type);
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
     }
 
     // The game's button, its look from the world's button colours.

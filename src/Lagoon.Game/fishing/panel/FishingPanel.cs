@@ -225,7 +225,17 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         }
         result.resultOpen = false;
         SetPayoutPending(false);
-        GameManager.Instance.AddResource(ResourcesType.FishingExp, result.expCurrency * multiple, ResourcesChannel.FishingGameEnd);
+        var hub = GameManager.Instance;
+        hub.AddResource(ResourcesType.FishingExp, result.expCurrency * multiple, ResourcesChannel.FishingGameEnd);
+        // The catch feeds the park: food stocks the snack shop, gear goes into the upper ride levels.
+        if (result.fishCurrency > new Currency())
+        {
+            hub.AddResource(ResourcesType.Food, result.fishCurrency * multiple, ResourcesChannel.FishingGameEnd);
+        }
+        if (result.gearCount > 0)
+        {
+            hub.AddResource(ResourcesType.Gear, new Currency(result.gearCount * multiple), ResourcesChannel.FishingGameEnd);
+        }
         Fishing.AddSkillLevelExp(result.skillLevelExpCurrency);
         Advice.AddRound(result.expCurrency.GetValueInt(), result.fishCaught);
         gameEnd?.SetActive(false);

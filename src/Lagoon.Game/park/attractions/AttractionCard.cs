@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lagoon.Engine.UI;
+using Lagoon.Game.App;
 using Lagoon.Game.Core;
 using Lagoon.Game.Ui;
 
@@ -58,6 +59,8 @@ public sealed class AttractionCard : PanelBase
         SetText("Plane/Cost/Label", AttractionTexts.Get(next is null ? AttractionTexts.TopLevel : AttractionTexts.Cost));
         SetText("Plane/Cost/Value", next?.Cost.GetValueOmit() ?? "");
         Node.Find("Plane/Cost/Icon")?.SetActive(next is not null);
+        Node.Find("Plane/Cost/Gear")?.SetActive(next is { gear: > 0 });
+        SetText("Plane/Cost/Gear/Value", next is { gear: > 0 } ? next.gear.ToString(CultureInfo.InvariantCulture) : "");
         SetText("Plane/BtnBuy/Text", AttractionTexts.Get(next is null ? AttractionTexts.Max : a.IsBuilt ? AttractionTexts.Upgrade : AttractionTexts.Build));
         if (KovaButton.T(Button("Plane/BtnBuy")) is { } buy)
         {
@@ -67,9 +70,11 @@ public sealed class AttractionCard : PanelBase
 
     private void Buy()
     {
-        if (attraction is { } a && a.Node.Parent?.GetComponent<AttractionManager>() is { } manager)
+        if (attraction is { } a && a.Node.Parent?.GetComponent<AttractionManager>() is { } manager
+            && !manager.TryLevelUp(a) && a.Next is { } next)
         {
-            manager.TryLevelUp(a);
+            // Say what is short: the fishing's gear, or the park's money.
+            ToastManager.ShowNoEnoughtToast(AttractionManager.HasGear(next) ? ResourcesType.Wood : ResourcesType.Gear);
         }
         Refresh();
     }

@@ -4,7 +4,7 @@ using Lagoon.Game.Core;
 
 namespace Lagoon.Game.Park;
 
-/// <summary>One level of an attraction: riders at once, seconds a ride lasts, what a rider pays and what the level costs.</summary>
+/// <summary>One level of an attraction: riders at once, seconds a ride lasts, what a rider pays and what the level costs in money and gear.</summary>
 public sealed class AttractionLevelData : IJsonOnDeserialized
 {
     public int capacity = 1;
@@ -17,6 +17,9 @@ public sealed class AttractionLevelData : IJsonOnDeserialized
     /// <summary>What building (level 1) or upgrading to this level costs, written like <see cref="price"/>.</summary>
     public string cost = "0";
 
+    /// <summary>Gear from the fishing the level takes besides its money; the upper levels ask for it.</summary>
+    public int gear;
+
     [JsonIgnore]
     public Currency Price { get; private set; } = new();
 
@@ -25,9 +28,9 @@ public sealed class AttractionLevelData : IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        if (capacity < 1 || rideTime <= 0f)
+        if (capacity < 1 || rideTime <= 0f || gear < 0)
         {
-            throw new JsonException($"a level needs a capacity of at least 1 and a positive ride time (capacity {capacity}, rideTime {rideTime})");
+            throw new JsonException($"a level needs a capacity of at least 1, a positive ride time and no negative gear (capacity {capacity}, rideTime {rideTime}, gear {gear})");
         }
         Price = new Currency(price, "/");
         Cost = new Currency(cost, "/");

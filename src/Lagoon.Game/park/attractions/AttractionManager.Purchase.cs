@@ -11,17 +11,19 @@ public sealed partial class AttractionManager
     public event Action<Attraction>? LevelChanged;
 
     /// <summary>
-    /// Builds the attraction or raises it a level, paid from the world's money; false, with nothing
-    /// changed, at the top level or when the money is short.
+    /// Builds the attraction or raises it a level, paid from the world's money and, for the upper
+    /// levels, its gear; false, with nothing changed, at the top level or when either is short.
     /// </summary>
     public bool TryLevelUp(Attraction attraction)
     {
-        if (attraction.Next is not { } next || game is null)
+        if (attraction.Next is not { } next || game is null || !CanAfford(attraction))
         {
             return false;
         }
         var channel = attraction.IsBuilt ? ResourcesChannel.UpgradeBuliding : ResourcesChannel.UnlockBuliding;
-        if (!game.UseResource(ResourcesType.Wood, next.Cost, channel))
+        // Money and gear are spent in the same frame as the level is saved, so they commit together.
+        if (!game.UseResource(ResourcesType.Wood, next.Cost, channel)
+            || (next.gear > 0 && !game.UseResource(ResourcesType.Gear, new Currency(next.gear), channel)))
         {
             return false;
         }
@@ -37,7 +39,11 @@ public sealed partial class AttractionManager
         return true;
     }
 
-    /// <summary>Whether the world's money covers the next level.</summary>
+    /// <summary>Whether the world's money, and its gear where the level asks for some, cover the next level.</summary>
     public static bool CanAfford(Attraction attraction) =>
-        attraction.Next is { } next && G.dc.HasEnoughItems(nameof(ResourcesType.Wood), next.Cost, 0);
+        attraction.Next is { } next && G.dc.HasEnoughItems(nameof(ResourcesType.Wood), next.Cost, 0) && HasGear(next);
+
+    /// <summary>Whether the world's gear covers the level's (true for a level that asks none).</summary>
+    public static bool HasGear(AttractionLevelData level) =>
+        level.gear <= 0 || G.dc.HasEnoughItems(nameof(ResourcesType.Gear), new Currency(level.gear), 0);
 }

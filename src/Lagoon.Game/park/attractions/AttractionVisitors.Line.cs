@@ -56,7 +56,7 @@ public sealed partial class AttractionVisitors
                 c.ChangeClothing(c.beenProjectBuild.Count == 0 && !v.leaving);
                 break;
             case ServiceKind.SnackShop:
-                service.Pay(Services!.SnackPrice());
+                service.Pay(Services!.SellSnack());
                 break;
             default:
                 service.Pay(service.data.Price);

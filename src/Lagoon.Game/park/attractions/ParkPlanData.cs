@@ -30,6 +30,14 @@ public sealed class ParkPlanData
     /// <summary>Seconds a ride waits for more riders after the last one sat down before it starts half full.</summary>
     public float boardingSeconds = 1.5f;
 
+    /// <summary>
+    /// Food from the fishing one snack uses; while the world holds it the snack shop sells its
+    /// fresh catch at <see cref="stockedSnackRatio"/> times the snack's price.
+    /// </summary>
+    public int foodPerSnack = 1;
+
+    public float stockedSnackRatio = 2f;
+
     public List<ServiceData> services = new();
 
     public List<AttractionData> attractions = new();

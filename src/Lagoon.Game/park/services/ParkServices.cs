@@ -51,6 +51,24 @@ public sealed class ParkServices : Behaviour
         return ticket * ratio;
     }
 
+    /// <summary>
+    /// Sells one snack: with food in the world's stock it uses the plan's food per snack and is
+    /// sold at the stocked price; without, at the plain price. The food and the takings land in
+    /// the same frame.
+    /// </summary>
+    public Currency SellSnack()
+    {
+        var price = SnackPrice();
+        var plan = manager?.plan;
+        if (plan is null || plan.foodPerSnack <= 0 || App.GameManager.IsNull)
+        {
+            return price;
+        }
+        return App.GameManager.Instance.UseResource(App.ResourcesType.Food, new Currency(plan.foodPerSnack), ResourcesChannel.Kitchen)
+            ? price * plan.stockedSnackRatio
+            : price;
+    }
+
     /// <summary>Sets the snack shop's counters for the stage the park has reached.</summary>
     public void Refresh()
     {
