@@ -33,7 +33,7 @@ public sealed partial class GameTimeManager
     {
         if (!long.TryParse(time, NumberStyles.Integer, CultureInfo.InvariantCulture, out var stamp))
         {
-            Log.Error($"not a timestamp: \"{time}\"");
+            Log.Error($"not a timestamp: \"{OutsideText.ForLog(time)}\"");
             return 0;
         }
         return ElapsedSeconds(stamp);
@@ -94,7 +94,7 @@ public sealed partial class GameTimeManager
         {
             return true;
         }
-        Log.Error($"\"{key}\" is not a timestamp: \"{text}\"");
+        Log.Error($"\"{key}\" is not a timestamp: \"{OutsideText.ForLog(text)}\"");
         return false;
     }
 

@@ -78,7 +78,7 @@ public sealed partial class PrefsDictionary
             {
                 if (!member(property.Name, property.Value))
                 {
-                    Log.Error($"{snapshot}: \"{property.Name}\" is not an integer, skipped");
+                    Log.Error($"{snapshot}: \"{OutsideText.ForLog(property.Name)}\" is not an integer, skipped");
                 }
             }
         }

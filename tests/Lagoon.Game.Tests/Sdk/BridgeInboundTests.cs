@@ -56,6 +56,34 @@ public class BridgeInboundTests
     }
 
     [Fact]
+    public void A_load_the_host_never_answers_is_asked_again_after_30_s_and_an_answer_stops_the_wait()
+    {
+        var f = new BridgeFixture();
+        f.Send(SDKCallbackType.Init, 1, "{}");
+        Assert.True(f.Manager.loadingRewardAd);
+
+        Assert.InRange(f.SecondsUntilLoadCall(40f), 29.9f, 30.2f);
+        Assert.True(f.Host.Logs.Contains("KOVA::no answer to the advert load, asking again"));
+        Assert.True(f.Manager.loadingRewardAd);
+
+        f.Send(SDKCallbackType.RewardAdLoad, 1);
+        Assert.Equal(float.PositiveInfinity, f.SecondsUntilLoadCall(40f));
+    }
+
+    [Fact]
+    public void A_host_message_reaches_the_log_on_one_line_whatever_it_holds()
+    {
+        var f = new BridgeFixture();
+        f.Manager.SDKCallback("{\"eventType\":99,\"data\":{\"code\":1,\"message\":\"a\nKOVA::登录成功\u202e\"}}");
+
+        var line = Assert.Single(f.Host.Logs.Lines, l => l.Message.StartsWith("KOVA::{", StringComparison.Ordinal)).Message;
+        Assert.DoesNotContain('\n', line);
+        Assert.DoesNotContain('\u202e', line);
+        Assert.Contains("\\u000aKOVA::登录成功\\u202e", line);
+        Assert.False(f.Host.Logs.Contains("KOVA::登录成功"));
+    }
+
+    [Fact]
     public void Failed_loads_retry_after_3_s_thirty_one_times_then_after_10_s()
     {
         var f = new BridgeFixture();

@@ -33,7 +33,7 @@ public sealed partial class AdsManager
 
     public void OnReward(string placementId, string callbackInfo)
     {
-        Log.Info("Developer onReward------->" + callbackInfo);
+        Log.Info("Developer onReward------->" + Core.OutsideText.ForLog(callbackInfo));
         if (!State.shows.Earn(null))
         {
             return;
@@ -100,5 +100,5 @@ public sealed partial class AdsManager
     }
 
     private static string Failure(int code, string message) =>
-        "--erg.code:" + code.ToString(CultureInfo.InvariantCulture) + "--msg:" + message;
+        "--erg.code:" + code.ToString(CultureInfo.InvariantCulture) + "--msg:" + Core.OutsideText.ForLog(message);
 }

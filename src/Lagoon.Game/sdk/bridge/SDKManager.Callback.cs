@@ -8,13 +8,11 @@ namespace Lagoon.Game.Sdk;
 
 public sealed partial class SDKManager
 {
-    // How much of a refused oversized message still reaches the log.
-    private const int LoggedPrefix = 200;
-
     /// <summary>The host's message entry. Whatever the text, nothing throws and nothing unread is acted on.</summary>
     public void SDKCallback(string data)
     {
-        Log.Info("KOVA::" + (data is { Length: > SDKMessageReader.MaxLength } ? data[..LoggedPrefix] + "…" : data));
+        // The host's text goes to the log escaped and cut short: it may hold anything.
+        Log.Info("KOVA::" + OutsideText.ForLog(data, data is { Length: > SDKMessageReader.MaxLength } ? OutsideText.DefaultLength : SDKMessageReader.MaxLength));
         if (!SDKMessageReader.TryRead(data, out var json, out var reason))
         {
             Log.Warning("KOVA::dropped host message: " + reason);

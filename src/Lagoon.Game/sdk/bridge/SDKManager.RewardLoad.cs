@@ -12,7 +12,11 @@ public sealed partial class SDKManager
 
     public const float SlowRetrySeconds = 10f;
 
+    /// <summary>Real seconds a load request may go unanswered before it is asked again.</summary>
+    public const float LoadAnswerSeconds = 30f;
+
     private Coroutine? retry;
+    private Coroutine? unanswered;
 
     /// <summary>Asks for a rewarded advert unless one is loaded or a request is outstanding.</summary>
     public void SDKRewardLoad()
@@ -26,6 +30,9 @@ public sealed partial class SDKManager
         StopCoroutine(retry);
         retry = null;
         loadingRewardAd = true;
+        // A host that never answers would otherwise leave the request outstanding for the whole run.
+        StopCoroutine(unanswered);
+        unanswered = Delay(LoadAnswerSeconds, LoadUnanswered, realtime: true);
         if (RewardAdLoadRequested is { } load)
         {
             load();
@@ -36,8 +43,18 @@ public sealed partial class SDKManager
         }
     }
 
+    private void LoadUnanswered()
+    {
+        unanswered = null;
+        Log.Info("KOVA::no answer to the advert load, asking again");
+        loadingRewardAd = false;
+        SDKRewardLoad();
+    }
+
     private void OnRewardAdLoad(SDKData data)
     {
+        StopCoroutine(unanswered);
+        unanswered = null;
         loadingRewardAd = false;
         if (data.code == 1)
         {
