@@ -83,7 +83,9 @@ public class StatisticsPageTests
         Assert.StartsWith("1/", Figure(page, "Rides"));
         Assert.True(Number(page, "Visitors") > served);
         Assert.Equal(bot.Day + 1, Number(page, "Days"));
-        Assert.Equal(StatisticsReport.Duration(GameTimeManager.Instance.allPlayTime), Figure(page, "PlayTime"));
+        // The page read the play time as it opened, half a second of play ago: a second may have ticked since.
+        var played = GameTimeManager.Instance.allPlayTime;
+        Assert.Contains(Figure(page, "PlayTime"), new[] { StatisticsReport.Duration(played), StatisticsReport.Duration(played - 1) });
         var (found, _) = StatisticsReport.CollectionFound();
         Assert.True(found > 0, "the first catches unlock collection entries");
         Assert.StartsWith(found + "/", Figure(page, "Collection"));
