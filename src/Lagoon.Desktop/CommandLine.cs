@@ -56,10 +56,11 @@ internal static class CommandLine
         var import = new Option<string>("--import") { Description = "Replace the save by the one in FILE (the current one is backed up first), then exit.", HelpName = "FILE" };
         import.Validators.Add(r => Refuse(r, r.Tokens.Count == 1 ? PathArguments.ImportProblem(r.Tokens[0].Value) : null));
         var unthrottled = new Option<bool>("--unthrottled") { Description = "Do not wait for the frame rate (frame time figures).", Hidden = true };
+        var untilReady = new Option<bool>("--until-ready") { Description = "Exit once the park takes taps and print the seconds since the process started (start-up figures).", Hidden = true };
 
         var root = new RootCommand("Lagoon: a casual idle water-park game.")
         {
-            dataDir, frames, screenshot, script, headless, dev, gallery, ads, verbose, export, import, unthrottled,
+            dataDir, frames, screenshot, script, headless, dev, gallery, ads, verbose, export, import, unthrottled, untilReady,
         };
         root.Validators.Add(r =>
         {
@@ -92,6 +93,7 @@ internal static class CommandLine
             Verbose = parsed.GetValue(verbose),
             Gallery = parsed.GetResult(gallery) is null ? null : parsed.GetValue(gallery) ?? "main",
             Unthrottled = parsed.GetValue(unthrottled),
+            UntilReady = parsed.GetValue(untilReady),
             Ads = DesktopHostOptions.FromSwitches(parsed.GetValue(ads) ?? []),
         }));
         return root;

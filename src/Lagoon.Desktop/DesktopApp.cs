@@ -134,8 +134,13 @@ internal static class DesktopApp
         {
             context.Input.Source = new ScriptInputSource(script, context);
         }
-        var stats = host.Run(options.Frames, options.Screenshot);
+        var stats = host.Run(options.Frames, options.Screenshot, options.UntilReady ? () => ParkTakesTaps(context) : null);
         window.Save();
+        if (options.UntilReady)
+        {
+            var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Console.WriteLine(FormattableString.Invariant($"park takes taps {since.TotalSeconds:0.000} s after the process started, frame {stats.Frames}"));
+        }
         if (options.Frames is not null)
         {
             Console.WriteLine(stats.ToString());
@@ -147,6 +152,10 @@ internal static class DesktopApp
         }
         return ExitCode(context);
     }
+
+    // The loading screens are gone and the park's boot has run its last step.
+    private static bool ParkTakesTaps(EngineContext context) =>
+        LoadingManager.isLoadingFinish && LoadingManager.isLoadSceneFinish && context.FindObjectOfType<GameManager>() is not null;
 
     private static int RunHeadless(EngineContext context, DesktopOptions options, InputScript? script)
     {

@@ -34,4 +34,7 @@ internal sealed record DesktopOptions
 
     /// <summary>Run without waiting for the frame rate (for frame time figures).</summary>
     public bool Unthrottled { get; init; }
+
+    /// <summary>Stop once the park takes taps and print the seconds since the process started (start-up figures).</summary>
+    public bool UntilReady { get; init; }
 }

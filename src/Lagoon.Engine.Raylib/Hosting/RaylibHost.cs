@@ -98,9 +98,10 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>
     /// Runs frames until the window closes, the game quits or <paramref name="frames"/> have run;
-    /// with <paramref name="screenshot"/> the last frame is saved there as PNG.
+    /// with <paramref name="screenshot"/> the last frame is saved there as PNG; <paramref name="until"/>
+    /// ends the run after the first frame it answers true for.
     /// </summary>
-    public FrameStats Run(int? frames = null, string? screenshot = null)
+    public FrameStats Run(int? frames = null, string? screenshot = null, Func<bool>? until = null)
     {
         var warmUp = frames is { } n ? Math.Min(n / 2, 30) : 30;
         var stats = new FrameStats(frames is { } count ? Math.Max(1, count) : 36_000);
@@ -120,6 +121,10 @@ public sealed class RaylibHost : IDisposable
                 stats.Work.Add(LastWorkSeconds, allocAfter - allocBefore);
             }
             last = end;
+            if (until is not null && until())
+            {
+                break;
+            }
         }
         return stats;
     }
