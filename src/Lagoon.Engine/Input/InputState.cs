@@ -65,6 +65,16 @@ public sealed partial class InputState
     /// <summary>True in a frame in which any key went down.</summary>
     public bool AnyKeyDown => Array.IndexOf(down, true) >= 0;
 
+    /// <summary>
+    /// Takes this frame's presses (keys gone down, the pointer pressed) away from everything that
+    /// reads input after the caller: a press that dismissed a screen acts on nothing under it.
+    /// </summary>
+    public void ConsumePresses()
+    {
+        Array.Clear(down);
+        PointerPressed = false;
+    }
+
     public bool BackPressed => GetKeyDown(Key.Escape) || GetKeyDown(Key.LeftArrow);
 
     /// <summary>Mouse-style query: button 0 is the pointer; other buttons are never held.</summary>

@@ -80,15 +80,25 @@ public class LoadingFlowTests
     }
 
     [Fact]
-    public void AClickAfterTheParkHasReportedEndsTheLoadingScreenAtOnce()
+    public void AClickAfterTheParkHasReportedEndsTheLoadingScreenAtOnceAndActsOnNothingElse()
     {
         var f = new LoadingFixture(withSplash: true);
         f.Host.RunFor(2f);
         Assert.True(f.Screen.Node.ActiveInHierarchy);
-        LoadingManager.isLoadSceneFinish = true;
-        f.Host.Tap(new Vector2(375, 667));
+        var park = new Lagoon.Engine.Core.Node("Park").AddComponent<PressRecorder>();
         f.Host.RunFrame();
+        LoadingManager.isLoadSceneFinish = true;
+        f.Host.PressKey(Lagoon.Engine.Input.Key.Space);
         Assert.True(LoadingManager.isLoadingFinish);
+        Assert.Equal(0, park.Presses);
+    }
+
+    // Reads input after the loading manager, as the park's behaviours do.
+    private sealed class PressRecorder : Lagoon.Engine.Core.Behaviour
+    {
+        public int Presses { get; private set; }
+
+        protected override void Update() => Presses += Context.Input.AnyKeyDown || Context.Input.PointerPressed ? 1 : 0;
     }
 
     [Fact]

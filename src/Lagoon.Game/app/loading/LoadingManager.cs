@@ -80,6 +80,8 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
         if (skipAsked && isLoadSceneFinish)
         {
             SkipToPark();
+            // The press that ended the start-up is not also a tap on the park or a start of a dive.
+            input.ConsumePresses();
         }
     }
 
