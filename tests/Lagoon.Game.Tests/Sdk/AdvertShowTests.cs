@@ -70,13 +70,33 @@ public class AdvertShowTests
         Assert.Equal((0, 1), (first, second));
     }
 
+    [Fact]
+    public void A_show_the_host_never_answers_ends_as_a_failed_one_after_two_minutes()
+    {
+        var f = new Fixture(frameTime: 0.1f);
+        var paid = 0;
+        f.Game.PlayAd(AdPlacement.Ads_Double, () => paid++);
+        var shown = f.LastShowId();
+
+        f.Host.Host.RunFor(AdsManager.ShowAnswerSeconds - 5f);
+        Assert.Equal(shown, AdsManager.OutstandingShow);
+        f.Host.Host.RunFor(10f);
+
+        Assert.Equal(0, AdsManager.OutstandingShow);
+        Assert.True(f.Host.Logs.Contains("KOVA::播放激励失败"));
+        // The answer that finally turns up pays nothing.
+        f.Answer(1, shown);
+        f.Host.Host.RunFrames(2);
+        Assert.Equal(0, paid);
+    }
+
     private sealed class Fixture
     {
         private readonly AdsHostCalls calls = new();
 
-        public Fixture()
+        public Fixture(float frameTime = GameHost.DefaultFrameTime)
         {
-            Host = new GameHost();
+            Host = new GameHost(frameTime: frameTime);
             Host.Context.MakeCurrent();
             Host.Context.SetService<IHostActivityClass>(calls);
             Game = Host.BootPark();

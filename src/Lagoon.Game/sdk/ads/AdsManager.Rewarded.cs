@@ -13,7 +13,27 @@ public sealed partial class AdsManager
     }
 
     /// <summary>Starts a new show that will pay <paramref name="chain"/>; any earlier show can no longer pay.</summary>
-    public static int BeginRewarded(Action? chain) => State.shows.Begin(chain);
+    public static int BeginRewarded(Action? chain) => State.shows.Begin(chain, Engine.Core.EngineContext.Current.Time.RealtimeSinceStartup);
+
+    /// <summary>Real seconds a show may go without an answer before it is taken as failed.</summary>
+    public const float ShowAnswerSeconds = 120f;
+
+    // A show the network never answers would keep the game muted and its reward buttons waiting.
+    private void CheckShowAnswer()
+    {
+        var shows = State.shows;
+        if (shows.Outstanding == 0 || shows.Earned || Context.Time.RealtimeSinceStartup - shows.StartedAt < ShowAnswerSeconds)
+        {
+            return;
+        }
+        var id = shows.Outstanding;
+        Log.Info("KOVA::no answer to advert show " + id + ", taken as failed");
+        if (Mediation is HostAdMediation host)
+        {
+            host.ShowUnanswered(id);
+        }
+        shows.Fail(id);
+    }
 
     /// <summary>The network says show <paramref name="showId"/> (null: the outstanding one) earned its reward.</summary>
     public void RewardEarned(int? showId)

@@ -95,6 +95,7 @@ public sealed partial class AdsManager : Behaviour, IAdMediationListener
     protected override void Update()
     {
         DeliverReward();
+        CheckShowAnswer();
         StepInterstitialTimer();
     }
 

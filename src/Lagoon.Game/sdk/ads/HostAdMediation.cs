@@ -35,6 +35,9 @@ public sealed partial class HostAdMediation : IAdMediation
     }
 
     // The show's id rides in the options; the host names it again in its answer.
+    /// <summary>The host never answered show <paramref name="showId"/>: the game goes on as after a failed show.</summary>
+    public void ShowUnanswered(int showId) => sdk.ShowUnanswered(showId);
+
     public void ShowRewarded(string placementId, string placement, int showId) =>
         sdk.SDK.RewardAdShow(placementId, placement, showId.ToString(System.Globalization.CultureInfo.InvariantCulture));
 }

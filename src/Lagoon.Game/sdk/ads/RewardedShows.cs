@@ -18,9 +18,13 @@ internal sealed class RewardedShows
 
     public bool Earned => earned;
 
+    /// <summary>Real time the outstanding show was asked for.</summary>
+    public double StartedAt { get; private set; }
+
     /// <summary>A new show that replaces any earlier one; returns its id.</summary>
-    public int Begin(Action? chain)
+    public int Begin(Action? chain, double now)
     {
+        StartedAt = now;
         Outstanding = ++lastId;
         earned = false;
         Chain = chain;

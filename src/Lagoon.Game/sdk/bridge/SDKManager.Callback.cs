@@ -62,6 +62,21 @@ public sealed partial class SDKManager
         SDKRewardLoad();
     }
 
+    /// <summary>
+    /// A show the host never answered ends as a failed one would: the player is told, the sound
+    /// comes back, a new advert is asked for, and whoever waits on the answer hears it.
+    /// </summary>
+    internal void ShowUnanswered(int showId)
+    {
+        var json = new SDKJson
+        {
+            eventType = (int)SDKCallbackType.RewardAdShow,
+            data = new SDKData { code = 0, message = "no answer", data = "{\"" + SDKData.ShowIdField + "\":" + showId.ToString(System.Globalization.CultureInfo.InvariantCulture) + "}" },
+        };
+        OnRewardAdShow(json.data);
+        MessageReceived?.Invoke(json);
+    }
+
     private void OnRewardAdShow(SDKData data)
     {
         var show = SDKMessageReader.ShowId(data.data);
