@@ -138,8 +138,7 @@ internal static class DesktopApp
         window.Save();
         if (options.UntilReady)
         {
-            var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            Console.WriteLine(FormattableString.Invariant($"park takes taps {since.TotalSeconds:0.000} s after the process started, frame {stats.Frames}"));
+            PrintReady(stats.Frames);
         }
         if (options.Frames is not null)
         {
@@ -151,6 +150,12 @@ internal static class DesktopApp
             return 1;
         }
         return ExitCode(context);
+    }
+
+    private static void PrintReady(int frames)
+    {
+        var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Console.WriteLine(FormattableString.Invariant($"park takes taps {since.TotalSeconds:0.000} s after the process started, frame {frames}"));
     }
 
     // The loading screens are gone and the park's boot has run its last step.
@@ -181,8 +186,17 @@ internal static class DesktopApp
             // Headless frames draw nothing, but the canvas still builds its list as a window would.
             context.UI.BuildDrawList();
             samples.Add(Stopwatch.GetElapsedTime(start).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocBefore);
+            if (options.UntilReady && ParkTakesTaps(context))
+            {
+                run++;
+                break;
+            }
         }
         context.NotifyQuit();
+        if (options.UntilReady)
+        {
+            PrintReady(run);
+        }
         Console.WriteLine($"frames {run}, frame {samples.Describe()}; {samples.DescribeAllocations()}");
         return 0;
     }

@@ -111,6 +111,8 @@ public sealed class RaylibHost : IDisposable
         {
             var isLast = frames is { } total && stats.Frames == total - 1;
             var allocBefore = GC.GetAllocatedBytesForCurrentThread();
+            // A picture shows every sprite, however late its bake.
+            textures!.WaitForBakes = isLast && screenshot is not null;
             Frame(isLast && screenshot is not null ? () => SaveScreenshot(screenshot) : null);
             var end = clock.Elapsed.TotalSeconds;
             var allocAfter = GC.GetAllocatedBytesForCurrentThread();

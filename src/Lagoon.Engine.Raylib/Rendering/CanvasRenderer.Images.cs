@@ -8,6 +8,10 @@ public sealed partial class CanvasRenderer
 {
     private void DrawImage(in DrawItem item)
     {
+        if (!textures.IsReady(item.Sprite))
+        {
+            return;
+        }
         var sprite = textures.Get(item.Sprite);
         var texture = sprite?.Texture ?? textures.White;
         var color = Quads.ToRaylib(item.Color);

@@ -66,20 +66,29 @@ public sealed class SpriteTextures : ISpriteSizeSource, IDisposable
         return found;
     }
 
+    // Layout needs sizes only: they come from the definition, so no sprite is baked for them.
     public bool TryGetSprite(string sprite, out Vector2 size, out Borders border)
     {
-        var image = library.Image(sprite);
-        if (image is null)
+        if (!library.TryGetSize(sprite, out var w, out var h, out var b))
         {
             size = default;
             border = default;
             return false;
         }
-        size = new Vector2(image.Width, image.Height);
-        var b = image.Border;
+        size = new Vector2(w, h);
         border = new Borders(b.Left, b.Bottom, b.Right, b.Top);
         return true;
     }
+
+    /// <summary>
+    /// False while the worker is still baking a sprite never drawn before: the frame leaves it out
+    /// (it shows a frame or two later) rather than waiting for it.
+    /// </summary>
+    public bool IsReady(string? name) =>
+        WaitForBakes || string.IsNullOrEmpty(name) || textures.ContainsKey(name) || !library.IsBaking(name);
+
+    /// <summary>While true every sprite is drawn, waiting for its bake if need be (the frame of a screenshot).</summary>
+    public bool WaitForBakes { get; set; }
 
     private static unsafe Texture2D Upload(SpriteImage image)
     {

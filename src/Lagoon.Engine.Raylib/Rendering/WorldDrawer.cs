@@ -47,6 +47,8 @@ public sealed class WorldDrawer(SpriteTextures textures, FontSet fonts)
         var color = Quads.ToRaylib(item.Color);
         switch (item.Kind)
         {
+            case WorldDrawKind.Sprite when !textures.IsReady(item.SpriteName):
+                break;
             case WorldDrawKind.Sprite:
             {
                 var texture = textures.Get(item.SpriteName)?.Texture ?? textures.White;

@@ -10,6 +10,7 @@ namespace Lagoon.Engine.Art;
 public sealed class SpriteLibrary
 {
     private readonly ConcurrentDictionary<string, Lazy<SpriteImage>> sprites = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Lazy<VectorSprite>> shapes = new(StringComparer.Ordinal);
     private SpriteBaker? baker;
 
     public SpriteLibrary(bool withStandardSprites = true)
@@ -30,7 +31,10 @@ public sealed class SpriteLibrary
     /// <summary>Declares (or replaces) a sprite; the drawing runs when the sprite is first baked.</summary>
     public void Define(string name, Func<VectorSprite> draw)
     {
-        var bake = new Lazy<SpriteImage>(() => Rasteriser.Rasterise(name, draw()), LazyThreadSafetyMode.ExecutionAndPublication);
+        // The shape data is drawn once and shared: its size answers layout without any baking.
+        var shape = new Lazy<VectorSprite>(draw, LazyThreadSafetyMode.ExecutionAndPublication);
+        var bake = new Lazy<SpriteImage>(() => Rasteriser.Rasterise(name, shape.Value), LazyThreadSafetyMode.ExecutionAndPublication);
+        shapes[name] = shape;
         sprites[name] = bake;
         Version++;
         baker?.Enqueue(bake);
@@ -57,6 +61,22 @@ public sealed class SpriteLibrary
 
     /// <summary>The baked image of a sprite, or null for an unknown name; bakes it now if no worker has.</summary>
     public SpriteImage? Image(string name) => sprites.TryGetValue(name, out var bake) ? bake.Value : null;
+
+    /// <summary>A defined sprite's pixel size and slice insets, without baking it; false for an unknown name.</summary>
+    public bool TryGetSize(string name, out int width, out int height, out SliceBorder border)
+    {
+        if (shapes.TryGetValue(name, out var shape))
+        {
+            var s = shape.Value;
+            (width, height, border) = (s.Width, s.Height, s.Border);
+            return true;
+        }
+        (width, height, border) = (0, 0, default);
+        return false;
+    }
+
+    /// <summary>Whether drawing the sprite now would wait for a bake that a worker has yet to finish.</summary>
+    public bool IsBaking(string name) => baker is not null && sprites.TryGetValue(name, out var bake) && !bake.IsValueCreated;
 
     /// <summary>True once the sprite's image is baked (drawing it costs no baking).</summary>
     public bool IsBaked(string name) => sprites.TryGetValue(name, out var bake) && bake.IsValueCreated;
