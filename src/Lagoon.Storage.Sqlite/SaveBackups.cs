@@ -95,15 +95,15 @@ internal sealed class SaveBackups
 
     private string? Take(SqliteConnection source, string name)
     {
-        if (SaveSchema.Scalar(source, "SELECT count(*) FROM prefs") is 0L)
-        {
-            // A fresh save holds nothing to keep, and would push a real backup out of the rotation.
-            return string.Empty;
-        }
         var final = Path.Combine(Folder, name + Extension);
         var building = final + Temporary;
         try
         {
+            if (SaveSchema.Scalar(source, "SELECT count(*) FROM prefs") is 0L)
+            {
+                // A fresh save holds nothing to keep, and would push a real backup out of the rotation.
+                return string.Empty;
+            }
             Directory.CreateDirectory(Folder);
             File.Delete(building);
             bool good;

@@ -177,8 +177,9 @@ internal sealed class SaveWriter : IDisposable
             }
             return true;
         }
-        catch (SqliteException e)
+        catch (Exception e) when (e is SqliteException or InvalidOperationException)
         {
+            // A writer that died would take the game with it; the batch stays queued and is tried again.
             RollBackQuietly();
             Failed(e);
             return false;
@@ -236,7 +237,7 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    private void Failed(SqliteException e)
+    private void Failed(Exception e)
     {
         bool first;
         lock (gate)
@@ -259,7 +260,7 @@ internal sealed class SaveWriter : IDisposable
         {
             statements.Rollback();
         }
-        catch (SqliteException)
+        catch (Exception e) when (e is SqliteException or InvalidOperationException)
         {
             // The transaction is gone either way; the batch stays queued.
         }

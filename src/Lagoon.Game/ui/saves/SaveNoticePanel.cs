@@ -6,6 +6,9 @@ namespace Lagoon.Game.Ui;
 /// <summary>The save notice card: shows a <see cref="SaveNotice"/>; either button closes it, then runs its action.</summary>
 public sealed class SaveNoticePanel : PanelBase
 {
+    /// <summary>Above the top layer (the guidance draws there): what happened to the save comes first.</summary>
+    public const int Order = UIRoot.TopOrder + 50;
+
     public Text? Title { get; set; }
 
     public Text? Content { get; set; }
@@ -38,6 +41,7 @@ public sealed class SaveNoticePanel : PanelBase
             return;
         }
         Shown = notice;
+        KeepOnTop();
         Title!.Value = TextLookup.Get(notice.TitleKey);
         Content!.Value = notice.Text;
         Label(Main!).Value = TextLookup.Get(notice.MainKey);
@@ -54,6 +58,22 @@ public sealed class SaveNoticePanel : PanelBase
     }
 
     public override string GetName() => UIName.SaveNoticePanel;
+
+    // The popup stack renumbers its popups when one opens or closes; the card stays above them all.
+    protected override void LateUpdate()
+    {
+        if (Shown is not null)
+        {
+            KeepOnTop();
+        }
+    }
+
+    private void KeepOnTop()
+    {
+        var layer = Node.GetOrAddComponent<CanvasOrder>();
+        layer.OverrideSorting = true;
+        layer.SortingOrder = Order;
+    }
 
     // The back key reads as the gentler button: the one that only closes, or keeps things as they are.
     public override bool OnBack()
