@@ -1,33 +1,40 @@
 namespace Lagoon.Storage.Sqlite;
 
-/// <summary>The writes of one frame (or of several, once merged), applied in one transaction in the order made.</summary>
+/// <summary>
+/// The writes of one frame (or of several, once merged), applied in one transaction: the last
+/// write of each key wins, so merging frames while the disk is slow or failing never grows a batch
+/// past the keys it touches.
+/// </summary>
 internal sealed class WriteBatch
 {
-    public readonly List<(string Key, StoredValue Value, bool Deleted)> Entries = new();
+    private readonly Dictionary<string, (StoredValue Value, bool Deleted)> entries = new(StringComparer.Ordinal);
 
     /// <summary>Every entry is deleted before the entries are applied.</summary>
     public bool ClearAll;
 
-    public bool IsEmpty => Entries.Count == 0 && !ClearAll;
+    public int Count => entries.Count;
 
-    public void Set(string key, in StoredValue value) => Entries.Add((key, value, false));
+    public void Set(string key, in StoredValue value) => entries[key] = (value, false);
 
-    public void Delete(string key) => Entries.Add((key, default, true));
+    public void Delete(string key) => entries[key] = (default, true);
 
-    /// <summary>Appends a later batch: applied together, both land whole or neither does.</summary>
+    /// <summary>Takes in a later batch: applied together, both land whole or neither does.</summary>
     public void Append(WriteBatch later)
     {
         if (later.ClearAll)
         {
-            Entries.Clear();
+            entries.Clear();
             ClearAll = true;
         }
-        Entries.AddRange(later.Entries);
+        foreach (var (key, entry) in later.entries)
+        {
+            entries[key] = entry;
+        }
     }
 
     public void Reset()
     {
-        Entries.Clear();
+        entries.Clear();
         ClearAll = false;
     }
 
@@ -37,7 +44,7 @@ internal sealed class WriteBatch
         {
             statements.DeleteAll();
         }
-        foreach (var (key, value, deleted) in Entries)
+        foreach (var (key, (value, deleted)) in entries)
         {
             if (deleted)
             {
