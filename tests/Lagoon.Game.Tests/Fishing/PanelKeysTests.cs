@@ -116,10 +116,11 @@ public class PanelKeysTests
         Assert.False(f.Panel.Result.resultOpen);
     }
 
-    // A watched double pays x2 whatever was pressed meanwhile; a show that does not pay gives the buttons back.
+    // A watched double pays x2 whatever was pressed meanwhile; a show that does not pay (failed, or never answered) gives the buttons back.
     [Theory]
     [InlineData(1, "14", false)]
     [InlineData(0, "7", true)]
+    [InlineData(-1, "7", true)]
     public void WhileTheDoublesAdvertPlaysClaimAndDoubleAreLocked(int answer, string paid, bool claimAfter)
     {
         var f = PanelFixture.Start(adverts: true);
@@ -133,8 +134,15 @@ public class PanelKeysTests
         f.Fishing.ReturnMain();
         Assert.Equal("0", f.Balance(ResourcesType.FishingExp));
 
-        f.Answer(SDKCallbackType.RewardAdShow, answer);
-        f.Host.Host.RunFrames(3);
+        if (answer >= 0)
+        {
+            f.Answer(SDKCallbackType.RewardAdShow, answer);
+            f.Host.Host.RunFrames(3);
+        }
+        else
+        {
+            f.Host.Host.RunFor(AdsManager.ShowAnswerSeconds + 1f);
+        }
         if (claimAfter)
         {
             Assert.True(f.Node(ClaimButton).GetComponent<Button>()!.Interactable);

@@ -23,6 +23,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     public const string CollectionOpenTag = "Fish";
 
     private static readonly string[] dialogs = [ExpAdPanel, FishCountPanel, TipsPanel, SkillPanel];
+    private static readonly string[] payoutButtons = [ClaimButton, DoubleButton];
 
     private readonly PlayingReadouts readouts;
     private readonly TrackTipsDialog tips;
@@ -36,8 +37,8 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     private Node? gamingParent;
     private Node? gameEnd;
     private Action? secondTick;
-    private Action<SDKJson>? hostAnswer;
     private bool payoutPending;
+    private int pendingShow;
     private Action? reloadTexts;
     private Action? rewriteAmounts;
 
@@ -82,6 +83,11 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     // Space is the panel's main button: start a dive from the start group, claim on the result.
     protected override void Update()
     {
+        // A show that failed, closed early or timed out is no longer outstanding: the buttons come back.
+        if (payoutPending && AdsManager.OutstandingShow != pendingShow)
+        {
+            SetPayoutPending(false);
+        }
         if (!show || !SteeringKeys.ActionPressed(Context.Input))
         {
             return;
@@ -387,10 +393,11 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         {
             return;
         }
-        RewardedAdvert.PlayOnce(Sdk.AdPlacement.FishingGame_GameEnd, () => PayOut(2));
+        RewardedAdvert.PlayOnce(AdPlacement.FishingGame_GameEnd, () => PayOut(2));
         // A ticket pays at once and no advert loaded shows nothing; otherwise the advert now plays.
-        if (Result.resultOpen && Sdk.AdsManager.successCallback is not null)
+        if (Result.resultOpen && AdsManager.OutstandingShow != 0)
         {
+            pendingShow = AdsManager.OutstandingShow;
             SetPayoutPending(true);
         }
     }
@@ -399,31 +406,12 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     private void SetPayoutPending(bool pending)
     {
         payoutPending = pending;
-        foreach (var path in new[] { ClaimButton, DoubleButton })
+        foreach (var path in payoutButtons)
         {
             if (Find(path)?.GetComponent<Button>() is { } button)
             {
                 button.Interactable = !pending;
             }
-        }
-        if (SDKManager.IsNull)
-        {
-            return;
-        }
-        hostAnswer ??= OnHostAnswer;
-        SDKManager.Instance.MessageReceived -= hostAnswer;
-        if (pending)
-        {
-            SDKManager.Instance.MessageReceived += hostAnswer;
-        }
-    }
-
-    // A show that did not pay (failed, closed early) gives the buttons back; a paying one ends in the pay-out.
-    private void OnHostAnswer(SDKJson json)
-    {
-        if ((SDKCallbackType)json.eventType == SDKCallbackType.RewardAdShow && json.data.code != 1)
-        {
-            SetPayoutPending(false);
         }
     }
 
