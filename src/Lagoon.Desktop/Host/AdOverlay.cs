@@ -57,7 +57,8 @@ public sealed class AdOverlay : Behaviour
     private void Show(float left)
     {
         SecondsLeft = (int)MathF.Ceiling(left);
-        Countdown.Value = Kind == AdvertKind.Rewarded ? $"Reward in {SecondsLeft}" : $"Close in {SecondsLeft}";
+        var key = Kind == AdvertKind.Rewarded ? AdOverlayTexts.RewardIn : AdOverlayTexts.CloseIn;
+        Countdown.Value = Lagoon.Game.I18n.TextLookup.Get(key).Replace("*", SecondsLeft.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private void Finish(bool watched)

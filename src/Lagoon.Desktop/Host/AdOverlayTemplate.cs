@@ -3,6 +3,7 @@ using Lagoon.Engine.Art;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.UI;
 using Lagoon.Game.App;
+using Lagoon.Game.I18n;
 
 namespace Lagoon.Desktop.Host;
 
@@ -19,7 +20,7 @@ public static class AdOverlayTemplate
 
     private static readonly Color deepWater = Color.FromHex("#0D3B66");
 
-    public static AdOverlay Build(EngineContext context, AdvertKind kind, float seconds, string placement, Action<bool> finished)
+    public static AdOverlay Build(EngineContext context, AdvertKind kind, float seconds, Action<bool> finished)
     {
         if (!context.Sprites.Contains(LoadingArt.Backdrop))
         {
@@ -40,7 +41,7 @@ public static class AdOverlayTemplate
         blocker.Sprite = "white";
         blocker.Color = new Color(0.02f, 0.09f, 0.16f, 1f);
 
-        BuildCard(root, placement);
+        BuildCard(root);
         var overlay = canvasNode.AddComponent<AdOverlay>();
         overlay.Kind = kind;
         overlay.Seconds = seconds;
@@ -52,24 +53,22 @@ public static class AdOverlayTemplate
         return overlay;
     }
 
-    private static void BuildCard(Node root, string placement)
+    private static void BuildCard(Node root)
     {
         var card = Image(root, "Card", "panel", new Vector2(0f, -30f), new Vector2(660f, 1020f));
         card.Type = ImageType.Sliced;
         var art = Image(card.Node, "Art", LoadingArt.Backdrop, new Vector2(0f, 170f), new Vector2(600f, 560f));
         var plaque = Image(art.Node, "Title", LoadingArt.Title, new Vector2(0f, 150f), new Vector2(460f, 190f));
-        Outlined(Label(plaque.Node, "Label", "SPLASH DAYS", new Vector2(0f, 22f), new Vector2(400f, 80f), 50, Color.White));
+        Outlined(Label(plaque.Node, "Label", TextLookup.Get(AdOverlayTexts.Plaque), new Vector2(0f, 22f), new Vector2(400f, 80f), 50, Color.White));
         Image(art.Node, "Duck", LoadingArt.RoleDuck, new Vector2(-170f, -150f), new Vector2(200f, 200f));
         Image(art.Node, "Fish", LoadingArt.RoleFish, new Vector2(170f, -160f), new Vector2(180f, 180f));
-        Label(card.Node, "Sponsored", "ADVERT", new Vector2(-240f, 482f), new Vector2(140f, 30f), 20, Color.FromHex("#7D8C96"));
-        Label(card.Node, "Headline", "Lagoon Water Park", new Vector2(0f, -160f), new Vector2(600f, 80f), 52, deepWater);
-        Label(card.Node, "Tagline", "Slides, lazy rivers and the best fishing pier in town. Bring the family and make a splash!",
+        Label(card.Node, "Sponsored", TextLookup.Get(AdOverlayTexts.Sponsored), new Vector2(-240f, 482f), new Vector2(140f, 30f), 20, Color.FromHex("#7D8C96"));
+        Label(card.Node, "Headline", TextLookup.Get(AdOverlayTexts.Headline), new Vector2(0f, -160f), new Vector2(600f, 80f), 52, deepWater);
+        Label(card.Node, "Tagline", TextLookup.Get(AdOverlayTexts.Tagline),
             new Vector2(0f, -260f), new Vector2(560f, 120f), 28, Color.FromHex("#3A5A78"));
         var visit = Image(card.Node, "Visit", "btn_green", new Vector2(0f, -400f), new Vector2(380f, 110f));
         visit.Type = ImageType.Sliced;
-        Outlined(Label(visit.Node, "Label", "Plan your visit", new Vector2(0f, 6f), new Vector2(340f, 80f), 34, Color.White));
-        // The placement tells a developer which reward button asked for this advert.
-        Label(card.Node, "Placement", placement, new Vector2(0f, -478f), new Vector2(560f, 30f), 18, Color.FromHex("#A9B6BF"));
+        Outlined(Label(visit.Node, "Label", TextLookup.Get(AdOverlayTexts.Visit), new Vector2(0f, 6f), new Vector2(340f, 80f), 34, Color.White));
     }
 
     private static Text BuildCountdown(Node root)
@@ -87,7 +86,7 @@ public static class AdOverlayTemplate
         image.RaycastTarget = true;
         var button = image.Node.AddComponent<Button>();
         button.OnClick.AddListener(overlay.Close);
-        Outlined(Label(image.Node, "Label", "Close", new Vector2(0f, 4f), new Vector2(170f, 64f), 32, Color.White));
+        Outlined(Label(image.Node, "Label", TextLookup.Get(AdOverlayTexts.Close), new Vector2(0f, 4f), new Vector2(170f, 64f), 32, Color.White));
         return image.Node;
     }
 

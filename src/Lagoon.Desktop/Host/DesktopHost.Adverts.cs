@@ -41,8 +41,8 @@ public sealed partial class DesktopHost
             return;
         }
         rewardLoaded = false;
-        overlay = AdOverlayTemplate.Build(context, AdvertKind.Rewarded, Options.Countdown, placement, watched =>
-            Post(0f, HostMessage.Build(SDKCallbackType.RewardAdShow, watched ? 1 : 0, watched ? "rewarded" : "closed early", named?.DeepClone())));
+        overlay = AdOverlayTemplate.Build(context, AdvertKind.Rewarded, Options.Countdown, watched =>
+            Post(0f, HostMessage.Build(SDKCallbackType.RewardAdShow, watched ? 1 : 0, watched ? "rewarded" : SDKData.ClosedEarly, named?.DeepClone())));
     }
 
     private void LoadInterstitial()
@@ -64,7 +64,7 @@ public sealed partial class DesktopHost
             return;
         }
         interstitialLoaded = false;
-        overlay = AdOverlayTemplate.Build(context, AdvertKind.Interstitial, Options.Countdown, "", _ =>
+        overlay = AdOverlayTemplate.Build(context, AdvertKind.Interstitial, Options.Countdown, _ =>
             Post(0f, InterstitialState(HostAdMediation.ClosedState, "closed")));
         Post(0f, InterstitialState(HostAdMediation.ShownState, "shown"));
     }

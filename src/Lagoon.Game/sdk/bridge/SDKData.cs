@@ -6,6 +6,9 @@ public sealed class SDKData
     /// <summary>The member of a rewarded answer's payload that names the show it answers.</summary>
     public const string ShowIdField = "showId";
 
+    /// <summary>The message of a rewarded answer whose advert the player closed before its end.</summary>
+    public const string ClosedEarly = "closed early";
+
     /// <summary>1 is success, anything else a failure.</summary>
     public int code;
 

@@ -90,7 +90,9 @@ public sealed partial class SDKManager
         {
             Log.Info("KOVA::播放激励失败");
             RewardAdFailed?.Invoke(show);
-            ToastManager.Show(LanguageManager.Instance.GetNewLanguage(G.dc.Ltext?.ToastData.Toast_NoAdsYet));
+            // Closed by the player is not "no advert": say that nothing was paid because it did not run to its end.
+            var toast = data.message == SDKData.ClosedEarly ? G.dc.Ltext?.ToastData.Toast_ADS_REWARD_FAIL : G.dc.Ltext?.ToastData.Toast_NoAdsYet;
+            ToastManager.Show(LanguageManager.Instance.GetNewLanguage(toast));
         }
         SDKRewardLoad();
         AudioManager.instance?.OpenAudio();
