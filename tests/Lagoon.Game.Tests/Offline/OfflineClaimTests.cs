@@ -20,7 +20,7 @@ public sealed class OfflineClaimTests
 
         Assert.True(f.PanelShown);
         Assert.InRange(f.Panel!.getMoneyReward.GetValueFloat(), low, high);
-        Assert.Equal("+" + f.Panel.getMoneyReward.GetValueText(""), f.Text("Plane/Reward/Value"));
+        Assert.Equal("+" + f.Panel.getMoneyReward.GetValueOmit(), f.Text("Plane/Reward/Value"));
     }
 
     [Theory]
@@ -46,6 +46,7 @@ public sealed class OfflineClaimTests
                 break;
             default:
                 f.Click("Plane/BtnClose");
+                f.Click("Confirm/Card/BtnLeave");
                 break;
         }
         f.Seconds(2);
@@ -81,6 +82,10 @@ public sealed class OfflineClaimTests
         var paid = f.Wood;
         // The payment, the cleared offer and the new stamp all land in the frame of the tap.
         f.Click(outcome switch { "ticket" => "Plane/BtnGet", "triple" => "Plane/BtnGet3X", _ => "Plane/BtnClose" });
+        if (outcome == "close")
+        {
+            f.Click("Confirm/Card/BtnLeave");
+        }
         Assert.Equal(outcome != "close", f.Wood > paid);
         paid = f.Wood;
 
@@ -152,5 +157,26 @@ public sealed class OfflineClaimTests
         {
             Assert.Equal(Lagoon.Game.I18n.LanguageManager.Instance.GetNewLanguage(G.dc.Ltext!.ToastData.Toast_NO_TICKE), f.Toast);
         }
+    }
+
+    [Fact]
+    public void The_X_asks_before_the_earnings_are_left_and_keeping_them_goes_back_to_the_offer_in_whole_money()
+    {
+        // 88.888 earned in ten minutes: an offer in the hundreds with thousandths reads as whole money.
+        var f = new OfflineFixture(income: 88.888);
+        f.Away(1000);
+        var offer = new Currency(f.Panel!.getMoneyReward);
+        Assert.InRange(offer.GetValueFloat(), 1f, 999f);
+        Assert.DoesNotContain(".", f.Text("Plane/Reward/Value"));
+        Assert.Equal("+" + offer.GetValueOmit(), f.Text("Plane/Reward/Value"));
+
+        f.Click("Plane/BtnClose");
+        Assert.True(f.Panel.Node.Find("Confirm")!.ActiveSelf);
+        Assert.Contains("+" + offer.GetValueOmit(), f.Text("Confirm/Card/Content"));
+        f.Click("Confirm/Card/BtnKeep");
+
+        Assert.False(f.Panel.Node.Find("Confirm")!.ActiveSelf);
+        Assert.True(f.PanelShown);
+        Assert.Equal(offer.value, OfflineOffer.Load(1)!.money.value);
     }
 }

@@ -106,6 +106,7 @@ public sealed class OfflineClockTests
         Assert.Equal(3 * 3600, (int)f.Ctrl.offlineCache);
         Assert.Equal(ClockChange.DaylightSaving, OfflineOffer.Load(1)!.change);
         f.Click("Plane/BtnClose");
+        f.Click("Confirm/Card/BtnLeave");
         f.Seconds(2);
         Assert.Equal(SeenStamp.UtcNowStamp().ToString(System.Globalization.CultureInfo.InvariantCulture), store.GetString(OfflineCtrl.UtcTimestampKey + 1));
     }

@@ -1,3 +1,4 @@
+using Lagoon.Engine.UI;
 using Lagoon.Game.App;
 using Lagoon.Game.Core;
 using Lagoon.Game.Sdk;
@@ -54,6 +55,21 @@ public sealed partial class OfflinePanel
         // The single claim is paid by an advert or a ticket: the catalogue's tag for that is the doubled one's.
         SDKLog.OfflineReward(mul == 1 ? 2 : mul);
         Done();
+    }
+
+    // The X leaves real money behind: the player says so once more before it is gone.
+    private void AskLeave()
+    {
+        if (Node.Find("Confirm") is not { } confirm)
+        {
+            Close();
+            return;
+        }
+        Set(Get<Text>("Confirm/Card/Title"), Lang(OfflineTexts.LeaveTitle));
+        Set(Get<Text>("Confirm/Card/Content"), Lang(OfflineTexts.LeaveContent).Replace("*", "+" + getMoneyReward.GetValueOmit()));
+        Set(Get<Text>("Confirm/Card/BtnLeave/Text"), Lang(OfflineTexts.Leave));
+        Set(Get<Text>("Confirm/Card/BtnKeep/Text"), Lang(OfflineTexts.Keep));
+        confirm.SetActive(true);
     }
 
     private void Close()

@@ -39,7 +39,8 @@ public sealed partial class OfflinePanel
         Set(txtTitle, Lang("OfflinePanel_OfflineTitle"));
         Set(txtContentTitle, Lang("OfflinePanel_Income"));
         Set(txtTips, Lang("OfflinePanel_OfflineDes"));
-        Set(txtRewardValue, "+" + getMoneyReward.GetValueText(""));
+        // Whole money, as the counters show it (the thousandths stay in the sum).
+        Set(txtRewardValue, "+" + getMoneyReward.GetValueOmit());
         Set(txtOfflineTime, Lang("OfflinePanel_OfflineNowTime") + " " + Clock(seconds));
         Set(txtMaxTime, Lang("OfflinePanel_OfflineLimit") + " " + Clock(max));
         Set(txtMsgTips, Lang(OfflineTexts.UseTicket));

@@ -8,7 +8,7 @@ namespace Lagoon.Game.Ui;
 
 /// <summary>
 /// The offline earnings offer: the time away and what the park earned, claimed once (by advert or
-/// ticket, as the switch says) or three times over for diamonds; closing pays nothing.
+/// ticket, as the switch says) or three times over for diamonds; closing asks first, then pays nothing.
 /// </summary>
 public sealed partial class OfflinePanel : PanelBase
 {
@@ -51,7 +51,9 @@ public sealed partial class OfflinePanel : PanelBase
             return;
         }
         Bind();
-        btnClose?.OnClick.AddListener(Close);
+        btnClose?.OnClick.AddListener(AskLeave);
+        Get<Button>("Confirm/Card/BtnLeave")?.OnClick.AddListener(Close);
+        Get<Button>("Confirm/Card/BtnKeep")?.OnClick.AddListener(() => Node.Find("Confirm")?.SetActive(false));
         btnAdsSwitch?.OnClick.AddListener(SwitchGetBtnOnClick);
         btnGet?.OnClick.AddListener(ClaimOnce);
         btnGet3X?.OnClick.AddListener(ClaimTriple);
@@ -70,6 +72,7 @@ public sealed partial class OfflinePanel : PanelBase
         isGetAds = PrefsDictionary.GetInt(useTickect, 0) == 0 || !HasTicket();
         UpdateSwitchBtnStatus(0f);
         ShowTexts(seconds, offer);
+        Node.Find("Confirm")?.SetActive(false);
     }
 
     public override void ShowPanel() => ShowPanel([]);

@@ -50,8 +50,25 @@ public static class OfflinePanelTemplate
         var diamond = UIRoot.Centered(price.Node, "Icon", -70f, 0f, 36f, 36f).Node.AddComponent<Image>();
         diamond.Sprite = GameAssets.IconName(ResourcesType.Diamond);
         diamond.RaycastTarget = false;
+        LeaveConfirm(root);
         root.AddComponent<OfflinePanel>();
         return root;
+    }
+
+    // Asked when the X is tapped: leave the earnings behind, or keep them and go back to the offer.
+    private static void LeaveConfirm(Node root)
+    {
+        var confirm = UIRoot.Centered(root, "Confirm", 0f, 0f, 750f, 1334f).Node;
+        var dim = confirm.AddComponent<Image>();
+        dim.Sprite = "white";
+        dim.Color = new Color(0.05f, 0.1f, 0.2f, 0.45f);
+        var card = UIRoot.Card(confirm, "Card", 560f, 400f).Node;
+        UIRoot.Label(card, "Title", 0f, 130f, 480f, 60f, 40, ArtPalette.DeepWater);
+        var content = UIRoot.Label(card, "Content", 0f, 30f, 480f, 120f, 28, UIRoot.Ink);
+        content.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        UIRoot.TextButton(card, "BtnLeave", "red", -125f, -120f, 220f, 96f);
+        UIRoot.TextButton(card, "BtnKeep", "green", 125f, -120f, 220f, 96f);
+        confirm.SetActive(false);
     }
 
     // A tinted slip of small left-aligned lines, one per step of the sum.
