@@ -59,7 +59,7 @@ public sealed class FieldSceneTests
             AssertMarksCover();
         }
         var label = scene.depthNumber!;
-        Assert.Equal(Math.Abs((int)label.Position.Y) + " m", label.GetComponent<Lagoon.Engine.World.WorldText>()!.Text);
+        Assert.Equal(Math.Abs((int)label.Position.Y) + "m", label.GetComponent<Lagoon.Engine.World.WorldText>()!.Text);
     }
 
     private void AssertMarksCover()

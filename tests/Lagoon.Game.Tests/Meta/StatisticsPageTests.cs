@@ -75,7 +75,7 @@ public class StatisticsPageTests
         Assert.Equal(fish, bySpecies);
         var rare = Number(page, "RareFish");
         Assert.InRange(rare, 0, fish);
-        Assert.Equal(host.Store.GetInt(DiveBests.BestDepthKey, -1).ToString() + " m", Figure(page, "Deepest"));
+        Assert.Equal(host.Store.GetInt(DiveBests.BestDepthKey, -1).ToString() + "m", Figure(page, "Deepest"));
         Assert.Equal(host.Store.GetInt(DiveBests.BestCatchKey, -1), Number(page, "BestRound"));
         // The park goes on earning while the page opens; the grant never counts.
         Assert.InRange(Number(page, "Money1"), earned.GetValueInt(), 4999);
@@ -107,7 +107,7 @@ public class StatisticsPageTests
         {
             Assert.Equal(0, Number(page, line));
         }
-        Assert.Equal("0 m", Figure(page, "Deepest"));
+        Assert.Equal("0m", Figure(page, "Deepest"));
         Assert.Equal("0", Figure(page, "Money1"));
         Assert.StartsWith("0/", Figure(page, "Rides"));
         Assert.StartsWith("0/", Figure(page, "Collection"));

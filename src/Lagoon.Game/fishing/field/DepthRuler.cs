@@ -8,12 +8,14 @@ namespace Lagoon.Game.Fishing;
 public sealed class DepthRuler
 {
     public const float MarkSpacing = 0.6f;
-    public const string DepthPattern = "{0} m";
+    /// <summary>The depth and the language's unit word, written as the rest of the game writes depths ("30m", "30米").</summary>
+    public const string DepthPattern = "{0}{1}";
 
     private readonly FishingGameScene scene;
 
-    // Formatted once per depth, so a long dive does not make a string a frame.
+    // Formatted once per depth and unit word, so a long dive does not make a string a frame.
     private readonly Dictionary<int, string> depthTexts = new();
+    private string meter = "";
 
     /// <summary>The marks from the top one down.</summary>
     public readonly List<Lagoon.Engine.Core.Node> depthMarks = new();
@@ -23,6 +25,10 @@ public sealed class DepthRuler
     /// <summary>A column of marks 0.6 apart down the right edge, one screen and a mark long.</summary>
     internal void LayMarks()
     {
+        if (scene.depthNumber?.GetComponent<WorldText>() is { } label)
+        {
+            label.Text = DepthText((int)MathF.Abs(scene.depthNumber.LocalPosition.Y));
+        }
         if (scene.depthMark is not { } mark)
         {
             return;
@@ -106,14 +112,30 @@ public sealed class DepthRuler
         }
     }
 
-    private void SetDepthText(Lagoon.Engine.Core.Node number, int y)
+    /// <summary>"30m" or "30米": the depth with the language's unit word.</summary>
+    public string DepthText(int depth)
     {
-        var depth = Math.Abs(y);
+        // A scene built without the game's languages (a bare fishing scene) writes the reference word.
+        var word = I18n.LanguageManager.IsNull ? ReferenceMeter : I18n.TextLookup.Get(MeterKey);
+        if (word != meter)
+        {
+            meter = word;
+            depthTexts.Clear();
+        }
         if (!depthTexts.TryGetValue(depth, out var text))
         {
-            text = string.Format(CultureInfo.InvariantCulture, DepthPattern, depth);
+            text = string.Format(CultureInfo.InvariantCulture, DepthPattern, depth, meter);
             depthTexts[depth] = text;
         }
+        return text;
+    }
+
+    public const string MeterKey = "Text_Meter";
+    public const string ReferenceMeter = "m";
+
+    private void SetDepthText(Lagoon.Engine.Core.Node number, int y)
+    {
+        var text = DepthText(Math.Abs(y));
         if (number.GetComponent<WorldText>() is { } label)
         {
             label.Text = text;
