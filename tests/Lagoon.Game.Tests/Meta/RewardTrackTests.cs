@@ -53,7 +53,8 @@ public class RewardTrackTests
 
         Assert.Equal(before + 10, MetaFixture.Diamonds());
         Assert.Equal(1, MetaFixture.Count(ResourcesType.Ticket));
-        Assert.Equal((false, 2, "2/11"), (track.isCanGetReward, track.getRewardCount, track.tipText!.Value));
+        // The header counts the species found (seven) of the fifty, not the claims.
+        Assert.Equal((false, 2, "7/50"), (track.isCanGetReward, track.getRewardCount, track.tipText!.Value));
         Assert.Equal((true, false), (f.Screen.overStatus[^1].None, f.Screen.overStatus[^1].All));
     }
 

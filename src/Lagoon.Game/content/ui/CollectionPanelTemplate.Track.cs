@@ -2,6 +2,7 @@ using System.Numerics;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.UI;
 using Lagoon.Game.App;
+using Lagoon.Game.Fishing;
 using Lagoon.Game.Meta;
 using static Lagoon.Game.Ui.PanelKit;
 
@@ -72,13 +73,12 @@ public static partial class CollectionPanelTemplate
         track.getRewardBtnTip = Caption(Label(claim, "GetTip", 0f, 4f, 130f, 56f, 32), CollectionPanelTexts.Claim).Node;
         track.nextRewardBtnTip = Caption(Label(claim, "NextTip", 0f, 4f, 130f, 56f, 22), CollectionPanelTexts.NextReward).Node;
         var twice = Btn(group, "DoubleBtn", "green", 250f, -50f, 150f, 84f);
-        Img(twice, "Video", CollectionArt.Video, -48f, 4f, 44f, 44f);
+        Img(twice, "Video", FishingPanelArt.Video, -46f, 4f, 48f, 48f).PreserveAspect = true;
         track.doubleRewardBtn = twice.GetComponent<Button>();
-        track.DoubleTips = Label(twice, "Text", 20f, 4f, 96f, 70f, 18);
-        // The advert line is long in both languages; let it shrink inside the button.
+        track.DoubleTips = Label(twice, "Text", 22f, 4f, 90f, 60f, 28);
         track.DoubleTips.BestFit = true;
-        track.DoubleTips.MinSize = 10;
-        track.DoubleTips.MaxSize = 18;
+        track.DoubleTips.MinSize = 16;
+        track.DoubleTips.MaxSize = 28;
         track.glowShading = Color.FromHex("#FFF6C8");
 
         var none = Box(group, "RewardEnd", 250f, 0f, 160f, 180f);

@@ -23,6 +23,7 @@ public static partial class CollectionPanelTemplate
     public static void Register(EngineContext context)
     {
         CollectionArt.Define(context.Sprites);
+        Fishing.FishingPanelArt.Define(context.Sprites);
         UIRoot.Register(context, UIName.CollectionPanel, Build);
         UIRoot.Register(context, UIName.FlotsamPanel, FlotsamPanelTemplate.Build);
         UIRoot.Register(context, UIName.TaskPanel, TasksPanelTemplate.Build);

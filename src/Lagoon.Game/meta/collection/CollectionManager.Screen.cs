@@ -76,6 +76,8 @@ public sealed partial class CollectionManager
         var tag = fish ? RedDotTag.CollectionFish : RedDotTag.ColletionFlotsam;
         missionLst = fish ? conditions.curCollectionList_Fish : conditions.curCollectionList_Item;
         track.ChangeRewardInfo();
+        // The header counts the chapter's entries found, of all it has.
+        track.headerCount = () => (Found(type), Total(type));
         track.InitValue(missionLst, fish ? AchievelMissionType.Collection_Fish : AchievelMissionType.Collection_Item);
         track.StatusChange += () => MissionStatus(track, type);
         track.StatusChange += RefreshBookDots;
@@ -84,6 +86,23 @@ public sealed partial class CollectionManager
     }
 
     public void InitViewScroll() => UpdateShow();
+
+    /// <summary>Entries of the chapter found so far.</summary>
+    public int Found(CollectionType type)
+    {
+        var found = 0;
+        foreach (var view in (type == CollectionType.Fish ? itemsDic_Fish : itemsDic_Item).Values)
+        {
+            if (view.IsUnlock)
+            {
+                found++;
+            }
+        }
+        return found;
+    }
+
+    public static int Total(CollectionType type) =>
+        type == CollectionType.Fish ? collectionConfig.collectionFishDict.Count : collectionConfig.collectionItemDict.Count;
 
     public CollectionItem? GetItemByTypeAndId(CollectionType type, int id) =>
         type == CollectionType.Item && itemsDic_Item.TryGetValue(id, out var view) ? view : null;

@@ -9,6 +9,7 @@ public static class CollectionPanelTexts
     public const string ItemTab = "Collection_ItemLable";
     public const string FishTab = "Collection_FishLable";
     public const string Claim = "Button_Claim";
+    public const string Double = "Button_Double";
     public const string NextReward = "Municipal_NoRewardGetText";
     public const string Goal = "Municipal_GoalDesText";
     public const string New = "Collection_New";

@@ -137,11 +137,15 @@ public sealed partial class RewardProgress : Behaviour
         }
     }
 
+    /// <summary>What the header counts, when its owner knows better than the markers (the book counts entries found of all).</summary>
+    public Func<(int Done, int Of)>? headerCount;
+
     private void SetTipText()
     {
         if (tipText is not null)
         {
-            tipText.Value = string.Format(CultureInfo.InvariantCulture, CountPattern, GetCurHasGotRewardCount(), maxRewardCount);
+            var (done, of) = headerCount?.Invoke() ?? (GetCurHasGotRewardCount(), maxRewardCount);
+            tipText.Value = string.Format(CultureInfo.InvariantCulture, CountPattern, done, of);
         }
     }
 
@@ -149,7 +153,7 @@ public sealed partial class RewardProgress : Behaviour
     {
         if (DoubleTips is not null && !IsDestroyed)
         {
-            DoubleTips.Value = TextLookup.Get(Core.G.dc.Ltext?.TextData.MunicipalDoubleTipsText);
+            DoubleTips.Value = TextLookup.Get(CollectionPanelTexts.Double);
         }
     }
 }
