@@ -48,10 +48,20 @@ public sealed class RewardRouter
         return true;
     }
 
-    /// <summary>Credits money earned at a scene position and shows the amount floating there.</summary>
+    /// <summary>
+    /// Credits money earned at a scene position and shows the amount floating there; the bills fly
+    /// to the counter only while the park is in view, never over an open panel or card.
+    /// </summary>
     public void BuildAddMoney(Currency currency, Vector3 pos, string channel)
     {
-        GetReward(ResourcesType.Wood, MoneyIconCount, channel, currency);
+        if (UIWindown.IsHasShowUI())
+        {
+            hub.AddResource(ResourcesType.Wood, currency, channel, isScene: true);
+        }
+        else
+        {
+            GetReward(ResourcesType.Wood, MoneyIconCount, channel, currency);
+        }
         OfflineIncome.Record(currency);
         ShowMoneyText(currency, pos);
     }
