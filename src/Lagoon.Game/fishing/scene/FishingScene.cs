@@ -10,7 +10,7 @@ namespace Lagoon.Game.Fishing;
 /// splash, the fish field, and the decoration. The parts carry the names the round looks up.
 /// The root starts hidden; entering the minigame shows it.
 /// </summary>
-public static partial class FishingScene
+public static class FishingScene
 {
     /// <summary>The layer everything of the minigame draws on; only the fishing camera sees it.</summary>
     public const int Layer = 23;
@@ -31,12 +31,12 @@ public static partial class FishingScene
         var root = new Node(ctx, FishingRoundNames.Game);
         root.SetActive(false);
         var camera = BuildCamera(root);
-        BuildSky(root);
-        BuildBackground(root, camera);
+        FishingSceneBackdrop.BuildSky(root);
+        FishingSceneBackdrop.BuildBackground(root, camera);
         _ = new Node(ctx, FieldName, root);
-        BuildRig(root);
-        BuildEffects(root);
-        BuildDecoration(root, camera);
+        FishingSceneRig.BuildRig(root);
+        FishingSceneEffects.BuildEffects(root);
+        FishingSceneDecoration.BuildDecoration(root, camera);
         SetLayer(root, Layer);
         return root;
     }

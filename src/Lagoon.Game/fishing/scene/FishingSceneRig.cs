@@ -4,7 +4,8 @@ using Lagoon.Engine.World;
 
 namespace Lagoon.Game.Fishing;
 
-public static partial class FishingScene
+/// <summary>The boat, the rod and its line, and the hook with its shield and trail.</summary>
+internal static class FishingSceneRig
 {
     public const string ProtectGlow = "Glow";
     public const string RodTip = "Tip";
@@ -15,23 +16,23 @@ public static partial class FishingScene
     public const float RodLength = 2.25f;
     public const float RodLean = 35f;
 
-    private static void BuildRig(Node root)
+    public static void BuildRig(Node root)
     {
         var ctx = root.Context;
-        Sprite(root, "Boat", FishingSceneArt.Boat, new Vector3(-1.45f, 0.35f, 0f), new Vector2(2.5f, 1.25f), FishingSceneOrder.Boat);
-        var lineEnd = new Node(ctx, FishingRoundNames.FishingLineEnd, root) { LocalPosition = LineEndAt };
+        FishingScene.Sprite(root, "Boat", FishingSceneArt.Boat, new Vector3(-1.45f, 0.35f, 0f), new Vector2(2.5f, 1.25f), FishingSceneOrder.Boat);
+        var lineEnd = new Node(ctx, FishingRoundNames.FishingLineEnd, root) { LocalPosition = FishingScene.LineEndAt };
         BuildRod(root, lineEnd);
-        var follower = new Node(ctx, FishingRoundNames.RodFollower, root) { LocalPosition = LineEndAt };
+        var follower = new Node(ctx, FishingRoundNames.RodFollower, root) { LocalPosition = FishingScene.LineEndAt };
         _ = new Node(ctx, FishingRoundNames.AnimationHanger, follower);
         _ = new Node(ctx, FishingRoundNames.AnimationLineEnd, follower);
-        var cord = new Node(ctx, FishingRoundNames.Cord, root) { LocalPosition = LineEndAt, LocalScale = new Vector3(1f, 0f, 1f) };
+        var cord = new Node(ctx, FishingRoundNames.Cord, root) { LocalPosition = FishingScene.LineEndAt, LocalScale = new Vector3(1f, 0f, 1f) };
         var line = new Node(ctx, "Line", cord).AddComponent<ShapeRenderer>();
         // A unit length hanging down: the round stretches the node to the line's length.
         line.Size = new Vector2(0.025f, 1f);
         line.Pivot = new Vector2(0.5f, 1f);
         line.Color = Color.White.WithAlpha(0.85f);
         line.SortingOrder = FishingSceneOrder.Line;
-        _ = new Node(ctx, FishingRoundNames.HangerPoint, root) { LocalPosition = LineEndAt };
+        _ = new Node(ctx, FishingRoundNames.HangerPoint, root) { LocalPosition = FishingScene.LineEndAt };
         BuildHook(root);
         var cube = new Node(ctx, FishingRoundNames.HeightCube, root);
         _ = new Node(ctx, FishingRoundNames.Left, cube) { LocalPosition = new Vector3(-0.5f, 0f, 0f) };
@@ -44,7 +45,7 @@ public static partial class FishingScene
         // The animation turns "Rod" from 0; the lean lives one level down so it survives the clips.
         var rod = new Node(ctx, FishingRoundNames.Rod, root) { LocalPosition = RodAt };
         var lean = new Node(ctx, "Lean", rod) { LocalRotation = MathEx.Euler(0f, 0f, RodLean) };
-        var art = Sprite(lean, "RodArt", FishingSceneArt.Rod, Vector3.Zero, new Vector2(RodLength / 0.92f, 0.3f), FishingSceneOrder.Rod, new Vector2(0.08f, 0.5f));
+        var art = FishingScene.Sprite(lean, "RodArt", FishingSceneArt.Rod, Vector3.Zero, new Vector2(RodLength / 0.92f, 0.3f), FishingSceneOrder.Rod, new Vector2(0.08f, 0.5f));
         _ = art;
         var tip = new Node(ctx, RodTip, lean) { LocalPosition = new Vector3(RodLength, 0f, 0f) };
         var lineNode = new Node(ctx, "RodLine", root);
@@ -61,11 +62,11 @@ public static partial class FishingScene
     private static void BuildHook(Node root)
     {
         var ctx = root.Context;
-        var hanger = new Node(ctx, FishingRoundNames.Hanger, root) { LocalPosition = LineEndAt };
+        var hanger = new Node(ctx, FishingRoundNames.Hanger, root) { LocalPosition = FishingScene.LineEndAt };
         // Hung by its eye: the bend sits about where the round tests for bites.
-        Sprite(hanger, "HookArt", FishingSceneArt.Hook, Vector3.Zero, new Vector2(0.2f, 0.3f), FishingSceneOrder.Hook, new Vector2(0.6f, 0.86f));
-        var protect = Sprite(hanger, FishingRoundNames.Protect, FishingSceneArt.Shield, new Vector3(0f, -0.15f, -0.02f), new Vector2(0.85f, 0.85f), FishingSceneOrder.Shield);
-        var glow = Sprite(protect.Node, ProtectGlow, FishingSceneArt.ShieldGlow, Vector3.Zero, new Vector2(1.25f, 1.25f), FishingSceneOrder.Shield - 1);
+        FishingScene.Sprite(hanger, "HookArt", FishingSceneArt.Hook, Vector3.Zero, new Vector2(0.2f, 0.3f), FishingSceneOrder.Hook, new Vector2(0.6f, 0.86f));
+        var protect = FishingScene.Sprite(hanger, FishingRoundNames.Protect, FishingSceneArt.Shield, new Vector3(0f, -0.15f, -0.02f), new Vector2(0.85f, 0.85f), FishingSceneOrder.Shield);
+        var glow = FishingScene.Sprite(protect.Node, ProtectGlow, FishingSceneArt.ShieldGlow, Vector3.Zero, new Vector2(1.25f, 1.25f), FishingSceneOrder.Shield - 1);
         // The glow must be the shield's first child: the round pulses child 0 with it.
         glow.Node.SetSiblingIndex(0);
         protect.Node.SetActive(false);

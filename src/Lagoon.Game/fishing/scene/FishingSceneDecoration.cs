@@ -4,7 +4,8 @@ using Lagoon.Engine.World;
 
 namespace Lagoon.Game.Fishing;
 
-public static partial class FishingScene
+/// <summary>The decoration's parts (edge markers, depth marks and number, the bubble template), wired to the scene behaviour.</summary>
+internal static class FishingSceneDecoration
 {
     public const string DepthMarksName = "DepthMarks";
     public const string DepthNumberName = "DepthNumber";
@@ -12,7 +13,7 @@ public static partial class FishingScene
     public const string BubbleName = "Bubble";
 
     // Edge markers on the camera, the mark column, the depth number and the bubble template, wired to the scene behaviour.
-    private static void BuildDecoration(Node root, Camera camera)
+    public static void BuildDecoration(Node root, Camera camera)
     {
         var ctx = root.Context;
         var scene = root.AddComponent<FishingGameScene>();
@@ -28,7 +29,7 @@ public static partial class FishingScene
         scene.Background.depthShade = camera.Node.Find("DepthShade")?.GetComponent<SpriteRenderer>();
         var marks = new Node(ctx, DepthMarksName, root);
         scene.depthMarkParent = marks;
-        scene.depthMark = Sprite(marks, "Mark", FishingSceneArt.Mark, Vector3.Zero, new Vector2(0.16f, 0.04f), FishingSceneOrder.Marks, new Vector2(1f, 0.5f)).Node;
+        scene.depthMark = FishingScene.Sprite(marks, "Mark", FishingSceneArt.Mark, Vector3.Zero, new Vector2(0.16f, 0.04f), FishingSceneOrder.Marks, new Vector2(1f, 0.5f)).Node;
         var number = new Node(ctx, DepthNumberName, root) { LocalPosition = new Vector3(2.5f, -10f, 0f) };
         var text = number.AddComponent<WorldText>();
         text.Text = "10 m";
@@ -40,7 +41,7 @@ public static partial class FishingScene
         text.SortingOrder = FishingSceneOrder.Marks;
         scene.depthNumber = number;
         scene.bubbleParent = new Node(ctx, BubblesName, root);
-        var bubble = Sprite(root, BubbleName, FishingSceneArt.Bubble, Vector3.Zero, Vector2.One, FishingSceneOrder.Bubbles);
+        var bubble = FishingScene.Sprite(root, BubbleName, FishingSceneArt.Bubble, Vector3.Zero, Vector2.One, FishingSceneOrder.Bubbles);
         bubble.Node.AddComponent<FishingBubble>();
         bubble.Node.SetActive(false);
         scene.bubble = bubble.Node;

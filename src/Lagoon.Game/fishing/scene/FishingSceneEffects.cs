@@ -4,14 +4,15 @@ using Lagoon.Engine.World;
 
 namespace Lagoon.Game.Fishing;
 
-public static partial class FishingScene
+/// <summary>The splash at a bitten fish and the "+exp" label the catch leaves behind.</summary>
+internal static class FishingSceneEffects
 {
     // The splash at a bitten fish, and the "+exp" label the catch leaves behind.
-    private static void BuildEffects(Node root)
+    public static void BuildEffects(Node root)
     {
         var ctx = root.Context;
         var splash = new Node(ctx, FishingRoundNames.HangeFish, root);
-        var art = Sprite(splash, "SplashArt", FishingSceneArt.Splash, new Vector3(0f, 0.1f, -0.05f), new Vector2(1.1f, 0.8f), FishingSceneOrder.Splash);
+        var art = FishingScene.Sprite(splash, "SplashArt", FishingSceneArt.Splash, new Vector3(0f, 0.1f, -0.05f), new Vector2(1.1f, 0.8f), FishingSceneOrder.Splash);
         art.Color = Color.White.WithAlpha(0.9f);
         var burst = new Node(ctx, "Burst", splash).AddComponent<ParticleEmitter>();
         burst.SpriteName = FishingSceneArt.Bubble;

@@ -4,25 +4,26 @@ using Lagoon.Engine.World;
 
 namespace Lagoon.Game.Fishing;
 
-public static partial class FishingScene
+/// <summary>The sky above the water and the background pieces below it.</summary>
+internal static class FishingSceneBackdrop
 {
     public const int DecorPerTile = 40;
 
     // Sky, sun and the water's bright top; they stay where they are as the hook dives.
-    private static void BuildSky(Node root)
+    public static void BuildSky(Node root)
     {
-        Sprite(root, "Sky", FishingSceneArt.Sky, new Vector3(0f, 6.3f, 0f), new Vector2(9f, 12f), FishingSceneOrder.Sky);
-        Sprite(root, "Surface", FishingSceneArt.Surface, new Vector3(0f, 0.05f, 0f), new Vector2(9f, 0.6f), FishingSceneOrder.Sky + 1);
-        var rays = Sprite(root, "Rays", FishingSceneArt.Rays, new Vector3(-0.4f, -6f, 0f), new Vector2(7f, 12f), FishingSceneOrder.Rays);
+        FishingScene.Sprite(root, "Sky", FishingSceneArt.Sky, new Vector3(0f, 6.3f, 0f), new Vector2(9f, 12f), FishingSceneOrder.Sky);
+        FishingScene.Sprite(root, "Surface", FishingSceneArt.Surface, new Vector3(0f, 0.05f, 0f), new Vector2(9f, 0.6f), FishingSceneOrder.Sky + 1);
+        var rays = FishingScene.Sprite(root, "Rays", FishingSceneArt.Rays, new Vector3(-0.4f, -6f, 0f), new Vector2(7f, 12f), FishingSceneOrder.Rays);
         rays.Color = Color.White.WithAlpha(0.8f);
     }
 
     // The water sheet and the depth tint ride with the camera; the two tiles leapfrog down the dive.
-    private static void BuildBackground(Node root, Camera camera)
+    public static void BuildBackground(Node root, Camera camera)
     {
-        var backdrop = Sprite(camera.Node, "Backdrop", FishingSceneArt.Water, new Vector3(0f, 0f, 90f), new Vector2(12f, 12f), FishingSceneOrder.Backdrop);
+        var backdrop = FishingScene.Sprite(camera.Node, "Backdrop", FishingSceneArt.Water, new Vector3(0f, 0f, 90f), new Vector2(12f, 12f), FishingSceneOrder.Backdrop);
         backdrop.Color = FishingSceneColors.Water(0f);
-        var shade = Sprite(camera.Node, "DepthShade", "white", new Vector3(0f, 0f, 80f), new Vector2(12f, 12f), FishingSceneOrder.Shade);
+        var shade = FishingScene.Sprite(camera.Node, "DepthShade", "white", new Vector3(0f, 0f, 80f), new Vector2(12f, 12f), FishingSceneOrder.Shade);
         shade.Color = FishingSceneColors.Shade.WithAlpha(0f);
         var bg = new Node(root.Context, "Bg", root);
         Tile(bg, "StartBg", 0);
@@ -41,7 +42,7 @@ public static partial class FishingScene
             var x = (left ? -1f : 1f) * (2.3f + 0.6f * Hash(i + 17 * salt));
             var size = sprite == FishingSceneArt.Weed ? new Vector2(1.1f, 3.3f) : sprite == FishingSceneArt.Rock ? new Vector2(1.8f, 1.35f) : new Vector2(1.2f, 1.2f);
             size *= 0.8f + 0.5f * Hash(i * 3 + 5 + salt);
-            var piece = Sprite(tile, "Decor" + i, sprite, new Vector3(x, y, 0.5f), size, FishingSceneOrder.Decor);
+            var piece = FishingScene.Sprite(tile, "Decor" + i, sprite, new Vector3(x, y, 0.5f), size, FishingSceneOrder.Decor);
             piece.FlipX = !left;
             // Further pieces are fainter: the water swallows them.
             piece.Color = Color.White.WithAlpha(0.55f + 0.35f * h);
