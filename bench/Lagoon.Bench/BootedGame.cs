@@ -40,13 +40,25 @@ internal static class BootedGame
     }
 
     /// <summary>A save whose beginner guidance is done in every world.</summary>
-    public static MemoryPreferenceStore GuidedStore()
+    public static MemoryPreferenceStore GuidedStore() => Guided(new MemoryPreferenceStore());
+
+    /// <summary>Marks the beginner guidance done in every world of <paramref name="store"/>.</summary>
+    public static T Guided<T>(T store) where T : IPreferenceStore
     {
-        var store = new MemoryPreferenceStore();
         for (var world = 1; world <= 3; world++)
         {
             store.SetInt(NoviceGuidance.FinishKey + world, 1);
         }
         return store;
+    }
+
+    /// <summary>Builds every ride of world 1's plan in <paramref name="content"/> to its top level in <paramref name="store"/>.</summary>
+    public static void BuildEveryRide(IPreferenceStore store, string content)
+    {
+        var plan = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(content, "GameData", "Park_plan_1.json")))!;
+        foreach (var a in plan["attractions"]!.AsArray())
+        {
+            store.SetInt(Lagoon.Game.Park.AttractionManager.LevelKey(1, (int)a!["id"]!), a["levels"]!.AsArray().Count);
+        }
     }
 }

@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using BenchmarkDotNet.Attributes;
 using Lagoon.Engine.Hosting;
+using Lagoon.Engine.Storage;
+using Lagoon.Storage.Sqlite;
 using Lagoon.Game.Park;
 
 namespace Lagoon.Bench;
@@ -10,7 +12,8 @@ namespace Lagoon.Bench;
 /// level and its five services, every one with a line, 150 visitors on their visits, 10 cars, a bus
 /// and a boat on the road, in the car park and at the jetty. The shipped content is copied with room
 /// for 150 visitors (the plan holds 70), walkers at the gate keep the crowd at that size, and the
-/// vehicles come quickly and wait; everything else is the game as shipped.
+/// vehicles come quickly and wait; everything else is the game as shipped. The frames commit to an
+/// in-memory save or to the desktop's SQLite save in a file.
 /// </summary>
 [MemoryDiagnoser]
 public class BusyParkBenchmark
@@ -19,17 +22,29 @@ public class BusyParkBenchmark
 
     private HeadlessHost host = null!;
     private string content = null!;
+    private string? saveFolder;
+    private SqlitePreferenceStore? sqlite;
+
+    /// <summary>The save the frames commit to: in memory, or the desktop's SQLite file on disk.</summary>
+    [Params("memory", "sqlite")]
+    public string Store { get; set; } = "memory";
 
     [GlobalSetup]
     public void Setup()
     {
         content = CrowdedContent();
-        var store = BootedGame.GuidedStore();
-        var plan = Plan(content);
-        foreach (var a in plan["attractions"]!.AsArray())
+        IPreferenceStore store;
+        if (Store == "sqlite")
         {
-            store.SetInt(AttractionManager.LevelKey(1, (int)a!["id"]!), a["levels"]!.AsArray().Count);
+            saveFolder = Path.Combine(Path.GetTempPath(), "lagoon-busy-save-" + Environment.ProcessId);
+            sqlite = SqlitePreferenceStore.Open(saveFolder);
+            store = BootedGame.Guided(sqlite);
         }
+        else
+        {
+            store = BootedGame.GuidedStore();
+        }
+        BootedGame.BuildEveryRide(store, content);
         host = BootedGame.Start(1f / 60f, store, content, leaveFishing: true);
         var ctx = host.Context;
         var visits = ctx.FindObjectOfType<AttractionVisitors>()!;
@@ -50,7 +65,15 @@ public class BusyParkBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup() => Directory.Delete(content, recursive: true);
+    public void Cleanup()
+    {
+        sqlite?.Dispose();
+        Directory.Delete(content, recursive: true);
+        if (saveFolder is not null)
+        {
+            Directory.Delete(saveFolder, recursive: true);
+        }
+    }
 
     [Benchmark]
     public void Frame() => host.RunFrame();
