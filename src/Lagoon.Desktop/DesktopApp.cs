@@ -8,6 +8,7 @@ using Lagoon.Engine.Core;
 using Lagoon.Engine.Hosting;
 using Lagoon.Engine.Input;
 using Lagoon.Engine.Logging;
+using Lagoon.Engine.Storage;
 using Lagoon.Engine.Raylib.Hosting;
 using Lagoon.Game.App;
 using Lagoon.Game.Core;
@@ -30,17 +31,28 @@ internal static class DesktopApp
         var clock = new SystemWallClock();
         // A run that only copies the save out or in keeps the start backups for real starts.
         var transfer = options.Export is not null || options.Import is not null;
-        using var save = new SqlitePreferenceStore(new SqliteStoreOptions { Folder = data, Now = () => clock.Now, Backups = !transfer });
+        var assets = new FolderTextAssets(content);
+        // Broken content stops the game before the save is even opened: nothing can touch it then.
+        var problem = options.Gallery is null ? ContentCheck.Run(assets) : null;
+        using var save = problem is null
+            ? new SqlitePreferenceStore(new SqliteStoreOptions { Folder = data, Now = () => clock.Now, Backups = !transfer })
+            : null;
         var context = new EngineContext(new EngineOptions
         {
             Seed = Random.Shared.Next(),
             WallClock = clock,
-            Preferences = save,
-            TextAssets = new FolderTextAssets(content),
+            Preferences = save ?? (IPreferenceStore)new MemoryPreferenceStore(),
+            TextAssets = assets,
         });
         context.MakeCurrent();
+        ContentCheck.Remember(context, problem);
         if (transfer)
         {
+            if (save is null)
+            {
+                Console.Error.WriteLine(problem!.Message);
+                return 1;
+            }
             return SaveTransferCommand.Run(context, save, options);
         }
         context.Logger.AddSink(new ConsoleLogSink());

@@ -16,9 +16,8 @@ public static class GameStartup
     {
         context.MakeCurrent();
         var registry = SceneRegistry.Of(context);
-        if (ContentCheck.Run(context.TextAssets) is { } problem)
+        if (ContentCheck.For(context) is { } problem)
         {
-            ContentCheck.Remember(context, problem);
             Log.Error(problem.Message);
             ContentProblemScreen.Build(context, problem);
             return registry;

@@ -45,14 +45,19 @@ public static partial class DataManager
         }
     }
 
-    // The reader's message ends with its own "Path: ... | LineNumber: ..." which we report in our words.
+    private static readonly string[] readerTails = [" Path: ", " LineNumber: "];
+
+    // The reader's message ends with its own "Path: ... | LineNumber: ..." (zero-based) which we report in our words.
     internal static string Reason(JsonException e)
     {
         var message = e.Message;
-        var cut = message.IndexOf(" Path: ", StringComparison.Ordinal);
-        if (cut >= 0)
+        foreach (var tail in readerTails)
         {
-            message = message[..cut];
+            var cut = message.IndexOf(tail, StringComparison.Ordinal);
+            if (cut >= 0)
+            {
+                message = message[..cut];
+            }
         }
         message = message.TrimEnd();
         return e.Path is { Length: > 1 } path ? $"{message} (at {path})" : message;

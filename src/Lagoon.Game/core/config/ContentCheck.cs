@@ -41,10 +41,15 @@ public static class ContentCheck
         }
     }
 
-    /// <summary>What the last check on <paramref name="context"/> found, if anything.</summary>
+    /// <summary>What the check of <paramref name="context"/>'s content found, if anything (null before it ran).</summary>
     public static ConfigurationException? Problem(EngineContext context) => context.TryGetService<ContentProblem>()?.Exception;
 
-    internal static void Remember(EngineContext context, ConfigurationException problem) =>
+    /// <summary>The content of <paramref name="context"/> checked once: a check already made (<see cref="Remember"/>) is not made again.</summary>
+    public static ConfigurationException? For(EngineContext context) =>
+        context.Service(static c => new ContentProblem(Run(c.TextAssets))).Exception;
+
+    /// <summary>Keeps the result of a check made before the context existed (the desktop checks before it opens the save).</summary>
+    public static void Remember(EngineContext context, ConfigurationException? problem) =>
         context.Service(_ => new ContentProblem(problem));
 
     private static void Parse(string path, string? text)
@@ -77,5 +82,5 @@ public static class ContentCheck
         DataManager.ReadObject<CollectionConfig>(assets, CollectionManager.dataPath);
     }
 
-    private sealed record ContentProblem(ConfigurationException Exception);
+    private sealed record ContentProblem(ConfigurationException? Exception);
 }
