@@ -25,7 +25,7 @@ public sealed partial class GuidancePanel
         BeginStep(step);
         lineTyped = false;
         PlaceDialogue(step);
-        tall?.PlayGuide(TextLookup.Get(script.speaker), TextLookup.Get(step.languageId), null, () => lineTyped = true, ManSize);
+        tall?.PlayGuide(TextLookup.Get(script.speaker), TextLookup.Get(step.languageId), null, LineTyped, ManSize);
         // Only a line the player must tap away dims the screen; the others leave the park and panels usable.
         tall?.DoomBg?.SetActive(step.until == "tap");
         finger?.Node.SetActive(step.HasTarget);

@@ -25,6 +25,10 @@ public sealed partial class GuidancePanel : PanelBase
     private UINoviceFinger? finger;
     private Node? skipBtn;
     private bool lineTyped;
+    private float typedAt;
+
+    /// <summary>Seconds a typed line stays at least before a reached step may replace it.</summary>
+    public const float ReadSeconds = 1.5f;
     private float tallHome;
 
     public GuidanceStep? CurrentStep => stepIndex >= 0 && stepIndex < script.steps.Count ? script.steps[stepIndex] : null;
@@ -87,7 +91,8 @@ public sealed partial class GuidancePanel : PanelBase
             doom.SetActive(CurrentStep.until == "tap");
         }
         FollowTarget();
-        if (CurrentStep.until != "tap" && Reached(CurrentStep.until))
+        // A reached step waits until its line is typed out and has been up long enough to read.
+        if (CurrentStep.until != "tap" && LineRead && Reached(CurrentStep.until))
         {
             Next();
         }
@@ -95,6 +100,14 @@ public sealed partial class GuidancePanel : PanelBase
         {
             Back();
         }
+    }
+
+    private bool LineRead => lineTyped && shownTime - typedAt >= ReadSeconds;
+
+    private void LineTyped()
+    {
+        lineTyped = true;
+        typedAt = shownTime;
     }
 
     private static float SkipDelay => G.dc.gd?.globalBase.GuidanceSkipBtnShowTime ?? 3f;

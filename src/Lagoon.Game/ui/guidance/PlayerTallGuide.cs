@@ -17,7 +17,8 @@ public sealed partial class PlayerTallGuide : Behaviour
     public bool IsShow;
     public float ShowTime = 0.25f;
     public float HideTime = 0.2f;
-    public float TalkSpeed = 20f;
+    /// <summary>Characters a second: quick enough to follow, slow enough to see it type.</summary>
+    public float TalkSpeed = 45f;
 
     protected override void OnEnable()
     {
@@ -44,10 +45,11 @@ public sealed partial class PlayerTallGuide : Behaviour
         IsShow = false;
     }
 
+    /// <summary>A tap while the line types shows the whole line at once.</summary>
     public void SkipTall()
     {
         AudioManager.instance?.Select_UI();
-        TallText?.SetPlaySpeed(100f);
+        TallText?.Skip();
     }
 
     public void HideGuide() => Node.SetActive(false);
