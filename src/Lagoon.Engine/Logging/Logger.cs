@@ -14,10 +14,15 @@ public sealed class Logger
 
     public void Write(LogLevel level, string message)
     {
-        if (!Enabled)
+        if (Enabled)
         {
-            return;
+            WriteAlways(level, message);
         }
+    }
+
+    /// <summary>Writes even while output is off: for lines a developer switched on by name.</summary>
+    public void WriteAlways(LogLevel level, string message)
+    {
         for (var i = 0; i < sinks.Count; i++)
         {
             sinks[i].Write(level, message);

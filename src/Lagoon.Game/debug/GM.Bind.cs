@@ -12,7 +12,7 @@ public sealed partial class GM
         showPanelButton = Node.Find(ConsoleName + "/ShowPanelButton");
         panel = Node.Find(ConsoleName + "/Panel");
         passwordPanel = Node.Find(ConsoleName + "/PasswordPanel");
-        textPanel = Node.Find(ConsoleName + "/TextPanel");
+        textPanel = Node.Find("TextPanel");
         nextDayText = Label("nextDay");
         useTicketText = Label("UseTicket");
         FPSText = TextOf("FPSText");

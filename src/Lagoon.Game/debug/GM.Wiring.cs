@@ -47,6 +47,7 @@ public sealed partial class GM
         }
         On("speedUp", () => GameSpeedChange(1));
         On("speedDown", () => GameSpeedChange(-1));
+        WireLogToggles();
     }
 
     private void On(string control, Action action) => ButtonOf(control)?.OnClick.AddListener(action);

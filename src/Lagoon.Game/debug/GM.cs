@@ -21,6 +21,9 @@ public sealed partial class GM : Behaviour
     public const int PageCount = 4;
     public const float WireDelay = 0.1f;
 
+    /// <summary>The console's own face (it covers both scripts of its mixed labels), the interface font while the panel is open.</summary>
+    public string gmFontAsset = "LagoonSansSC-Bold";
+
     public Node? panel;
     public Node? showPanelButton;
     public Node? passwordPanel;
@@ -112,10 +115,15 @@ public sealed partial class GM : Behaviour
         {
             ShowPanel();
         }
+        else
+        {
+            RestoreFont();
+        }
     }
 
     public void ShowPanel()
     {
+        UseOwnFont();
         panel?.SetActive(true);
         showPanelButton?.SetActive(false);
         GMPlaneShow(1);
@@ -125,6 +133,44 @@ public sealed partial class GM : Behaviour
     {
         panel?.SetActive(false);
         showPanelButton?.SetActive(true);
+        RestoreFont();
+    }
+
+    private List<FontAsset>? fontsBefore;
+
+    // The interface's faces as they were are kept, to be put back when the console closes.
+    private void UseOwnFont()
+    {
+        var language = LanguageManager.Instance;
+        if (fontsBefore is null && language.mainFont is { } main)
+        {
+            fontsBefore = [.. main.FallbackFonts];
+            language.ChangeFont(gmFontAsset);
+        }
+    }
+
+    private void RestoreFont()
+    {
+        if (fontsBefore is { } before)
+        {
+            fontsBefore = null;
+            StartCoroutine(PutBack(before));
+        }
+    }
+
+    // After the console's face has loaded, or it would land over the faces put back.
+    private static IEnumerator PutBack(List<FontAsset> before)
+    {
+        var language = LanguageManager.Instance;
+        while (language.isLoadingFont)
+        {
+            yield return null;
+        }
+        if (language.mainFont is { } main)
+        {
+            main.FallbackFonts.Clear();
+            main.FallbackFonts.AddRange(before);
+        }
     }
 
     public void GMPlaneShow(int index)

@@ -9,10 +9,10 @@ public static partial class GMTemplate
 {
     private static readonly string[] figureNames = ["FPSText", "MemoryText", "dayTimeText", "allTimeText", "AllIncomeText"];
 
-    // The figures sit above the panel's card, so they read over the game and over the open console.
-    private static void TextColumn(Node console)
+    // The figures come after the console, so they read over the game and over the open console.
+    private static void TextColumn(Node root)
     {
-        var column = UIRoot.Centered(console, "TextPanel", -165f, 565f, 390f, 160f).Node;
+        var column = UIRoot.Centered(root, "TextPanel", -165f, 565f, 390f, 160f).Node;
         var heights = new[] { 28f, 52f, 28f, 28f, 28f };
         var y = 80f;
         for (var i = 0; i < figureNames.Length; i++)

@@ -45,7 +45,7 @@ public static partial class GMTemplate
         Localised(Hint(page, "SpeedHint", -270f), "GM_Speed_Hint");
     }
 
-    // The fourth page: switches for the figures in the console's top-left column.
+    // The fourth page: switches for the figures in the top-left column, then the resource logging toggles.
     private static void DiagnosticsPage(Node page)
     {
         (string Name, string Caption, string Hint)[] figures =
@@ -55,13 +55,48 @@ public static partial class GMTemplate
             ("dayTime", "GM_DayTime", "GM_DayTime_Hint"),
             ("totalTime", "GM_TotalTime", "GM_TotalTime_Hint"),
         ];
-        var y = 330f;
+        var y = 365f;
         foreach (var (name, caption, hint) in figures)
         {
             Wide(page, name, "blue", caption, hint, y);
-            y -= 165f;
+            y -= 140f;
         }
-        Localised(Hint(page, "FiguresHint", -330f), "GM_Figures_Hint");
+        Localised(Hint(page, "FiguresHint", -165f), "GM_Figures_Hint");
+        Localised(UIRoot.Label(page, "LogTitle", 0f, -215f, WideButton, 44f, 30, UIRoot.Ink), "GM_Log_Title");
+        LogToggles(page);
+    }
+
+    // Two rows of four: a box that shows a check while its switch is on, and the kind it logs.
+    private static void LogToggles(Node page)
+    {
+        const float width = 146f;
+        const float gap = 8f;
+        for (var i = 0; i < GM.LogToggles.Length; i++)
+        {
+            var (name, caption, _, _) = GM.LogToggles[i];
+            var x = -(4 * width + 3 * gap) / 2f + width / 2f + (i % 4) * (width + gap);
+            var node = UIRoot.Centered(page, name, x, -275f - (i / 4) * 72f, width, 64f).Node;
+            var back = node.AddComponent<Image>();
+            back.Sprite = "round_white";
+            back.Type = ImageType.Sliced;
+            var box = UIRoot.Centered(node, "Box", -50f, 0f, 36f, 36f).Node.AddComponent<Image>();
+            box.Sprite = "round_white";
+            box.Type = ImageType.Sliced;
+            box.Color = new Color(0.75f, 0.82f, 0.9f, 1f);
+            box.RaycastTarget = false;
+            var check = UIRoot.Centered(box.Node, "Checkmark", 0f, 0f, 26f, 26f).Node.AddComponent<Image>();
+            check.Sprite = "circle";
+            check.Color = Color.FromHex("#2FAE3E");
+            check.RaycastTarget = false;
+            var label = UIRoot.Label(node, "Label", 18f, 0f, width - 56f, 50f, 22, UIRoot.Ink);
+            label.BestFit = true;
+            label.MaxSize = 22;
+            label.MinSize = 12;
+            Localised(label, caption);
+            var toggle = node.AddComponent<Toggle>();
+            toggle.Graphic = check;
+            toggle.SetIsOnWithoutNotify(false);
+        }
     }
 
     private static void Wide(Node page, string name, string style, string caption, string hint, float y)

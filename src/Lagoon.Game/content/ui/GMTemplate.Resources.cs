@@ -60,10 +60,5 @@ public static partial class GMTemplate
     // "100/K" reads "100K" on its button.
     private static string Shown(string amount) => amount.Replace("/", string.Empty, StringComparison.Ordinal);
 
-    private static string NameKey(ResourcesType type) => type switch
-    {
-        ResourcesType.Wood or ResourcesType.Food or ResourcesType.Metal or ResourcesType.Gear
-            or ResourcesType.Coin or ResourcesType.Diamond => "Text_" + type,
-        _ => "GM_Res_" + type,
-    };
+    private static string NameKey(ResourcesType type) => Core.G.ResourcesLanguageKey(type);
 }

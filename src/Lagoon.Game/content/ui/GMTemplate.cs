@@ -24,11 +24,12 @@ public static partial class GMTemplate
     {
         var root = Stretched(parent, "GM");
         var console = Stretched(root, GM.ConsoleName);
-        TextColumn(console);
         var show = UIRoot.TextButton(console, "ShowPanelButton", "blue", 310f, 610f, 110f, 76f);
         Caption(show, "GM_Open");
         Panel(console);
         PasswordPanel(console);
+        // Beside the console, not in it: the figures stay over the game when the console goes.
+        TextColumn(root);
         return root.AddComponent<GM>();
     }
 

@@ -17,6 +17,7 @@ public static partial class SDKLog
     public static void AddResourcesEvent(ResourcesType currency, float amount, string itemId)
     {
         SdkAnalytics.AddResourcesEvent(currency.ToString(), amount, itemId);
+        LogGain(currency, amount, itemId);
         if (IsLogRes(currency))
         {
             SDKTDLog("gain_resource", "resourceType", currency.ToString(), "value", amount, "channel", itemId);
@@ -26,6 +27,7 @@ public static partial class SDKLog
     public static void DeleteResourcesEvent(ResourcesType currency, float amount, string itemId, int Building)
     {
         SdkAnalytics.DeleteResourcesEvent(currency.ToString(), amount, itemId);
+        LogSpend(currency, amount, itemId);
         if (IsLogRes(currency))
         {
             SDKTDLog("cost_resource", "resourceType", currency.ToString(), "value", amount, "channel", itemId);
