@@ -73,5 +73,9 @@ public sealed partial class AppMgr : SingleInstance<AppMgr>
 
     protected override void OnApplicationPause(bool paused) => isPause = paused;
 
-    protected override void OnApplicationQuit() => isFocus = false;
+    protected override void OnApplicationQuit()
+    {
+        isFocus = false;
+        Meta.PlayStatistics.SaveMoney();
+    }
 }

@@ -264,6 +264,7 @@ public sealed class GameManager : SingleInstance<GameManager>
     public void ClearUpGameData()
     {
         G.dc.DiscardUnsavedChanges();
+        Meta.PlayStatistics.ForgetUnsaved();
         Context.Preferences.DeleteAll();
         // The mirrors would otherwise write the wiped values back into their snapshots.
         PrefsDictionary.str_int.Clear();

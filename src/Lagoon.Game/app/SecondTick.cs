@@ -20,6 +20,7 @@ public sealed class SecondTick
         {
             fixedUpdataCount = 0;
             fexidScenedCount++;
+            Meta.PlayStatistics.SaveMoney();
             GameManager.perSecondUpdataAction?.Invoke();
         }
         if (fexidScenedCount > 9)

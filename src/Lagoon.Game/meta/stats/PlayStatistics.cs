@@ -40,22 +40,55 @@ public static class PlayStatistics
         }
     }
 
-    /// <summary>Park money credited in <paramref name="world"/> by play (console grants are not earnings).</summary>
-    public static void AddMoney(int world, Currency amount)
+    /// <summary>
+    /// Park money credited in <paramref name="world"/> by play (console grants are not earnings).
+    /// Payments come many a second: they add up in memory and reach the save with <see cref="SaveMoney"/>.
+    /// </summary>
+    public static void AddMoney(int world, Currency amount) => MoneyTally.Current.Add(world, amount);
+
+    /// <summary>Park money earned in <paramref name="world"/> so far: the saved figure and what waits to be saved.</summary>
+    public static Currency MoneyEarned(int world)
     {
-        var key = MoneyKey(world);
-        if (!TryReadMoney(key, out var earned))
+        var earned = ReadMoney(world);
+        if (MoneyTally.Current.Pending.TryGetValue(world, out var waiting))
         {
-            // An unreadable figure is kept aside once, never silently replaced.
-            PrefsDictionary.SetString(key + DamagedSuffix, PrefsDictionary.GetString(key, ""));
-            earned = new Currency();
+            earned.Add(waiting);
         }
-        var total = earned + amount;
-        PrefsDictionary.SetString(key, string.Join(",", total.value));
+        return earned;
     }
 
-    /// <summary>Park money earned in <paramref name="world"/> so far (zero when the figure is unreadable).</summary>
-    public static Currency MoneyEarned(int world) => TryReadMoney(MoneyKey(world), out var earned) ? earned : new Currency();
+    /// <summary>Adds what waits to the saved figures (the once-a-second tick and quitting call this).</summary>
+    public static void SaveMoney()
+    {
+        var tally = MoneyTally.Current;
+        if (!tally.Dirty)
+        {
+            return;
+        }
+        foreach (var (world, waiting) in tally.Pending)
+        {
+            var earned = ReadMoney(world);
+            earned.Add(waiting);
+            PrefsDictionary.SetString(MoneyKey(world), string.Join(",", earned.value));
+        }
+        tally.Clear();
+    }
+
+    /// <summary>Forgets money not saved yet (a wipe starts every figure again).</summary>
+    public static void ForgetUnsaved() => MoneyTally.Current.Clear();
+
+    // The saved figure; an unreadable one is kept aside once and counting starts again.
+    private static Currency ReadMoney(int world)
+    {
+        var key = MoneyKey(world);
+        if (TryReadMoney(key, out var earned))
+        {
+            return earned;
+        }
+        PrefsDictionary.SetString(key + DamagedSuffix, PrefsDictionary.GetString(key, ""));
+        PrefsDictionary.SetString(key, "");
+        return new Currency();
+    }
 
     // The amount's groups, lowest first, joined with ",".
     private static bool TryReadMoney(string key, out Currency earned)
