@@ -28,7 +28,7 @@ internal static class BootedGame
         GameStartup.Register(SceneRegistry.Of(host.Context));
         Prepare.Verbose = false;
         GameStartup.Start(host.Context);
-        if (!host.RunUntil(() => LoadingManager.isLoadingFinish && host.Context.FindObjectOfType<GameManager>() is not null, 20000))
+        if (!host.RunUntil(() => LoadingManager.State.isLoadingFinish && host.Context.FindObjectOfType<GameManager>() is not null, 20000))
         {
             throw new InvalidOperationException("The game did not reach a booted park.");
         }

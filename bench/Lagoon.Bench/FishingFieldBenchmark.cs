@@ -35,7 +35,7 @@ public class FishingFieldBenchmark
         var scenes = SceneRegistry.Of(host.Context);
         GameStartup.Register(scenes);
         var load = scenes.LoadSceneAsync("Scene_1");
-        host.RunUntilOrFail(() => load.IsDone && LoadingManager.isLoadSceneFinish, 500, "the park to load");
+        host.RunUntilOrFail(() => load.IsDone && LoadingManager.State.isLoadSceneFinish, 500, "the park to load");
         fishing = FishingGameManager.Instance;
         if (!fishing.Round.fishingGaming)
         {

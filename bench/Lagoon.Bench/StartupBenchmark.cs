@@ -29,7 +29,7 @@ public class StartupBenchmark
     public int ToInteractivePark()
     {
         var host = Start();
-        host.RunUntilOrFail(() => host.FramesRun > 1 && LoadingManager.isLoadSceneFinish && LoadingManager.isLoadingFinish && host.Context.FindObjectOfType<GameManager>() is not null, 2000, "the booted park");
+        host.RunUntilOrFail(() => host.FramesRun > 1 && LoadingManager.State.isLoadSceneFinish && LoadingManager.State.isLoadingFinish && host.Context.FindObjectOfType<GameManager>() is not null, 2000, "the booted park");
         return host.FramesRun;
     }
 

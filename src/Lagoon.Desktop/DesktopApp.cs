@@ -172,7 +172,7 @@ internal static class DesktopApp
 
     // The loading screens are gone and the park's boot has run its last step.
     private static bool ParkTakesTaps(EngineContext context) =>
-        LoadingManager.isLoadingFinish && LoadingManager.isLoadSceneFinish && context.FindObjectOfType<GameManager>() is not null;
+        LoadingManager.State.isLoadingFinish && LoadingManager.State.isLoadSceneFinish && context.FindObjectOfType<GameManager>() is not null;
 
     private static int RunHeadless(EngineContext context, DesktopOptions options, InputScript? script)
     {

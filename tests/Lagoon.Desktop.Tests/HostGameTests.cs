@@ -23,7 +23,7 @@ public class HostGameTests
         GameManager? game = null;
         Assert.True(host.RunUntil(() =>
             (game = host.Context.FindObjectOfType<GameManager>()) is not null
-            && LoadingManager.isLoadingFinish && !SDKManager.IsNull && SDKManager.Instance.haveRewardAd, 2000));
+            && LoadingManager.State.isLoadingFinish && !SDKManager.IsNull && SDKManager.Instance.haveRewardAd, 2000));
         return (host, desktop, game!);
     }
 

@@ -22,7 +22,7 @@ public class HostInterstitialTests
         var desktop = DesktopHost.Install(host.Context, DesktopHostOptions.FromSwitches(switches));
         Prepare.Verbose = true;
         GameStartup.Start(host.Context);
-        Assert.True(host.RunUntil(() => LoadingManager.isLoadingFinish && AdsManager.instance is not null, 2000));
+        Assert.True(host.RunUntil(() => LoadingManager.State.isLoadingFinish && AdsManager.instance is not null, 2000));
         return (host, desktop);
     }
 

@@ -13,11 +13,11 @@ public sealed partial class AppMgr
     /// <summary>The login marks of a run; once per run.</summary>
     public void Loading()
     {
-        if (isLogin)
+        if (State.isLogin)
         {
             return;
         }
-        isLogin = true;
+        State.isLogin = true;
         FirstLoginMark();
         LoginMark();
         OnlineLoginMark();
@@ -67,9 +67,9 @@ public sealed partial class AppMgr
     {
         if (!PrefsDictionary.HasKey(G.FIRST_LOGIN_TIME))
         {
-            firstLogin = true;
+            State.firstLogin = true;
         }
-        return firstLogin;
+        return State.firstLogin;
     }
 
     /// <summary>A custom analytics dimension applies only when first asked about during the first run.</summary>

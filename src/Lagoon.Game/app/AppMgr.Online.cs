@@ -9,7 +9,7 @@ public sealed partial class AppMgr
     {
         var clock = GameTimeManager.Instance;
         var total = clock.allPlayTime;
-        if (total > 0 && total % 60 == 0 && isFocus)
+        if (total > 0 && total % 60 == 0 && State.isFocus)
         {
             UpdateOnlineDay();
             OnlineDurationLog("Online", clock.AllOnlineMinute);

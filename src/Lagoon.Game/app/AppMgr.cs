@@ -11,41 +11,20 @@ public sealed partial class AppMgr : SingleInstance<AppMgr>
 {
     public static string lastOnlineDayTag => "last_day_tag";
 
-    public static bool isFocus
-    {
-        get => AppMgrState.Current.isFocus;
-        set => AppMgrState.Current.isFocus = value;
-    }
-
-    public static bool isPause
-    {
-        get => AppMgrState.Current.isPause;
-        set => AppMgrState.Current.isPause = value;
-    }
-
-    public static bool isLogin
-    {
-        get => AppMgrState.Current.isLogin;
-        set => AppMgrState.Current.isLogin = value;
-    }
-
-    public static bool firstLogin
-    {
-        get => AppMgrState.Current.firstLogin;
-        set => AppMgrState.Current.firstLogin = value;
-    }
+    /// <summary>This manager's state on the current host; each piece has one name there.</summary>
+    public static AppMgrState State => AppMgrState.Current;
 
     protected override void Awake()
     {
         base.Awake();
         Context.Scenes.DontDestroyOnLoad(Node);
-        isFocus = true;
+        State.isFocus = true;
     }
 
     /// <summary>The state lives on the host; touching it is all the boot needs.</summary>
     public override void Init() => _ = AppMgrState.Current;
 
-    public void SetLogin(bool loginStatus) => isLogin = loginStatus;
+    public void SetLogin(bool loginStatus) => State.isLogin = loginStatus;
 
     public static int GetToday() => GameTimeManager.GetTodayIndex();
 
@@ -68,14 +47,14 @@ public sealed partial class AppMgr : SingleInstance<AppMgr>
             UpdateOnlineDay();
             PrefsDictionary.SetString(G.LOGIN_TIME_STAMP, GameTimeManager.StampText(GameTimeManager.GetNowTimeStamp()));
         }
-        isFocus = hasFocus;
+        State.isFocus = hasFocus;
     }
 
-    protected override void OnApplicationPause(bool paused) => isPause = paused;
+    protected override void OnApplicationPause(bool paused) => State.isPause = paused;
 
     protected override void OnApplicationQuit()
     {
-        isFocus = false;
+        State.isFocus = false;
         Meta.PlayStatistics.SaveMoney();
     }
 }

@@ -3,7 +3,7 @@ using Lagoon.Engine.Core;
 namespace Lagoon.Game.App;
 
 /// <summary>The application manager's state, per host.</summary>
-internal sealed class AppMgrState
+public sealed class AppMgrState
 {
     public bool isFocus = true;
     public bool isPause;

@@ -92,7 +92,7 @@ public sealed class GameBoot
         InitStep = 3;
         // Saved only now: a world that never boots must not become the one every start opens.
         PrefsDictionary.SetInt(G.NOW_WORLD, game.WorldId);
-        LoadingManager.isLoadSceneFinish = true;
+        LoadingManager.State.isLoadSceneFinish = true;
         ReapplyDebugUnlock();
     }
 

@@ -11,7 +11,7 @@ public sealed partial class GameTimeManager
         if (TryReadStamp(G.FIRST_LOGIN_TIME, out var first))
         {
             // Local dates, as the wall clock reads them: a daylight-saving day is still one day.
-            return (Now - GetDateTime(first)).Days + DayShift + 1;
+            return (Now - GetDateTime(first)).Days + State.DayShift + 1;
         }
         Log.Info("没有第一次登录的数据");
         PrefsDictionary.SetString(G.FIRST_LOGIN_TIME, StampText(GetNowDayTimeStamp()));

@@ -15,7 +15,7 @@ public sealed partial class GameTimeManager
             return;
         }
         var step = Context.Time.FixedDeltaTime;
-        if (AppMgr.isFocus)
+        if (AppMgr.State.isFocus)
         {
             CountPlayTime(step);
         }
@@ -62,14 +62,14 @@ public sealed partial class GameTimeManager
         {
             PrefsDictionary.SetInt(GAME_LOGIN_DAY, today);
             Log.Info("每日数据更新");
-            DailyRefreshAction?.Invoke();
+            State.DailyRefreshAction?.Invoke();
             JudgeWeek();
         }
 
         var seconds = SeenStamp.Since(LAST_UPDATE_TIME_STAMP, LAST_UPDATE_TIME_STAMP_UTC)?.Seconds ?? 0;
         if (seconds >= OfflineSeconds)
         {
-            OfflineRefreshAction?.Invoke(seconds);
+            State.OfflineRefreshAction?.Invoke(seconds);
         }
         // A clock set back keeps the old stamp until it passes it again, so nothing fires twice.
         if (seconds < 0)

@@ -10,9 +10,9 @@ public sealed partial class GameTimeManager
     /// <summary>Starts a new week when none was stored or seven days have passed since the stored Monday.</summary>
     public static void JudgeWeek()
     {
-        if (weekTimeStamp == 0)
+        if (State.weekTimeStamp == 0)
         {
-            weekTimeStamp = GetWeekenTimeStamp();
+            State.weekTimeStamp = GetWeekenTimeStamp();
         }
         // Local days: the week turns on Monday 00:00 as the wall clock shows it.
         if (!TryReadStamp(NEXT_WEEK_UPDATE_TIME_STAMP, out var stored) || (Now - GetDateTime(stored)).TotalDays >= 7)
@@ -23,11 +23,11 @@ public sealed partial class GameTimeManager
 
     public static void WeekActionInvoke()
     {
-        weekTimeStamp = GetWeekenTimeStamp();
-        PrefsDictionary.SetString(NEXT_WEEK_UPDATE_TIME_STAMP, StampText(weekTimeStamp));
-        Log.Info(DateText(GetDateTime(weekTimeStamp)));
+        State.weekTimeStamp = GetWeekenTimeStamp();
+        PrefsDictionary.SetString(NEXT_WEEK_UPDATE_TIME_STAMP, StampText(State.weekTimeStamp));
+        Log.Info(DateText(GetDateTime(State.weekTimeStamp)));
         Log.Info("每周数据更新");
-        WeekRefreshAction?.Invoke();
+        State.WeekRefreshAction?.Invoke();
     }
 
     /// <summary>This week's Monday midnight.</summary>
@@ -43,7 +43,7 @@ public sealed partial class GameTimeManager
     /// <summary>Time left until seven days after the stored week start.</summary>
     public static TimeSpan GetToNextWeekTimeSpan()
     {
-        var start = ReadStamp(NEXT_WEEK_UPDATE_TIME_STAMP, weekTimeStamp != 0 ? weekTimeStamp : GetWeekenTimeStamp());
+        var start = ReadStamp(NEXT_WEEK_UPDATE_TIME_STAMP, State.weekTimeStamp != 0 ? State.weekTimeStamp : GetWeekenTimeStamp());
         return GetDateTime(start).AddDays(7) - Now;
     }
 }

@@ -30,40 +30,8 @@ public sealed partial class GameTimeManager : SingleInstance<GameTimeManager>
     public bool canUpdateRefresh;
     public bool init;
 
-    /// <summary>Called at most once per calendar day.</summary>
-    public static Action? DailyRefreshAction
-    {
-        get => GameTimeManagerState.Current.dailyRefreshAction;
-        set => GameTimeManagerState.Current.dailyRefreshAction = value;
-    }
-
-    /// <summary>Called when a new week starts (Monday 00:00).</summary>
-    public static Action? WeekRefreshAction
-    {
-        get => GameTimeManagerState.Current.weekRefreshAction;
-        set => GameTimeManagerState.Current.weekRefreshAction = value;
-    }
-
-    /// <summary>Called with the seconds away when the clock finds it did not run for 300 s or more.</summary>
-    public static Action<float>? OfflineRefreshAction
-    {
-        get => GameTimeManagerState.Current.offlineRefreshAction;
-        set => GameTimeManagerState.Current.offlineRefreshAction = value;
-    }
-
-    /// <summary>This week's Monday-midnight timestamp; 0 until first needed.</summary>
-    public static long weekTimeStamp
-    {
-        get => GameTimeManagerState.Current.weekTimeStamp;
-        set => GameTimeManagerState.Current.weekTimeStamp = value;
-    }
-
-    /// <summary>Days the debug console adds to the day index; 0 in normal play.</summary>
-    public static int DayShift
-    {
-        get => GameTimeManagerState.Current.dayShift;
-        set => GameTimeManagerState.Current.dayShift = value;
-    }
+    /// <summary>This manager's state on the current host; each piece has one name there.</summary>
+    public static GameTimeManagerState State => GameTimeManagerState.Current;
 
     public int AllOnlineMinute => allPlayTime / 60;
 
@@ -85,7 +53,7 @@ public sealed partial class GameTimeManager : SingleInstance<GameTimeManager>
         }
         init = true;
         canUpdateRefresh = true;
-        DailyRefreshAction += UpdateTime;
+        State.DailyRefreshAction += UpdateTime;
     }
 
     /// <summary>Passed on by the application manager before it records the focus change.</summary>
@@ -114,14 +82,14 @@ public sealed partial class GameTimeManager : SingleInstance<GameTimeManager>
         PrefsDictionary.SetInt(SUM_DAY_TIME, 0);
     }
 
-    public static void AddWeekAction(Action action) => WeekRefreshAction += action;
+    public static void AddWeekAction(Action action) => State.WeekRefreshAction += action;
 
-    public static void RemoveWeekAction(Action action) => WeekRefreshAction -= action;
+    public static void RemoveWeekAction(Action action) => State.WeekRefreshAction -= action;
 
     public static void ClearAllAction()
     {
-        DailyRefreshAction = null;
-        WeekRefreshAction = null;
-        OfflineRefreshAction = null;
+        State.DailyRefreshAction = null;
+        State.WeekRefreshAction = null;
+        State.OfflineRefreshAction = null;
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class GM
 
     private void RefreshIncome()
     {
-        if (isShowIncome && AllIncomeText is not null)
+        if (State.isShowIncome && AllIncomeText is not null)
         {
             AllIncomeText.Value = TextLookup.Get("GM_Income") + ": " + G.dc.GetItemAmountText(ResourcesType.Wood.ToString(), 0);
         }
@@ -93,7 +93,7 @@ public sealed partial class GM
         ReadDayShift();
         if (!UIEffect.IsNull)
         {
-            UIEffect.Instance.oneKeyUpgrade ??= () => oneKeyUpgrade;
+            UIEffect.Instance.oneKeyUpgrade ??= () => State.oneKeyUpgrade;
         }
     }
 

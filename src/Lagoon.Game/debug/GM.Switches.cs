@@ -35,9 +35,9 @@ public sealed partial class GM
 
     public void NextDayReload()
     {
-        GmDay++;
-        PrefsDictionary.SetInt(GM_NEXT_DAY, GmDay);
-        GameTimeManager.DayShift = GmDay;
+        State.GmDay++;
+        PrefsDictionary.SetInt(GM_NEXT_DAY, State.GmDay);
+        GameTimeManager.State.DayShift = State.GmDay;
         SetNextDayLabel();
         Context.Tweens.KillAll(complete: false);
         Game?.ReloadLevel();
@@ -45,12 +45,12 @@ public sealed partial class GM
 
     public void GMOpenTicket()
     {
-        if (isGMTicket)
+        if (State.isGMTicket)
         {
             ToastManager.Show(TextLookup.Get("GM_Ticket_Opened"), 1f);
             return;
         }
-        isNeedInputField = true;
+        State.isNeedInputField = true;
         passwordPanel?.SetActive(true);
     }
 
@@ -59,7 +59,7 @@ public sealed partial class GM
 
     public void ClosePassword()
     {
-        isNeedInputField = false;
+        State.isNeedInputField = false;
         inputPassword?.SetTextWithoutNotify(string.Empty);
         passwordPanel?.SetActive(false);
     }
@@ -74,8 +74,8 @@ public sealed partial class GM
 
     private void ToggleIncome()
     {
-        isShowIncome = !isShowIncome;
-        ShowIncomeText(isShowIncome);
+        State.isShowIncome = !State.isShowIncome;
+        ShowIncomeText(State.isShowIncome);
         RefreshIncome();
     }
 
@@ -83,7 +83,7 @@ public sealed partial class GM
     {
         if (useTicketText is not null)
         {
-            useTicketText.Value = TextLookup.Get("GM_Ticket") + (isGMTicket ? "(v)" : "(x)");
+            useTicketText.Value = TextLookup.Get("GM_Ticket") + (State.isGMTicket ? "(v)" : "(x)");
         }
     }
 

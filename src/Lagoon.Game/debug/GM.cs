@@ -44,35 +44,8 @@ public sealed partial class GM : Behaviour
     public int fpsnmber;
     public float fpstime;
 
-    public static int GmDay
-    {
-        get => GMState.Current.GmDay;
-        set => GMState.Current.GmDay = value;
-    }
-
-    public static bool oneKeyUpgrade
-    {
-        get => GMState.Current.oneKeyUpgrade;
-        set => GMState.Current.oneKeyUpgrade = value;
-    }
-
-    public static bool isShowIncome
-    {
-        get => GMState.Current.isShowIncome;
-        set => GMState.Current.isShowIncome = value;
-    }
-
-    public static bool isNeedInputField
-    {
-        get => GMState.Current.isNeedInputField;
-        set => GMState.Current.isNeedInputField = value;
-    }
-
-    public static bool isGMTicket
-    {
-        get => GMState.Current.isGMTicket;
-        set => GMState.Current.isGMTicket = value;
-    }
+    /// <summary>This manager's state on the current host; each piece has one name there.</summary>
+    public static GMState State => GMState.Current;
 
     /// <summary>True once the controls are wired, 0.1 s after the console's first frame.</summary>
     public bool IsWired { get; private set; }
@@ -86,13 +59,13 @@ public sealed partial class GM : Behaviour
         {
             PrefsDictionary.SetInt(HAS_CLICK_NEXT_DAY, 0);
         }
-        isNeedInputField = false;
-        isGMTicket = PrefsDictionary.GetInt(GM_TICKET, 0) == 1;
+        State.isNeedInputField = false;
+        State.isGMTicket = PrefsDictionary.GetInt(GM_TICKET, 0) == 1;
     }
 
     protected override void Start()
     {
-        oneKeyUpgrade = false;
+        State.oneKeyUpgrade = false;
         StartCoroutine(WireLater());
     }
 
@@ -191,8 +164,8 @@ public sealed partial class GM : Behaviour
 
     private void ReadDayShift()
     {
-        GmDay = PrefsDictionary.GetInt(GM_NEXT_DAY, 0);
-        GameTimeManager.DayShift = GmDay;
+        State.GmDay = PrefsDictionary.GetInt(GM_NEXT_DAY, 0);
+        GameTimeManager.State.DayShift = State.GmDay;
         SetNextDayLabel();
     }
 
@@ -200,7 +173,7 @@ public sealed partial class GM : Behaviour
     {
         if (nextDayText is not null)
         {
-            nextDayText.Value = TextLookup.Get("GM_NextDay") + "(" + GmDay + ")";
+            nextDayText.Value = TextLookup.Get("GM_NextDay") + "(" + State.GmDay + ")";
         }
     }
 }

@@ -3,7 +3,7 @@ using Lagoon.Engine.Core;
 namespace Lagoon.Game.Debug;
 
 /// <summary>The console's process-wide switches, one set per host.</summary>
-internal sealed class GMState
+public sealed class GMState
 {
     public int GmDay;
     public bool oneKeyUpgrade;

@@ -18,7 +18,7 @@ public class AppMgrLoginTests
         Assert.Equal((1, 1), (run.SavedInt(G.ACTUAL_LOGIN_DAY), run.SavedInt(AppMgr.lastOnlineDayTag)));
         Assert.Equal(1, run.LoginReports(1));
         Assert.True(run.Store.HasKey(G.LOGIN_TIME) && run.Store.HasKey(G.ONLINE_LOGIN_TIME));
-        Assert.True(AppMgr.isLogin);
+        Assert.True(AppMgr.State.isLogin);
 
         AppMgr.Instance.Loading();
         run.Host.Context.NotifyFocus(false);
@@ -76,11 +76,11 @@ public class AppMgrLoginTests
     {
         var run = new GameTimeFixture(Morning);
         run.Host.Context.NotifyPause(true);
-        Assert.True(AppMgr.isPause);
+        Assert.True(AppMgr.State.isPause);
         run.Host.Context.NotifyPause(false);
-        Assert.False(AppMgr.isPause);
+        Assert.False(AppMgr.State.isPause);
         run.Host.Context.NotifyQuit();
-        Assert.False(AppMgr.isFocus);
+        Assert.False(AppMgr.State.isFocus);
     }
 
     [Theory]

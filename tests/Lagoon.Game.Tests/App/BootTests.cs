@@ -21,7 +21,7 @@ public class BootTests
         Assert.Equal(2, G.dc.CurrentWorld());
         Assert.NotNull(G.dc.gsd);
         Assert.Equal(0, game.InitStep);
-        Assert.False(LoadingManager.isLoadSceneFinish);
+        Assert.False(LoadingManager.State.isLoadSceneFinish);
         Assert.NotNull(game.Input.userInput);
         Assert.False(GameManager.isInitComplete);
         Assert.True(game.IsFirstInitGame());
@@ -42,11 +42,11 @@ public class BootTests
         Assert.True(GameManager.isInitComplete);
         Assert.False(GameTimeManager.IsNull);
 
-        Assert.False(LoadingManager.isLoadSceneFinish);
+        Assert.False(LoadingManager.State.isLoadSceneFinish);
 
         gh.Host.RunFrame();
         Assert.Equal(3, game.InitStep);
-        Assert.True(LoadingManager.isLoadSceneFinish);
+        Assert.True(LoadingManager.State.isLoadSceneFinish);
         gh.Host.RunFrames(5);
         Assert.Equal(1, initFinished);
     }

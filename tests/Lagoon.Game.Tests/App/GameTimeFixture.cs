@@ -24,9 +24,9 @@ internal sealed class GameTimeFixture
         Host = new HeadlessHost(new HeadlessHostOptions { StartTime = localStart, TimeZone = zone, Preferences = Store, FrameTime = Step });
         utc = utcStart ?? (zone is null ? localStart : TimeZoneInfo.ConvertTimeToUtc(localStart, zone));
         Clock.UtcNow = utc;
-        GameTimeManager.DailyRefreshAction += () => Daily++;
-        GameTimeManager.WeekRefreshAction += () => Weekly++;
-        GameTimeManager.OfflineRefreshAction += seconds => Offline.Add(seconds);
+        GameTimeManager.State.DailyRefreshAction += () => Daily++;
+        GameTimeManager.State.WeekRefreshAction += () => Weekly++;
+        GameTimeManager.State.OfflineRefreshAction += seconds => Offline.Add(seconds);
         // The run's clock managers, as the start-up makes them; this host has no language packs.
         AppMgr.Create();
         GameTimeManager.Create();

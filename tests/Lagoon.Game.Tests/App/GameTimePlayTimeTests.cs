@@ -53,7 +53,7 @@ public class GameTimePlayTimeTests
         var run = new GameTimeFixture(Noon);
         run.Play(5);
         run.Host.Context.NotifyFocus(false);
-        Assert.False(AppMgr.isFocus);
+        Assert.False(AppMgr.State.isFocus);
         Assert.Equal((5, 4), (run.SavedInt(GameTimeManager.SUM_ALL_TIME), run.SavedInt(GameTimeManager.SUM_DAY_TIME)));
 
         run.Play(5);
@@ -64,7 +64,7 @@ public class GameTimePlayTimeTests
         run.Store.SetInt(GameTimeManager.SUM_ALL_TIME, 40);
         run.Store.SetInt(GameTimeManager.SUM_DAY_TIME, 30);
         run.Host.Context.NotifyFocus(true);
-        Assert.True(AppMgr.isFocus);
+        Assert.True(AppMgr.State.isFocus);
         Assert.Equal((40, 30), (run.Time.allPlayTime, run.Time.onlineIntradayTime));
         Assert.Equal(GameTimeFixture.Stamp(run.Now).ToString(), run.Saved(G.LOGIN_TIME_STAMP));
         run.Play(1);

@@ -136,7 +136,7 @@ public class GameTimeRefreshTests
     {
         var run = new GameTimeFixture(Wednesday);
         run.Play(1);
-        GameTimeManager.DayShift = 1;
+        GameTimeManager.State.DayShift = 1;
         run.Play(1);
         Assert.Equal(2, run.Daily);
         Assert.Equal(2, run.SavedInt(GameTimeManager.GAME_LOGIN_DAY));

@@ -11,11 +11,11 @@ public class LoadingFlowTests
     public void WithoutASplashLogoTheLoadingStartsOnTheFirstFrame()
     {
         var f = new LoadingFixture(withSplash: false);
-        Assert.True(LoadingManager.isLoadingFinish);
+        Assert.True(LoadingManager.State.isLoadingFinish);
 
         f.Host.RunFrame();
 
-        Assert.False(LoadingManager.isLoadingFinish);
+        Assert.False(LoadingManager.State.isLoadingFinish);
         Assert.Same(f.Manager.mainLoading, f.Manager.curLoadingScene);
         Assert.True(f.Screen.Node.ActiveInHierarchy);
         Assert.True(f.Animation.ImgProgressBg!.Node.ActiveInHierarchy);
@@ -38,13 +38,13 @@ public class LoadingFlowTests
             elapsed = at;
             Assert.InRange(logo.Alpha, alpha - 0.04f, alpha + 0.04f);
             // The start-up is under way: the park loads behind the splash.
-            Assert.False(LoadingManager.isLoadingFinish);
+            Assert.False(LoadingManager.State.isLoadingFinish);
         }
         Assert.StartsWith("Scene_", f.ActiveScene);
 
         f.Host.RunFor(0.17f);
         Assert.False(logo.Node.Parent!.ActiveSelf);
-        Assert.False(LoadingManager.isLoadingFinish);
+        Assert.False(LoadingManager.State.isLoadingFinish);
         Assert.True(f.Screen.Node.ActiveInHierarchy);
     }
 
@@ -67,15 +67,15 @@ public class LoadingFlowTests
         }
         f.Host.RunFor(0.2f);
         Assert.True(logo.Node.Parent!.ActiveSelf, what);
-        Assert.False(LoadingManager.isLoadingFinish, what);
+        Assert.False(LoadingManager.State.isLoadingFinish, what);
 
-        LoadingManager.isLoadSceneFinish = true;
+        LoadingManager.State.isLoadSceneFinish = true;
         f.Host.RunFrame();
-        Assert.True(LoadingManager.isLoadingFinish, what);
+        Assert.True(LoadingManager.State.isLoadingFinish, what);
         Assert.False(logo.Node.Parent!.ActiveSelf, what);
         Assert.StartsWith("Scene_", f.ActiveScene);
         f.Host.RunFor(3f);
-        Assert.True(LoadingManager.isLoadingFinish, what);
+        Assert.True(LoadingManager.State.isLoadingFinish, what);
         Assert.False(f.Screen.Node.ActiveInHierarchy);
     }
 
@@ -87,9 +87,9 @@ public class LoadingFlowTests
         Assert.True(f.Screen.Node.ActiveInHierarchy);
         var park = new Lagoon.Engine.Core.Node("Park").AddComponent<PressRecorder>();
         f.Host.RunFrame();
-        LoadingManager.isLoadSceneFinish = true;
+        LoadingManager.State.isLoadSceneFinish = true;
         f.Host.PressKey(Lagoon.Engine.Input.Key.Space);
-        Assert.True(LoadingManager.isLoadingFinish);
+        Assert.True(LoadingManager.State.isLoadingFinish);
         Assert.Equal(0, park.Presses);
     }
 
@@ -116,10 +116,10 @@ public class LoadingFlowTests
         Assert.Equal("99%", f.Animation.txtProgress!.Value);
         var screen = f.Screen;
 
-        LoadingManager.isLoadSceneFinish = true;
+        LoadingManager.State.isLoadSceneFinish = true;
         f.Host.RunFor(0.9f);
         Assert.False(screen.IsDestroyed);
-        Assert.False(LoadingManager.isLoadingFinish);
+        Assert.False(LoadingManager.State.isLoadingFinish);
         Assert.InRange(f.Fill, 0.99f, 1f);
 
         var reachedFull = false;
@@ -129,7 +129,7 @@ public class LoadingFlowTests
             return screen.IsDestroyed;
         }, 20));
         Assert.True(reachedFull);
-        Assert.True(LoadingManager.isLoadingFinish);
+        Assert.True(LoadingManager.State.isLoadingFinish);
         Assert.False(f.Manager.IsDestroyed);
     }
 
@@ -152,7 +152,7 @@ public class LoadingFlowTests
         Assert.Contains(f.Host.Logs.Lines, l => l.Level == LogLevel.Info && l.Message.StartsWith("跳转场景 ", StringComparison.Ordinal));
         // The manager and its screen outlive the start-up scene.
         Assert.False(f.Screen.IsDestroyed);
-        Assert.False(LoadingManager.isLoadSceneFinish);
+        Assert.False(LoadingManager.State.isLoadSceneFinish);
     }
 
     [Fact]
@@ -160,14 +160,14 @@ public class LoadingFlowTests
     {
         var f = new LoadingFixture();
         f.RunUntilParkLoaded();
-        LoadingManager.isLoadSceneFinish = true;
+        LoadingManager.State.isLoadSceneFinish = true;
         f.Host.RunFor(1.5f);
 
         for (var round = 0; round < 2; round++)
         {
             var saved = f.Host.Preferences.GetInt(G.NOW_WORLD, 1);
             f.Manager.GotoWorldLoading(2);
-            Assert.False(LoadingManager.isLoadingFinish);
+            Assert.False(LoadingManager.State.isLoadingFinish);
             var screen = Assert.IsType<SwitchWorldLoading>(f.Manager.curLoadingScene);
             Assert.False(screen.IsDestroyed);
             // The new world is saved by its park's boot, not by setting off.
@@ -175,10 +175,10 @@ public class LoadingFlowTests
             var loads = SceneLoads(f);
             Assert.True(f.Host.RunUntil(() => SceneLoads(f) > loads, 200));
             Assert.Equal("Scene_2", f.ActiveScene);
-            LoadingManager.isLoadSceneFinish = true;
+            LoadingManager.State.isLoadSceneFinish = true;
             f.Host.RunFor(1.2f);
             Assert.True(screen.IsDestroyed);
-            Assert.True(LoadingManager.isLoadingFinish);
+            Assert.True(LoadingManager.State.isLoadingFinish);
         }
     }
 

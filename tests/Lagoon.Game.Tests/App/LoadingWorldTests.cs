@@ -59,6 +59,6 @@ public class LoadingWorldTests
         Assert.Equal(LoadingTexts.Get(LoadingTexts.LoadFailed), animation.txtLoadDec!.Value);
         Assert.False(animation.Enabled);
         Assert.True(gh.Logs.Contains("Scene_1 did not finish loading in 60 s"));
-        Assert.False(LoadingManager.isLoadingFinish);
+        Assert.False(LoadingManager.State.isLoadingFinish);
     }
 }

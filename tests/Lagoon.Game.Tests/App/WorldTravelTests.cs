@@ -107,7 +107,7 @@ public class WorldTravelTests
         host.Host.RunFor(2f);
         Assert.Equal(1, host.Game!.WorldId);
         Assert.Equal(1, store.GetInt(G.NOW_WORLD, 0));
-        Assert.True(LoadingManager.isLoadingFinish);
+        Assert.True(LoadingManager.State.isLoadingFinish);
     }
 
     private static WorldPanel OpenWorldPanel(GameHost host)
@@ -123,7 +123,7 @@ public class WorldTravelTests
         OpenWorldPanel(host);
         host.Host.RunFor(0.5f);
         host.Host.Click(UIManager.Instance.GetPanel<WorldPanel>(UIName.MapPanel)!.Node.Find(WorldPanel.RowName(world) + "/BtnGo")!.GetPath());
-        Assert.False(LoadingManager.isLoadingFinish);
-        Assert.True(host.Host.RunUntil(() => host.Game is { InitStep: 3 } game && game.WorldId == world && LoadingManager.isLoadingFinish, 2000));
+        Assert.False(LoadingManager.State.isLoadingFinish);
+        Assert.True(host.Host.RunUntil(() => host.Game is { InitStep: 3 } game && game.WorldId == world && LoadingManager.State.isLoadingFinish, 2000));
     }
 }

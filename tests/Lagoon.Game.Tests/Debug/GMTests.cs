@@ -36,7 +36,7 @@ public class GMTests
         var run = new GMFixture();
         run.Host.Host.RunFor(2f);
         var daily = 0;
-        GameTimeManager.DailyRefreshAction += () => daily++;
+        GameTimeManager.State.DailyRefreshAction += () => daily++;
         var today = GameTimeManager.GetTodayIndex();
 
         for (var shift = 1; shift <= 2; shift++)
@@ -71,7 +71,7 @@ public class GMTests
         Assert.False(run.Host.Store.HasKey(GM.GM_NEXT_DAY));
         Assert.False(run.Host.Store.HasKey(GM.GM_ALL_FUC));
         // The shift lives on in the console only until the fresh park reads the wiped save.
-        Assert.Equal(0, GameTimeManager.DayShift);
+        Assert.Equal(0, GameTimeManager.State.DayShift);
         Assert.Equal(1, GameTimeManager.GetTodayIndex());
     }
 
@@ -121,15 +121,15 @@ public class GMTests
     {
         var run = new GMFixture();
         run.Press("UseTicket");
-        Assert.True(GM.isNeedInputField);
+        Assert.True(GM.State.isNeedInputField);
         Assert.True(run.Console.passwordPanel!.ActiveSelf);
 
         run.Console.inputPassword!.SetTextWithoutNotify("letmein");
         run.Press("btnPasswordConfirm");
 
-        Assert.False(GM.isNeedInputField);
+        Assert.False(GM.State.isNeedInputField);
         Assert.False(run.Console.passwordPanel.ActiveSelf);
-        Assert.False(GM.isGMTicket);
+        Assert.False(GM.State.isGMTicket);
         Assert.False(run.Host.Store.HasKey(GM.GM_TICKET));
     }
 

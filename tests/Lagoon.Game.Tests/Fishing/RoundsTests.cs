@@ -81,7 +81,7 @@ public class RoundsTests
         FishingGameManager.isBTest = true;
         fishing.GMAddFishCount(-fishing.Allowance.iceFishingCount);
 
-        Lagoon.Game.App.GameTimeManager.OfflineRefreshAction?.Invoke(b.fishingCountCDTime - 0.5f);
+        Lagoon.Game.App.GameTimeManager.State.OfflineRefreshAction?.Invoke(b.fishingCountCDTime - 0.5f);
         Assert.Equal(b.fishingCountCDTime - 1, gh.Store.GetInt("FishingCountCDTime", -1));
         fishing.Allowance.SecondTime();
         Assert.Equal((1, 0), (fishing.Allowance.iceFishingCount, fishing.Allowance.fishCountCdTime));

@@ -95,7 +95,7 @@ internal sealed class GameHost : IDisposable
         // The start-up scene would switch logging off for release play; tests read the log.
         Prepare.Verbose = true;
         GameStartup.Start(Context);
-        if (!Host.RunUntil(() => Game is { InitStep: 3 } && LoadingManager.isLoadingFinish, 2000))
+        if (!Host.RunUntil(() => Game is { InitStep: 3 } && LoadingManager.State.isLoadingFinish, 2000))
         {
             throw new InvalidOperationException("The game did not reach a booted park.");
         }

@@ -19,7 +19,7 @@ public sealed class LoadingCanvas : AnimatedLoadingScreen
 
     protected override void Finish()
     {
-        LoadingManager.isLoadingFinish = true;
+        LoadingManager.State.isLoadingFinish = true;
         Context.Destroy(Node);
     }
 }

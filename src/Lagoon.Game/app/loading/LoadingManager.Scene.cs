@@ -22,12 +22,12 @@ public sealed partial class LoadingManager
     /// <param name="wait">Give the loading screen a second to show first (false behind the splash, which is up already).</param>
     private IEnumerator LoadSceneRoutine(bool wait)
     {
-        isLoadSceneFinish = false;
+        State.isLoadSceneFinish = false;
         if (wait)
         {
             yield return new WaitForSeconds(1f);
         }
-        var world = LoadingState.Current.targetWorld;
+        var world = State.targetWorld;
         var load = SceneRegistry.Of(Context).LoadSceneAsync(SceneName.Scene + world.ToString(CultureInfo.InvariantCulture), LoadSceneMode.Single, false);
         var timer = 0f;
         var waited = 0f;
@@ -50,7 +50,7 @@ public sealed partial class LoadingManager
         Log.Info("跳转场景 " + timer.ToString(CultureInfo.InvariantCulture));
         // Behind the splash the creep starts with the loading screen instead.
         var creep = curLoadingScene is null ? null : StartCoroutine(ProgressCreep());
-        while (!isLoadSceneFinish)
+        while (!State.isLoadSceneFinish)
         {
             waited += Context.Time.UnscaledDeltaTime;
             if (waited > LoadTimeoutSeconds)
@@ -80,7 +80,7 @@ public sealed partial class LoadingManager
         while (true)
         {
             var screen = curLoadingScene;
-            if (isLoadSceneFinish)
+            if (State.isLoadSceneFinish)
             {
                 screen?.EndLoading();
                 yield break;

@@ -18,7 +18,7 @@ public sealed partial class LoadingManager
     public void GotoWorldLoading(int worldId)
     {
         worldId = KnownOrFirst(worldId);
-        LoadingState.Current.targetWorld = worldId;
+        State.targetWorld = worldId;
         var screen = Context.Templates.Instantiate(SwitchWorldLoadingPath, Node);
         // A screen kept from an earlier switch has destroyed itself at its end: take the new one.
         if (nextLoading is null || nextLoading is Component { IsDestroyed: true })
@@ -32,7 +32,7 @@ public sealed partial class LoadingManager
         }
         switchWorldLoading = nextLoading as SwitchWorldLoading;
         switchWorldLoading?.loadWorldTip?.ShowWorld(worldId);
-        isLoadingFinish = false;
+        State.isLoadingFinish = false;
         curLoadingScene = nextLoading;
         nextLoading.StartLoading();
         Delay(0.2f, () => StartCoroutine(LoadSceneRoutine(wait: true)));
@@ -49,7 +49,7 @@ public sealed partial class LoadingManager
             return world;
         }
         Log.Error("Saved world " + world.ToString(CultureInfo.InvariantCulture) + " does not exist; world 1 opens instead");
-        LoadingState.Current.unknownWorld = world;
+        State.unknownWorld = world;
         return 1;
     }
 

@@ -19,19 +19,8 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
     public SwitchWorldLoading? switchWorldLoading;
     public LoadingBase? curLoadingScene;
 
-    /// <summary>True while no loading screen is up.</summary>
-    public static bool isLoadingFinish
-    {
-        get => LoadingState.Current.isLoadingFinish;
-        set => LoadingState.Current.isLoadingFinish = value;
-    }
-
-    /// <summary>Set by the park's boot when its last step ran.</summary>
-    public static bool isLoadSceneFinish
-    {
-        get => LoadingState.Current.isLoadSceneFinish;
-        set => LoadingState.Current.isLoadSceneFinish = value;
-    }
+    /// <summary>This manager's state on the current host; each piece has one name there.</summary>
+    public static LoadingState State => LoadingState.Current;
 
     protected override void Awake()
     {
@@ -56,8 +45,8 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
         if (SplashScreenLogo is not null && mainLoading is not null)
         {
             // The park loads and boots behind the splash; the loading screen follows it only if needed.
-            isLoadingFinish = false;
-            LoadingState.Current.targetWorld = KnownOrFirst(Core.PrefsDictionary.GetInt(Core.G.NOW_WORLD, 1));
+            State.isLoadingFinish = false;
+            State.targetWorld = KnownOrFirst(Core.PrefsDictionary.GetInt(Core.G.NOW_WORLD, 1));
             StartCoroutine(LoadSceneRoutine(wait: false));
         }
         SplashScreen();
@@ -69,7 +58,7 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
         {
             return;
         }
-        if (isLoadingFinish)
+        if (State.isLoadingFinish)
         {
             startingUp = false;
             return;
@@ -77,7 +66,7 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
         var input = Context.Input;
         skipAsked |= input.PointerPressed || input.AnyKeyDown;
         // Nothing is skipped that the game needs: the boot has run its last step.
-        if (skipAsked && isLoadSceneFinish)
+        if (skipAsked && State.isLoadSceneFinish)
         {
             SkipToPark();
             // The press that ended the start-up is not also a tap on the park or a start of a dive.
@@ -123,8 +112,8 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
             return;
         }
         curLoadingScene = mainLoading;
-        isLoadingFinish = false;
-        LoadingState.Current.targetWorld = KnownOrFirst(Core.PrefsDictionary.GetInt(Core.G.NOW_WORLD, 1));
+        State.isLoadingFinish = false;
+        State.targetWorld = KnownOrFirst(Core.PrefsDictionary.GetInt(Core.G.NOW_WORLD, 1));
         mainLoading.StartLoading();
         StartCoroutine(LoadSceneRoutine(wait: true));
     }
@@ -132,7 +121,7 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
     // After the splash: the loading screen over a scene that is already loading (or loaded).
     private void ShowLoadingScreen()
     {
-        if (mainLoading is null || isLoadingFinish)
+        if (mainLoading is null || State.isLoadingFinish)
         {
             return;
         }
@@ -158,7 +147,7 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
         curLoadingScene = screen;
         if (screen is null)
         {
-            isLoadingFinish = true;
+            State.isLoadingFinish = true;
             return;
         }
         StopAllCoroutines();

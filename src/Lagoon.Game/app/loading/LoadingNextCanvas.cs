@@ -11,7 +11,7 @@ public sealed class LoadingNextCanvas : AnimatedLoadingScreen
 
     protected override void Finish()
     {
-        LoadingManager.isLoadingFinish = true;
+        LoadingManager.State.isLoadingFinish = true;
         var group = canvasGroup ?? Node.GetOrAddComponent<FadeGroup>();
         group.Alpha = 0f;
         group.BlocksRaycasts = false;

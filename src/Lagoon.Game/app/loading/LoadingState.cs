@@ -3,9 +3,12 @@ using Lagoon.Engine.Core;
 namespace Lagoon.Game.App;
 
 /// <summary>The loading flags of one host.</summary>
-internal sealed class LoadingState
+public sealed class LoadingState
 {
+    /// <summary>True while no loading screen is up.</summary>
     public bool isLoadingFinish = true;
+
+    /// <summary>Set by the park's boot when its last step ran.</summary>
     public bool isLoadSceneFinish;
 
     /// <summary>The world the scene load routine opens.</summary>

@@ -23,7 +23,7 @@ public sealed class SwitchWorldLoading : Behaviour, LoadingBase
     public void EndLoading()
     {
         ended = true;
-        LoadingManager.isLoadingFinish = true;
+        LoadingManager.State.isLoadingFinish = true;
         loadWorldTip?.ProgressEnd();
         Delay(1f, () => Context.Destroy(Node));
     }

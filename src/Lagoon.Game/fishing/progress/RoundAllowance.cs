@@ -31,14 +31,14 @@ public sealed class RoundAllowance
             iceFishingCount = DeveloperRounds;
         }
         fishCountCdTime = PrefsDictionary.GetInt(FishingKeys.FishingCountCDTimeKey, 0);
-        GameTimeManager.DailyRefreshAction += DailyRefresh;
-        GameTimeManager.OfflineRefreshAction += OfflineTime;
+        GameTimeManager.State.DailyRefreshAction += DailyRefresh;
+        GameTimeManager.State.OfflineRefreshAction += OfflineTime;
     }
 
     internal void Stop()
     {
-        GameTimeManager.DailyRefreshAction -= DailyRefresh;
-        GameTimeManager.OfflineRefreshAction -= OfflineTime;
+        GameTimeManager.State.DailyRefreshAction -= DailyRefresh;
+        GameTimeManager.State.OfflineRefreshAction -= OfflineTime;
     }
 
     /// <summary>One round spent (at each round start).</summary>

@@ -154,5 +154,5 @@ public sealed class SaveNotices : Behaviour
     }
 
     private bool ParkOnScreen() =>
-        !UIManager.IsNull && LoadingManager.isLoadingFinish && Context.FindObjectOfType<GameManager>() is { InitStep: 3 };
+        !UIManager.IsNull && LoadingManager.State.isLoadingFinish && Context.FindObjectOfType<GameManager>() is { InitStep: 3 };
 }

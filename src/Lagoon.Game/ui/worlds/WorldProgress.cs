@@ -42,7 +42,7 @@ public static class WorldProgress
         return true;
     }
 
-    public static bool CanTravel(int world) => IsUnlocked(world) && world != Current && LoadingManager.isLoadingFinish;
+    public static bool CanTravel(int world) => IsUnlocked(world) && world != Current && LoadingManager.State.isLoadingFinish;
 
     /// <summary>Leaves for an open world through the switch-world loading screen; a closed one, the current one or a trip already under way is refused.</summary>
     public static bool Travel(int world)
