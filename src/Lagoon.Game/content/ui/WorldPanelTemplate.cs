@@ -23,19 +23,20 @@ public static class WorldPanelTemplate
         var root = UIRoot.PanelRoot(parent, UIName.MapPanel);
         UIRoot.Backdrop(root);
         var plane = UIRoot.Card(root, "Plane", Width, height).Node;
-        UIRoot.Label(plane, "Title", 0f, height / 2f - 60f, 440f, 64f, 42, ArtPalette.DeepWater);
+        var title = UIRoot.Label(plane, "Title", 0f, height / 2f - 60f, 440f, 64f, 42, ArtPalette.DeepWater);
         var close = UIRoot.TextButton(plane, "BtnClose", "red", Width / 2f - 36f, height / 2f - 36f, 64f, 64f);
-        close.Node.Find("Text")!.GetComponent<Text>()!.Value = "X";
+        close.Node.GetComponentInChildren<Text>()!.Value = "X";
         var top = height / 2f - 130f - RowHeight / 2f;
+        var rows = new List<WorldRowView>(count);
         for (var world = 1; world <= count; world++)
         {
-            Row(plane, world, top - (world - 1) * (RowHeight + RowGap));
+            rows.Add(Row(plane, world, top - (world - 1) * (RowHeight + RowGap)));
         }
-        root.AddComponent<WorldPanel>();
+        root.AddComponent(new WorldPanel { View = new WorldPanelView { Title = title, Close = close, Rows = rows } });
         return root;
     }
 
-    private static void Row(Node plane, int world, float y)
+    private static WorldRowView Row(Node plane, int world, float y)
     {
         var row = UIRoot.Centered(plane, "World_" + world.ToString(CultureInfo.InvariantCulture), 0f, y, RowWidth, RowHeight).Node;
         // The current world wears a gold rim around its card.
@@ -60,12 +61,17 @@ public static class WorldPanelTemplate
         lockIcon.PreserveAspect = true;
         lockIcon.RaycastTarget = false;
         const float textX = 75f;
-        Left(UIRoot.Label(row, "Name", textX, 50f, 360f, 54f, 38, ArtPalette.DeepWater));
-        Left(UIRoot.Label(row, "Theme", textX, 6f, 360f, 40f, 26, ArtPalette.Ink));
-        Left(UIRoot.Label(row, "Here", textX, -52f, 360f, 44f, 28, Color.FromHex("#2E8B57")));
+        var name = Left(UIRoot.Label(row, "Name", textX, 50f, 360f, 54f, 38, ArtPalette.DeepWater));
+        var theme = Left(UIRoot.Label(row, "Theme", textX, 6f, 360f, 40f, 26, ArtPalette.Ink));
+        var here = Left(UIRoot.Label(row, "Here", textX, -52f, 360f, 44f, 28, Color.FromHex("#2E8B57")));
         var hint = Left(UIRoot.Label(row, "Hint", textX, -50f, 360f, 64f, 22, ArtPalette.Ink));
         hint.HorizontalOverflow = HorizontalWrapMode.Wrap;
-        GoButton(row, textX + 80f, -44f);
+        var (go, goLabel) = GoButton(row, textX + 80f, -44f);
+        return new WorldRowView
+        {
+            Frame = frame, Back = back, Badge = badge, Number = number, Lock = lockIcon,
+            Name = name, Theme = theme, Here = here, Hint = hint, Go = go, GoLabel = goLabel,
+        };
     }
 
     private static Text Left(Text text)
@@ -74,7 +80,7 @@ public static class WorldPanelTemplate
         return text;
     }
 
-    private static void GoButton(Node row, float x, float y)
+    private static (Button Button, Text Label) GoButton(Node row, float x, float y)
     {
         var rt = UIRoot.Centered(row, "BtnGo", x, y, 200f, 70f);
         rt.Node.AddComponent<Image>();
@@ -84,5 +90,6 @@ public static class WorldPanelTemplate
         label.OutlineColor = new Color(0f, 0f, 0f, 0.25f);
         label.OutlineDistance = new System.Numerics.Vector2(1.5f, -1.5f);
         rt.Node.AddComponent(new BtnAni { type = ButtonAnimationType.PressDown });
+        return (button, label);
     }
 }

@@ -15,7 +15,11 @@ public sealed class WorldPanel : PanelBase
 
     private readonly List<string> themes = [];
 
+    /// <summary>The rows' path below the panel, for tests that tap them as a player would.</summary>
     public static string RowName(int world) => "Plane/World_" + world.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The parts the template built.</summary>
+    public WorldPanelView View { get; init; } = null!;
 
     public override string GetName() => UIName.MapPanel;
 
@@ -26,22 +30,22 @@ public sealed class WorldPanel : PanelBase
             return;
         }
         isInit = true;
-        Node.Find("Plane/BtnClose")?.GetComponent<Button>()?.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.MapPanel));
-        for (var world = 1; world <= WorldProgress.Count; world++)
+        View.Close.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.MapPanel));
+        for (var world = 1; world <= View.Rows.Count; world++)
         {
             themes.Add(ParkWorldLayouts.Load(world).theme);
             var target = world;
-            Row(world)?.Find("BtnGo")?.GetComponent<Button>()?.OnClick.AddListener(() => Go(target));
+            View.Rows[world - 1].Go.OnClick.AddListener(() => Go(target));
         }
     }
 
     public override void ShowPanel()
     {
         Init();
-        SetText(Node.Find("Plane/Title"), WorldTexts.Get(WorldTexts.Title));
-        for (var world = 1; world <= WorldProgress.Count; world++)
+        View.Title.Value = WorldTexts.Get(WorldTexts.Title);
+        for (var world = 1; world <= View.Rows.Count; world++)
         {
-            Refresh(world);
+            Refresh(world, View.Rows[world - 1]);
         }
     }
 
@@ -58,46 +62,24 @@ public sealed class WorldPanel : PanelBase
         return WorldProgress.Travel(world);
     }
 
-    private Node? Row(int world) => Node.Find(RowName(world));
-
-    private void Refresh(int world)
+    private void Refresh(int world, WorldRowView row)
     {
-        if (Row(world) is not { } row)
-        {
-            return;
-        }
         var open = WorldProgress.IsUnlocked(world);
         var here = world == WorldProgress.Current;
         var palette = ParkWorldPalette.For(themes[world - 1]);
-        SetText(row.Find("Name"), WorldTexts.Name(world));
-        SetText(row.Find("Theme"), WorldTexts.Theme(themes[world - 1]));
-        SetText(row.Find("Here"), WorldTexts.Get(WorldTexts.YouAreHere));
-        SetText(row.Find("Hint"), WorldTexts.Get(WorldTexts.Locked));
-        SetText(row.Find("BtnGo/Text"), WorldTexts.Get(WorldTexts.Go));
+        row.Name.Value = WorldTexts.Name(world);
+        row.Theme.Value = WorldTexts.Theme(themes[world - 1]);
+        row.Here.Value = WorldTexts.Get(WorldTexts.YouAreHere);
+        row.Hint.Value = WorldTexts.Get(WorldTexts.Locked);
+        row.GoLabel.Value = WorldTexts.Get(WorldTexts.Go);
         // A pale wash of the world's grass, so the texts stay easy to read.
-        Tint(row.Find("Back"), open ? Color.Lerp(palette.Grass, Color.White, 0.6f) : LockedTint);
-        Tint(row.Find("Badge"), open ? palette.Accent : ParkWorldPalette.Shade(LockedTint, 0.8f));
-        row.Find("Here")?.SetActive(here);
-        row.Find("Frame")?.SetActive(here);
-        row.Find("BtnGo")?.SetActive(open && !here);
-        row.Find("Hint")?.SetActive(!open);
-        row.Find("Lock")?.SetActive(!open);
-        row.Find("Badge/Number")?.SetActive(open);
-    }
-
-    private static void Tint(Node? node, Color color)
-    {
-        if (node?.GetComponent<Image>() is { } image)
-        {
-            image.Color = color;
-        }
-    }
-
-    private static void SetText(Node? node, string value)
-    {
-        if (node?.GetComponent<Text>() is { } text)
-        {
-            text.Value = value;
-        }
+        row.Back.Color = open ? Color.Lerp(palette.Grass, Color.White, 0.6f) : LockedTint;
+        row.Badge.Color = open ? palette.Accent : ParkWorldPalette.Shade(LockedTint, 0.8f);
+        row.Here.Node.SetActive(here);
+        row.Frame.Node.SetActive(here);
+        row.Go.Node.SetActive(open && !here);
+        row.Hint.Node.SetActive(!open);
+        row.Lock.Node.SetActive(!open);
+        row.Number.Node.SetActive(open);
     }
 }
