@@ -39,8 +39,6 @@ internal sealed class PanelFixture
         {
             host.Context.SetService<IHostActivityClass>(calls);
         }
-        // The field fills once the fish atlas loads; the scene registers it too when it is built.
-        FishArt.RegisterAtlas(host.Context);
         host.BootPark();
         var fishing = FishingGameManager.Instance;
         if (!fishing.Round.fishingGaming)

@@ -8,7 +8,7 @@ namespace Lagoon.Game.Tests.Support;
 /// <summary>
 /// Finds what a player can tap on the screen as it stands and tells whether a tap changed anything
 /// a player could see or keep: the interface tree (what is shown, its texts, images, fills and
-/// fades), the camera over the park, and the save. What changes by itself while nobody touches the
+/// fades), the camera over the park, the save, and a request to quit. What changes by itself while nobody touches the
 /// game (counters, animations, clocks) is measured first and left out.
 /// </summary>
 internal static class ButtonWalker
@@ -74,6 +74,7 @@ internal static class ButtonWalker
             print["camera"] = camera.Node.Position + "|" + camera.OrthographicSize;
         }
         print["scene"] = context.Scenes.ActiveScene.Name;
+        print["quit"] = context.QuitRequested.ToString();
         return print;
     }
 

@@ -79,6 +79,11 @@ public sealed class SettingsChoiceRow(string name, string caption, Func<IReadOnl
                 image.Sprite = on ? "btn_green" : "btn_gray";
             }
             child.Find("Check")?.SetActive(on);
+            // The chosen option is no button: tapping it again would change nothing.
+            if (child.GetComponent<Button>() is { } button)
+            {
+                button.Interactable = !on;
+            }
         }
     }
 }
