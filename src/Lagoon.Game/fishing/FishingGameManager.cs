@@ -30,7 +30,8 @@ public sealed class FishingGameManager : SingleInstance<FishingGameManager>
         Allowance = new RoundAllowance(RefreshPanelRounds);
         Field = new FishField(this, Tracks);
         Rig = new FishingRig(this);
-        Round = new FishingRound(this, Rig, Field, Tracks, Allowance);
+        Kept = new KeptRound();
+        Round = new FishingRound(this, Rig, Field, Tracks, Allowance, Kept);
         Tracks.DepthRaised += () =>
         {
             Field.ExtendFishField();
@@ -65,6 +66,9 @@ public sealed class FishingGameManager : SingleInstance<FishingGameManager>
 
     public FishingRound Round { get; }
 
+    /// <summary>The round under way and the result not yet paid, as saved for a run that stops.</summary>
+    public KeptRound Kept { get; }
+
     protected override void Awake()
     {
         base.Awake();
@@ -77,6 +81,7 @@ public sealed class FishingGameManager : SingleInstance<FishingGameManager>
     protected override void Start()
     {
         Allowance.Start();
+        Kept.Restore(Allowance);
         var atlas = PathUtil.GetSpriteAtlasPath(FishAtlasName);
         if (Context.Assets.Contains(atlas))
         {

@@ -21,4 +21,6 @@ public static class FishingKeys
     public const string LogFirstMinigameKey = "log_first_minigame";
     public const string FishHangUpKey = "FishingGame_fishHangUp_id_";
     public const string FishCountKey = "FishCount";
+    public const string RoundInFlightKey = "FishGame_roundInFlight_";
+    public const string PendingResultKey = "FishGame_pendingResult_";
 }

@@ -218,6 +218,7 @@ public sealed class UITextData
     public string Text_Fishing_RoundsToAfford = "";
     public string Text_Fishing_ExpLabel = "";
     public string Text_Fishing_Controls = "";
+    public string Text_Fishing_RoundGivenBack = "";
     public string Text_Level = "";
     public string Text_NoSkill = "";
     public string Ads_FoodTitle = "";

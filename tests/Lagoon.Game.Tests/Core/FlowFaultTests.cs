@@ -223,7 +223,8 @@ public sealed class FlowFaultTests : IDisposable
 
     private static string Balances() => string.Join(";", G.dc.items.Select(kv => kv.Key + "=" + string.Join(",", kv.Value.value)));
 
-    private static void CopySave(string from, string to)
+    /// <summary>The save as a process stopped dead would leave it: the database and its log, copied.</summary>
+    internal static void CopySave(string from, string to)
     {
         Directory.CreateDirectory(to);
         foreach (var suffix in new[] { "", "-wal" })

@@ -154,8 +154,22 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         Node.SetActive(true);
         // Back from a dive called off: the read-outs go; a result not yet paid stays to be claimed.
         gamingParent?.SetActive(false);
+        // A result saved and not yet shown (the last run stopped on it, or its dive was called off) comes back to be claimed.
+        if (!Result.resultOpen && Fishing.Kept.TakeUnshown() is { } kept)
+        {
+            Result.Show(kept.fishIds, new Currency(kept.food), new Currency(kept.exp), new Currency(kept.skill), kept.gear, kept.depth);
+        }
         gameEnd?.SetActive(Result.resultOpen);
         ShowStartGroup();
+        // No new dive while a result waits to be paid.
+        if (Result.resultOpen)
+        {
+            gameStart?.SetActive(false);
+        }
+        if (Fishing.Kept.TakeGivenBack())
+        {
+            ToastManager.Show(Lang(k => k.Text_Fishing_RoundGivenBack), 3f);
+        }
         UpdateRedDot();
         Find(FishingPanelPaths.Tracks)?.SetActive(true);
         Find(CollectionButton)?.SetActive(true);
@@ -213,7 +227,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     /// <summary>The round's result, two seconds after the hook came out.</summary>
     public void GameEnd(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear)
     {
-        Result.Show(fishIds, food, exp, skill, gear);
+        Result.Show(fishIds, food, exp, skill, gear, Fishing.Round.dropMaxDepth);
         if (dailyFistShow)
         {
             ClearDailyFistShow();
@@ -230,6 +244,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
             return;
         }
         result.resultOpen = false;
+        Fishing.Kept.Paid();
         SetPayoutPending(false);
         var hub = GameManager.Instance;
         hub.AddResource(ResourcesType.FishingExp, result.expCurrency * multiple, ResourcesChannel.FishingGameEnd);
@@ -340,6 +355,10 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
 
     private void StartGameClick()
     {
+        if (Result.resultOpen)
+        {
+            return;
+        }
         if (Fishing.Allowance.iceFishingCount <= 0)
         {
             Refill.Open();

@@ -55,7 +55,8 @@ public sealed class FishingResultView
         return list;
     }
 
-    internal void Show(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear)
+    /// <summary>Shows a round's result: <paramref name="depth"/> is how deep the hook went.</summary>
+    internal void Show(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear, int depth)
     {
         var fishing = FishingGameManager.Instance;
         var root = panel.Node;
@@ -70,7 +71,7 @@ public sealed class FishingResultView
         resultOpen = true;
         Set(root, YouGotText, Lang(k => k.task_messageReward));
         var meter = Lang(k => k.Text_Meter);
-        Set(root, ResultDepthText, Lang(k => k.Text_Fishing_GameDepth) + ": " + Num(Math.Min(fishing.Round.dropMaxDepth, (int)fishing.Tracks.maxDepth)) + meter);
+        Set(root, ResultDepthText, Lang(k => k.Text_Fishing_GameDepth) + ": " + Num(Math.Min(depth, (int)fishing.Tracks.maxDepth)) + meter);
         Set(root, FoodCount, fishCurrency.GetValueOmit());
         Set(root, GearCount, Num(gearCount));
         Set(root, ExpCount, expCurrency.GetValueOmit());

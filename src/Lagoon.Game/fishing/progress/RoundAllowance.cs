@@ -44,6 +44,9 @@ public sealed class RoundAllowance
     /// <summary>One round spent (at each round start).</summary>
     public void UseFishCount() => SetFishCount(iceFishingCount - 1);
 
+    /// <summary>A spent round that never reached its result, given back.</summary>
+    public void GiveBackRound() => SetFishCount(iceFishingCount + 1);
+
     /// <summary>One refill of rounds (advert or diamonds).</summary>
     public void AddFishCount() => SetFishCount(iceFishingCount + Base.oneAdRewardFishingCount);
 

@@ -37,6 +37,7 @@ public sealed class FishingRound
     private readonly FishField field;
     private readonly FishingTracks tracks;
     private readonly RoundAllowance allowance;
+    private readonly KeptRound kept;
     private readonly HookShield shield;
     private readonly HookTrail trail;
     private readonly HookSplash splash;
@@ -102,8 +103,9 @@ public sealed class FishingRound
     /// <summary>Whether the last round beat the deepest dive and the biggest catch kept in the save.</summary>
     public (bool Depth, bool Catch) lastBests;
 
-    internal FishingRound(Behaviour host, FishingRig rig, FishField field, FishingTracks tracks, RoundAllowance allowance)
+    internal FishingRound(Behaviour host, FishingRig rig, FishField field, FishingTracks tracks, RoundAllowance allowance, KeptRound kept)
     {
+        this.kept = kept;
         this.host = host;
         this.rig = rig;
         this.field = field;
@@ -183,6 +185,7 @@ public sealed class FishingRound
         panel?.SetFishCountText(fishCount, tracks.maxFishCount);
         panel?.SetProjectDepth((int)tracks.protectDepth);
         allowance.UseFishCount();
+        kept.Spent();
         PrefsDictionary.SetInt(FishingKeys.StartCountKey, PrefsDictionary.GetInt(FishingKeys.StartCountKey, 0) + 1);
         if (PrefsDictionary.GetInt(FishingKeys.LogFirstMinigameKey, 0) == 0)
         {
@@ -443,8 +446,15 @@ public sealed class FishingRound
         {
             gear = data.GetDropValueValue(1);
         }
-        var result = gear;
-        AfterSeconds(ResultDelay, () => FishingPanelLookup.Shown()?.GameEnd(tally.fishIds, new Currency(tally.food), new Currency(tally.exp), new Currency(tally.skill), result));
+        kept.Tallied(new PendingResult(tally.fishIds, tally.food, tally.exp, tally.skill, gear, dropMaxDepth));
+        // The saved result is shown once: here, or by the panel when it shows next (after a call-off or a restart).
+        AfterSeconds(ResultDelay, () =>
+        {
+            if (FishingPanelLookup.Shown() is { } panel && kept.TakeUnshown() is { } result)
+            {
+                panel.GameEnd(result.fishIds, new Currency(result.food), new Currency(result.exp), new Currency(result.skill), result.gear);
+            }
+        });
         host.StopCoroutine(endRoutine);
         endRoutine = host.StartCoroutine(EndAnimation());
     }
@@ -494,6 +504,10 @@ public sealed class FishingRound
     internal void CallOff()
     {
         var busy = prepareRoutine is not null || gameStart || hungUpFish.Count > 0 || fishFly;
+        if (gameStart)
+        {
+            kept.CalledOff(allowance);
+        }
         host.StopCoroutine(prepareRoutine);
         prepareRoutine = null;
         StopSpeedRamp();

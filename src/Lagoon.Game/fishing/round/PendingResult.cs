@@ -1,0 +1,85 @@
+using System.Globalization;
+using Lagoon.Engine.Logging;
+using Lagoon.Game.Core;
+
+namespace Lagoon.Game.Fishing;
+
+/// <summary>
+/// A round's result tallied and not yet paid, saved per world in the frame of the tally and cleared
+/// in the frame that pays it, so that a run stopped on the result screen shows it again at the next
+/// start. The amounts are the round's own (the experience bonus is applied when it is shown).
+/// </summary>
+public sealed class PendingResult
+{
+    public readonly List<int> fishIds;
+    public readonly int food;
+    public readonly int exp;
+    public readonly int skill;
+    public readonly int gear;
+    public readonly int depth;
+
+    public PendingResult(List<int> fishIds, int food, int exp, int skill, int gear, int depth)
+    {
+        this.fishIds = fishIds;
+        this.food = food;
+        this.exp = exp;
+        this.skill = skill;
+        this.gear = gear;
+        this.depth = depth;
+    }
+
+    public void Save(int world) =>
+        PrefsDictionary.SetString(FishingKeys.PendingResultKey + world, string.Join("|",
+            Text(depth), Text(food), Text(exp), Text(skill), Text(gear),
+            string.Join(",", fishIds.Select(Text))));
+
+    /// <summary>The saved result, or null when there is none; one that does not read as a result is logged and dropped.</summary>
+    public static PendingResult? Load(int world)
+    {
+        var text = PrefsDictionary.GetString(FishingKeys.PendingResultKey + world, "");
+        if (text.Length == 0)
+        {
+            return null;
+        }
+        var result = Parse(text);
+        if (result is null)
+        {
+            Log.Error($"{FishingKeys.PendingResultKey}{world} does not read as a round's result, dropped");
+        }
+        return result;
+    }
+
+    public static void Clear(int world) => PrefsDictionary.SetString(FishingKeys.PendingResultKey + world, "");
+
+    private static PendingResult? Parse(string text)
+    {
+        var parts = text.Split('|');
+        if (parts.Length != 6)
+        {
+            return null;
+        }
+        var numbers = new int[5];
+        for (var i = 0; i < numbers.Length; i++)
+        {
+            if (!TryCount(parts[i], out numbers[i]))
+            {
+                return null;
+            }
+        }
+        var ids = new List<int>();
+        foreach (var id in parts[5].Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!TryCount(id, out var n))
+            {
+                return null;
+            }
+            ids.Add(n);
+        }
+        return new PendingResult(ids, numbers[1], numbers[2], numbers[3], numbers[4], numbers[0]);
+    }
+
+    private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static bool TryCount(string text, out int value) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value);
+}

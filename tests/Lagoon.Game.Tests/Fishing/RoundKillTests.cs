@@ -1,0 +1,150 @@
+using Lagoon.Game.App;
+using Lagoon.Game.Core;
+using Lagoon.Game.Fishing;
+using Lagoon.Game.Sdk;
+using Lagoon.Game.Tests.Core;
+using Lagoon.Game.Tests.Support;
+using Lagoon.Game.Ui;
+using Lagoon.Storage.Sqlite;
+using static Lagoon.Game.Fishing.FishingPanelPaths;
+
+namespace Lagoon.Game.Tests.Fishing;
+
+/// <summary>
+/// A round played on the real save and the process stopped dead at each point of it, then the game
+/// started again on what reached the disk: the catch is paid exactly once and the rounds left are
+/// what the player is owed.
+/// </summary>
+public sealed class RoundKillTests : IDisposable
+{
+    private readonly string root = Path.Combine(Path.GetTempPath(), "lagoon-round-kill-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(root))
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    public enum KillPoint
+    {
+        /// <summary>The round spent, the hook under water.</summary>
+        Dive,
+
+        /// <summary>The catch tallied, its result not on screen yet.</summary>
+        Tallied,
+
+        /// <summary>The result on screen, not claimed.</summary>
+        Result,
+
+        /// <summary>Just after Claim.</summary>
+        Claimed,
+
+        /// <summary>The double's advert playing.</summary>
+        DoubleAdvert,
+    }
+
+    [Theory]
+    [InlineData(KillPoint.Dive)]
+    [InlineData(KillPoint.Tallied)]
+    [InlineData(KillPoint.Result)]
+    [InlineData(KillPoint.Claimed)]
+    [InlineData(KillPoint.DoubleAdvert)]
+    public void After_a_kill_the_catch_is_paid_once_and_a_round_cut_short_is_given_back(KillPoint point)
+    {
+        var live = Path.Combine(root, "live");
+        var killed = Path.Combine(root, "killed");
+        int rounds, exp;
+        using (var store = SqlitePreferenceStore.Open(live))
+        {
+            var f = PanelFixture.Start(adverts: point == KillPoint.DoubleAdvert, store: store);
+            rounds = f.Fishing.Allowance.iceFishingCount;
+            f.Click(StartButton);
+            if (point == KillPoint.Dive)
+            {
+                f.Until(() => f.Fishing.Round.gameState == GameState.Down, what: "the dive");
+                exp = 0;
+            }
+            else if (point == KillPoint.Tallied)
+            {
+                f.Until(() => f.Fishing.Round.gameState == GameState.End, what: "the tally");
+                exp = f.Fishing.Round.lastTally!.exp;
+            }
+            else
+            {
+                f.Until(() => f.Panel.Result.resultOpen, what: "the result");
+                exp = f.Panel.Result.expCurrency.GetValueInt();
+            }
+            if (point == KillPoint.Claimed)
+            {
+                f.Click(ClaimButton);
+            }
+            if (point == KillPoint.DoubleAdvert)
+            {
+                f.Click(DoubleButton);
+                Assert.NotEqual(0, AdsManager.OutstandingShow);
+            }
+            store.Flush();
+            FlowFaultTests.CopySave(live, killed);
+        }
+        Assert.True(point == KillPoint.Dive || exp > 0, "the round caught nothing to pay");
+
+        using var reopened = SqlitePreferenceStore.Open(killed);
+        var after = new GameHost(reopened);
+        after.StartGame();
+        var panel = ShownPanel(after);
+        var unpaid = point is KillPoint.Tallied or KillPoint.Result or KillPoint.DoubleAdvert;
+        var spent = point == KillPoint.Dive ? 0 : 1;
+        Assert.Equal((unpaid, point == KillPoint.Claimed ? exp : 0, rounds - spent),
+            (panel.Result.resultOpen, Exp(), FishingGameManager.Instance.Allowance.iceFishingCount));
+        if (point == KillPoint.Dive)
+        {
+            Assert.Equal(FishingText(k => k.Text_Fishing_RoundGivenBack), ToastManager.curToast?.toastText?.Value);
+        }
+        if (unpaid)
+        {
+            // The same result as before the kill, with its claim and its double.
+            Assert.Equal(exp, panel.Result.expCurrency.GetValueInt());
+            Assert.True(panel.Node.Find(DoubleButton)!.ActiveInHierarchy);
+            Assert.False(panel.Node.Find(StartButton)!.ActiveInHierarchy);
+            after.Host.Click(panel.Node.Find(ClaimButton)!.GetPath());
+        }
+        // An advert answer left over from before the kill pays nothing more.
+        SDKManager.Instance.SDKCallback("{\"eventType\":" + (int)SDKCallbackType.RewardAdShow + ",\"data\":{\"code\":1,\"message\":\"\",\"data\":{}}}");
+        after.Host.RunFor(1f);
+        reopened.Flush();
+
+        Assert.Equal((spent == 0 ? 0 : exp, spent, rounds - spent, "", 0),
+            (Exp(), reopened.GetInt(FishingKeys.FishCountKey, 0), reopened.GetInt(FishingKeys.IceFishingCountKey, -1),
+                reopened.GetString(FishingKeys.PendingResultKey + 1, ""), reopened.GetInt(FishingKeys.RoundInFlightKey + 1, 0)));
+    }
+
+    [Fact]
+    public void A_dive_called_off_gives_its_round_back_at_once_and_a_later_start_gives_nothing_more()
+    {
+        var f = PanelFixture.Start();
+        var rounds = f.Fishing.Allowance.iceFishingCount;
+        f.Click(StartButton);
+        f.Until(() => f.Fishing.Round.gameState == GameState.Down, what: "the dive");
+        Assert.Equal((rounds - 1, 1), (f.Fishing.Allowance.iceFishingCount, f.Saved(FishingKeys.RoundInFlightKey + 1)));
+
+        f.Fishing.ReturnMain();
+        f.Host.Host.RunFrame();
+
+        Assert.Equal((rounds, rounds, 0), (f.Fishing.Allowance.iceFishingCount, f.Saved(FishingKeys.IceFishingCountKey), f.Saved(FishingKeys.RoundInFlightKey + 1)));
+    }
+
+    private static FishingPanel ShownPanel(GameHost host)
+    {
+        FishingPanel? panel = null;
+        host.Host.RunUntilOrFail(() => (panel = UIManager.Instance.GetPanel<PanelBase>(UIName.FishingPanel) as FishingPanel) is { show: true }, 300, "the fishing panel to show");
+        host.Host.RunFrames(2);
+        return panel!;
+    }
+
+    private static int Exp() => G.dc.GetItems(nameof(ResourcesType.FishingExp), 0).GetValueInt();
+
+    private static string FishingText(Func<Lagoon.Game.I18n.UITextData, string> key) =>
+        Lagoon.Game.I18n.LanguageManager.Instance.GetNewLanguage(key(G.dc.Ltext!.TextData));
+}
