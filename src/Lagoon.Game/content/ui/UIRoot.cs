@@ -27,10 +27,10 @@ public static partial class UIRoot
         var canvas = canvasNode.AddComponent<Canvas>();
         canvas.SortOrder = CanvasOrder;
         var root = Layer(canvasNode, RootName);
-        Layer(root, "Buttom");
+        var buttom = Layer(root, "Buttom");
         var managerNode = Layer(root, ManagerName);
-        Layer(root, "Panel");
-        Layer(root, "Popup");
+        var panel = Layer(root, "Panel");
+        var popup = Layer(root, "Popup");
         var mask = Layer(root, "Mask");
         // Transparent: it only stops taps from reaching the main screen and the park.
         mask.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0f);
@@ -40,7 +40,7 @@ public static partial class UIRoot
         topLayer.OverrideSorting = true;
         topLayer.SortingOrder = TopOrder;
         // Raycasts pass through the empty top layer; only its entries take hits.
-        var window = root.AddComponent<UIWindown>();
+        var window = root.AddComponent(new UIWindown { Layers = new WindowLayers(buttom, panel, popup, mask, top) });
         root.AddComponent<PanelKeyboard>();
         managerNode.AddComponent<UIManager>();
         return window;

@@ -5,10 +5,13 @@ namespace Lagoon.Game.Ui;
 /// <summary>The quit question the back action opens when nothing else is shown: yes closes the game, no closes the question.</summary>
 public sealed class QuitPanel : PanelBase
 {
+    /// <summary>The parts the template built.</summary>
+    public QuitPanelView View { get; init; } = null!;
+
     public override void Init()
     {
-        Node.Find("Plane/BtnYes")?.GetComponent<Button>()?.OnClick.AddListener(Context.RequestQuit);
-        Node.Find("Plane/BtnNo")?.GetComponent<Button>()?.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.QuitPanel));
+        View.Yes.OnClick.AddListener(Context.RequestQuit);
+        View.No.OnClick.AddListener(() => UIManager.Instance.HideUI(UIName.QuitPanel));
         isInit = true;
     }
 
@@ -18,19 +21,11 @@ public sealed class QuitPanel : PanelBase
         {
             Init();
         }
-        SetText("Plane/Title", PanelTexts.QuitTitle);
-        SetText("Plane/Content", PanelTexts.QuitContent);
-        SetText("Plane/BtnYes/Text", PanelTexts.QuitYes);
-        SetText("Plane/BtnNo/Text", PanelTexts.QuitNo);
+        View.Title.Value = PanelTexts.Get(PanelTexts.QuitTitle);
+        View.Content.Value = PanelTexts.Get(PanelTexts.QuitContent);
+        View.YesLabel.Value = PanelTexts.Get(PanelTexts.QuitYes);
+        View.NoLabel.Value = PanelTexts.Get(PanelTexts.QuitNo);
     }
 
     public override string GetName() => UIName.QuitPanel;
-
-    private void SetText(string path, string key)
-    {
-        if (Node.Find(path)?.GetComponent<Text>() is { } text)
-        {
-            text.Value = PanelTexts.Get(key);
-        }
-    }
 }

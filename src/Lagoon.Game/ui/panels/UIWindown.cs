@@ -46,15 +46,18 @@ public sealed partial class UIWindown : Behaviour
     /// <summary>False while the mask stops the park's camera and taps.</summary>
     public static bool ParkInputAllowed => State.parkInput;
 
+    /// <summary>The layers the interface root's template built around this window root.</summary>
+    public WindowLayers Layers { get; init; } = null!;
+
     protected override void Awake()
     {
         var state = State;
         state.instance = this;
-        state.panel = Node.Find("Panel");
-        state.popup = Node.Find("Popup");
-        state.top = Node.Find("Top");
-        state.buttom = Node.Find("Buttom");
-        state.mask = Node.Find("Mask");
+        state.panel = Layers.Panel;
+        state.popup = Layers.Popup;
+        state.top = Layers.Top;
+        state.buttom = Layers.Buttom;
+        state.mask = Layers.Mask;
     }
 
     protected override void OnDestroy()
