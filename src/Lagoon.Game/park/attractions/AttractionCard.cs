@@ -16,6 +16,8 @@ public sealed class AttractionCard : PanelBase
 
     public Attraction? attraction;
 
+    private bool? affordable;
+
     public override void Init()
     {
         Button("Plane/BtnBuy")?.OnClick.AddListener(Buy);
@@ -62,9 +64,19 @@ public sealed class AttractionCard : PanelBase
         Node.Find("Plane/Cost/Gear")?.SetActive(next is { gear: > 0 });
         SetText("Plane/Cost/Gear/Value", next is { gear: > 0 } ? next.gear.ToString(CultureInfo.InvariantCulture) : "");
         SetText("Plane/BtnBuy/Text", AttractionTexts.Get(next is null ? AttractionTexts.Max : a.IsBuilt ? AttractionTexts.Upgrade : AttractionTexts.Build));
+        affordable = AttractionManager.CanAfford(a);
         if (KovaButton.T(Button("Plane/BtnBuy")) is { } buy)
         {
-            buy.UpdateDifferentColor(AttractionManager.CanAfford(a) ? ButtonColorType.GreenShiny : ButtonColorType.Gray);
+            buy.UpdateDifferentColor(affordable == true ? ButtonColorType.GreenShiny : ButtonColorType.Gray);
+        }
+    }
+
+    // Money comes in while the card is open (the rides keep paying): the button turns green the moment the step is affordable.
+    protected override void Update()
+    {
+        if (attraction is { } a && Node.ActiveInHierarchy && AttractionManager.CanAfford(a) != affordable)
+        {
+            Refresh();
         }
     }
 
