@@ -60,6 +60,13 @@ internal static class CurrencyGroups
         ref var ro = ref MemoryMarshal.GetReference(other);
         var carry = 0;
         var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            for (; i + Vector256<int>.Count <= n; i += Vector256<int>.Count)
+            {
+                carry = AddEight(ref Unsafe.Add(ref rg, i), ref Unsafe.Add(ref ro, i), carry);
+            }
+        }
         for (; i < n; i++)
         {
             var v = Unsafe.Add(ref rg, i) + Unsafe.Add(ref ro, i) + carry;
@@ -67,14 +74,11 @@ internal static class CurrencyGroups
             carry = (999 - v) >>> 31;
             Unsafe.Add(ref rg, i) = v - (carry * 1000);
         }
-        if (carry != 0)
+        for (; i < last && carry != 0; i++)
         {
-            for (; i < last && carry != 0; i++)
-            {
-                var v = Unsafe.Add(ref rg, i) + 1;
-                carry = (999 - v) >>> 31;
-                Unsafe.Add(ref rg, i) = v - (carry * 1000);
-            }
+            var v = Unsafe.Add(ref rg, i) + 1;
+            carry = (999 - v) >>> 31;
+            Unsafe.Add(ref rg, i) = v - (carry * 1000);
         }
         long topValue = (long)Unsafe.Add(ref rg, last) + carry;
         if (last < other.Length)
@@ -83,6 +87,26 @@ internal static class CurrencyGroups
         }
         Unsafe.Add(ref rg, last) = Saturate(topValue);
     }
+
+    // Eight groups at once. A lane carries out when its sum reaches 1000 and passes a carry on when
+    // it is exactly 999; as bit masks, adding the shifted carries to the passing lanes ripples them
+    // through every run of 999s the way a carry chain would, in one integer addition.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int AddEight(ref int a, ref int b, int carryIn)
+    {
+        var sum = Vector256.LoadUnsafe(ref a) + Vector256.LoadUnsafe(ref b);
+        var makes = (int)Vector256.GreaterThan(sum, Vector256.Create(999)).ExtractMostSignificantBits();
+        var passes = (int)Vector256.Equals(sum, Vector256.Create(999)).ExtractMostSignificantBits();
+        var carries = (((makes << 1) | carryIn) + passes) ^ passes;
+        var lanes = Vector256.Equals(Vector256.Create(carries) & LaneBits, LaneBits);
+        sum -= lanes;
+        sum -= Vector256.GreaterThan(sum, Vector256.Create(999)) & Vector256.Create(1000);
+        sum.StoreUnsafe(ref a);
+        return (carries >> 8) & 1;
+    }
+
+    // Lane i holds 1 << i.
+    private static Vector256<int> LaneBits => Vector256.Create(1, 2, 4, 8, 16, 32, 64, 128);
 
     /// <summary>g -= other, both normalised, g at least other (the caller checks).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -94,6 +118,13 @@ internal static class CurrencyGroups
         ref var ro = ref MemoryMarshal.GetReference(other);
         var borrow = 0;
         var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            for (; i + Vector256<int>.Count <= n; i += Vector256<int>.Count)
+            {
+                borrow = SubtractEight(ref Unsafe.Add(ref rg, i), ref Unsafe.Add(ref ro, i), borrow);
+            }
+        }
         for (; i < n; i++)
         {
             var v = Unsafe.Add(ref rg, i) - Unsafe.Add(ref ro, i) - borrow;
@@ -101,14 +132,11 @@ internal static class CurrencyGroups
             borrow = v >>> 31;
             Unsafe.Add(ref rg, i) = v + (borrow * 1000);
         }
-        if (borrow != 0)
+        for (; i < last && borrow != 0; i++)
         {
-            for (; i < last && borrow != 0; i++)
-            {
-                var v = Unsafe.Add(ref rg, i) - 1;
-                borrow = v >>> 31;
-                Unsafe.Add(ref rg, i) = v + (borrow * 1000);
-            }
+            var v = Unsafe.Add(ref rg, i) - 1;
+            borrow = v >>> 31;
+            Unsafe.Add(ref rg, i) = v + (borrow * 1000);
         }
         long topValue = (long)Unsafe.Add(ref rg, last) - borrow;
         if (last < other.Length)
@@ -116,6 +144,21 @@ internal static class CurrencyGroups
             topValue -= Unsafe.Add(ref ro, last);
         }
         Unsafe.Add(ref rg, last) = Saturate(topValue);
+    }
+
+    // As AddEight: a lane borrows when its difference is below 0 and passes a borrow on when it is 0.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int SubtractEight(ref int a, ref int b, int borrowIn)
+    {
+        var diff = Vector256.LoadUnsafe(ref a) - Vector256.LoadUnsafe(ref b);
+        var makes = (int)Vector256.LessThan(diff, Vector256<int>.Zero).ExtractMostSignificantBits();
+        var passes = (int)Vector256.Equals(diff, Vector256<int>.Zero).ExtractMostSignificantBits();
+        var borrows = (((makes << 1) | borrowIn) + passes) ^ passes;
+        var lanes = Vector256.Equals(Vector256.Create(borrows) & LaneBits, LaneBits);
+        diff += lanes;
+        diff += Vector256.LessThan(diff, Vector256<int>.Zero) & Vector256.Create(1000);
+        diff.StoreUnsafe(ref a);
+        return (borrows >> 8) & 1;
     }
 
     /// <summary>Group-wise comparison from the highest group down; missing groups count as 0.</summary>
@@ -248,12 +291,22 @@ internal static class CurrencyGroups
         }
         var top = ((long)g[last] * factor) + carry;
         // Divide by 10^(decimals mod 3) from the top down; whole groups of decimals are a shift.
-        var divisor = (long)Pow10[decimals % 3];
-        var topQuotient = Math.DivRem(top, divisor, out var rem);
-        for (var i = last - 1; i >= 0; i--)
+        long rem;
+        long topQuotient;
+        long divisor;
+        switch (decimals % 3)
         {
-            var v = (rem * 1000) + u[i];
-            u[i] = Math.DivRem(v, divisor, out rem);
+            case 0:
+                (topQuotient, rem, divisor) = (top, 0, 1);
+                break;
+            case 1:
+                topQuotient = DivideDown<By10>(u, last, top, out rem);
+                divisor = 10;
+                break;
+            default:
+                topQuotient = DivideDown<By100>(u, last, top, out rem);
+                divisor = 100;
+                break;
         }
         for (var i = last; i < u.Length; i++)
         {
@@ -276,6 +329,38 @@ internal static class CurrencyGroups
         {
             Adjust(g, 0, 1);
         }
+    }
+
+    // Groups last-1 .. 0 divided by a small power of ten, the remainder carried down; the divisor is
+    // a type so the division is by a constant.
+    private static long DivideDown<TDivisor>(Span<long> u, int last, long top, out long rem)
+        where TDivisor : struct, IDivisor
+    {
+        var quotient = top / TDivisor.Value;
+        rem = top - (quotient * TDivisor.Value);
+        for (var i = last - 1; i >= 0; i--)
+        {
+            var v = (rem * 1000) + u[i];
+            var q = v / TDivisor.Value;
+            rem = v - (q * TDivisor.Value);
+            u[i] = q;
+        }
+        return quotient;
+    }
+
+    private interface IDivisor
+    {
+        static abstract long Value { get; }
+    }
+
+    private readonly struct By10 : IDivisor
+    {
+        public static long Value => 10;
+    }
+
+    private readonly struct By100 : IDivisor
+    {
+        public static long Value => 100;
     }
 
     /// <summary>Powers of ten up to 10^19.</summary>
