@@ -57,8 +57,8 @@ public class BusyParkBenchmark
         host.RunFor(300f);
         var lines = manager.attractions.Count(a => a.queue is { } q && q.GetSeatUseNumber() > 0)
             + services.services.Count(s => s.queue is { } q && q.GetSeatUseNumber() > 0);
-        Console.WriteLine($"// park: {visits.visitors.Count} visiting, {CharacterManager.Instance.characters.Count} visitors in all, {arrivals.arrivals.Count} vehicles, {lines} lines in use, {manager.attractions.Count(a => a.running)} rides running");
-        if (visits.visitors.Count < Visitors * 9 / 10 || arrivals.arrivals.Count < 5 || lines < 8)
+        Console.WriteLine($"// park: {visits.visitors.Count} visiting, {CharacterManager.Instance.characters.Count} visitors in all, {arrivals.Vehicles.Count} vehicles, {lines} lines in use, {manager.attractions.Count(a => a.running)} rides running");
+        if (visits.visitors.Count < Visitors * 9 / 10 || arrivals.Vehicles.Count < 5 || lines < 8)
         {
             throw new InvalidOperationException("The park is not as busy as intended.");
         }

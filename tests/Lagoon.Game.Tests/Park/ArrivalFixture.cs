@@ -16,7 +16,7 @@ internal sealed class ArrivalFixture
         Park.Host.Host.RunFrame();
         if (!schedule)
         {
-            Arrivals.data.maxVehicles = 0;
+            Arrivals.Data.maxVehicles = 0;
         }
         if (build)
         {
@@ -41,5 +41,5 @@ internal sealed class ArrivalFixture
     public bool RunUntil(Func<bool> done, int maxFrames = 30000) => Park.Host.Host.RunUntil(done, maxFrames);
 
     /// <summary>Runs until <paramref name="a"/> has driven off and been removed.</summary>
-    public bool RunUntilGone(ParkArrival a) => RunUntil(() => !Arrivals.arrivals.Contains(a));
+    public bool RunUntilGone(ParkArrival a) => RunUntil(() => !Arrivals.Vehicles.Contains(a));
 }

@@ -22,7 +22,7 @@ public sealed class ArrivalTests
         {
             sawParked |= a.state == ParkArrivalState.Stopped && a.car.carTure.isArrive;
             sawVisiting |= visitors.Any(c => f.Visits.visitors.Contains(c));
-            return !f.Arrivals.arrivals.Contains(a);
+            return !f.Arrivals.Vehicles.Contains(a);
         }), "the car leaves");
         f.Park.Host.Host.RunFrame();
 
@@ -34,7 +34,7 @@ public sealed class ArrivalTests
         Assert.Contains(body, CarManager.Instance.ModelList[body.Name]);
         Assert.False(body.ActiveSelf);
         Assert.Equal(0, f.Arrivals.Coming);
-        Assert.Empty(f.Arrivals.held);
+        Assert.Empty(f.Arrivals.Held);
     }
 
     [Theory]
@@ -84,10 +84,10 @@ public sealed class ArrivalTests
         Assert.Same(waiting.car.Node, f.Arrivals.Queue!.GetFirstUser());
         Assert.NotNull(waiting.car.emoji);
         Assert.True(f.RunUntil(() => waiting.state == ParkArrivalState.Stopped), "the waiting car parks");
-        Assert.Contains(parked, p => !f.Arrivals.arrivals.Contains(p) || p.state == ParkArrivalState.Leaving);
+        Assert.Contains(parked, p => !f.Arrivals.Vehicles.Contains(p) || p.state == ParkArrivalState.Leaving);
         Assert.True(f.Arrivals.Queue.Null());
         Assert.Null(waiting.car.emoji);
-        Assert.DoesNotContain(f.Arrivals.arrivals, p => p != waiting && p.bay == waiting.bay && p.state == ParkArrivalState.Stopped);
+        Assert.DoesNotContain(f.Arrivals.Vehicles, p => p != waiting && p.bay == waiting.bay && p.state == ParkArrivalState.Stopped);
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public sealed class ArrivalTests
             var seen = new HashSet<ParkArrival>();
             f.Park.Host.Host.RunUntil(() =>
             {
-                seen.UnionWith(f.Arrivals.arrivals);
+                seen.UnionWith(f.Arrivals.Vehicles);
                 return false;
             }, (int)(seconds / 0.02f));
             return seen.Sum(a => a.brought);
@@ -127,7 +127,7 @@ public sealed class ArrivalTests
         var f = new ArrivalFixture();
         var a = f.Arrivals.Send(CarType.Car, 4)!;
         Assert.True(f.RunUntil(() => a.toUnload == 2, 3000));
-        var held = f.Arrivals.held.ToArray();
+        var held = f.Arrivals.Held.ToArray();
         var park = f.Park.Host.Context.FindObjectOfType<ParkWorld>()!;
 
         f.Park.Host.Context.Destroy(park.Node);

@@ -44,4 +44,17 @@ public sealed class ParkArrival
     public Vector3[] walkBack = Array.Empty<Vector3>();
 
     public CarType Kind => car.carType;
+
+    /// <summary>Sets where the passengers step out and their walk to the gate; the walk back ends at the door.</summary>
+    public void SetWalk(Vector3 stepOut, Vector3[] toGate)
+    {
+        door = stepOut;
+        walk = toGate;
+        walkBack = new Vector3[toGate.Length + 1];
+        for (var i = 0; i < toGate.Length; i++)
+        {
+            walkBack[i] = toGate[toGate.Length - 1 - i];
+        }
+        walkBack[^1] = stepOut;
+    }
 }

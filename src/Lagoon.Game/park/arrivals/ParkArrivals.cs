@@ -6,131 +6,115 @@ namespace Lagoon.Game.Park;
 /// Brings the park's visitors by car, bus or boat along the road and water routes outside the gate,
 /// on a schedule that quickens with every built ride while the visits have room; takes them home
 /// again when their visits end, and sends each vehicle off once its passengers are back on board.
+/// The schedule, the car park, the vehicles and their passengers are its parts; it wires them to the world.
 /// </summary>
-public sealed partial class ParkArrivals : Behaviour
+public sealed class ParkArrivals : Behaviour
 {
     public const string VehiclesName = "Vehicles";
 
+    private readonly ParkVehicleBodies bodies = new();
+    private AttractionVisitors? visits;
+    private ParkCarPark carPark = new([]);
+    private ParkArrivalSchedule schedule = new(new ParkArrivalData());
+    private ParkVehicles? vehicles;
+
+    /// <summary>The world's arrival tuning; the parts read this object as it is.</summary>
+    public ParkArrivalData Data { get; private set; } = new();
+
+    public ParkRoadData? Road { get; private set; }
+
     /// <summary>Vehicles on their way, parked or leaving, in launch order.</summary>
-    public readonly List<ParkArrival> arrivals = new();
+    public IReadOnlyList<ParkArrival> Vehicles => vehicles?.All ?? [];
 
     /// <summary>Visitors this component holds: in a vehicle or on foot outside the visits.</summary>
-    public readonly List<Character> held = new();
-
-    public ParkArrivalData data = new();
-
-    private readonly Dictionary<Car, ParkArrival> byCar = new();
-    private AttractionVisitors? visits;
-    private ParkWorld? park;
-    private ParkRoadData? road;
-    private Node? vehicles;
-    private float untilNext;
-    private bool loading;
+    public IReadOnlyList<Character> Held => vehicles?.Passengers.Held ?? [];
 
     /// <summary>Visitors brought but not yet handed to the visits.</summary>
-    public int Coming { get; private set; }
+    public int Coming => vehicles?.Passengers.Coming ?? 0;
 
-    public ParkRoadData? Road => road;
+    /// <summary>The line cars wait in while every bay is taken.</summary>
+    public CQueue? Queue => carPark.Queue;
+
+    public int FreeBays => carPark.FreeBays;
+
+    /// <summary>True when the world's layout has a dock and its water routes.</summary>
+    public bool HasDock => vehicles?.HasDock ?? false;
 
     protected override void Start()
     {
         visits = Node.GetComponent<AttractionVisitors>();
-        park = Node.GetComponentInParent<ParkWorld>();
+        var park = Node.GetComponentInParent<ParkWorld>();
         if (park is not null)
         {
-            road = park.Layout.road;
-            data = park.Layout.arrivals;
+            Road = park.Layout.road;
+            Data = park.Layout.arrivals;
         }
-        vehicles = new Node(VehiclesName, park?.Node ?? Node);
-        ReadRoutes();
-        BuildQueue();
+        schedule = new ParkArrivalSchedule(Data);
+        var parent = new Node(VehiclesName, park?.Node ?? Node);
+        var paths = park?.Node.Find(ParkWorld.PathsName)?.GetComponent<PathManager>();
+        if (paths is null)
+        {
+            Road = null;
+        }
+        carPark = new ParkCarPark(Road?.bays ?? []);
+        carPark.BuildQueue(parent, paths);
+        if (Road is not null && visits is not null && ParkArrivalRoutes.Read(paths!) is { } routes)
+        {
+            vehicles = new ParkVehicles(this, parent, visits, Data, routes, carPark, Road.HasDock && routes.HasWater);
+        }
     }
 
     protected override void Update()
     {
         var dt = Context.Time.DeltaTime;
-        for (var i = arrivals.Count - 1; i >= 0; i--)
-        {
-            if (i < arrivals.Count)
-            {
-                Tend(arrivals[i], dt);
-            }
-        }
-        if (visits is null || road is null || carIn is null)
+        if (vehicles is null || visits is null)
         {
             return;
         }
+        vehicles.Update(dt);
         var rides = BuiltRides();
-        if (rides == 0)
-        {
-            untilNext = 0f;
-            return;
-        }
-        untilNext -= dt;
-        if (untilNext > 0f || !ModelsReady())
+        if (!schedule.Due(rides, dt) || !bodies.Ready())
         {
             return;
         }
         var room = visits.Wanted - Coming;
-        if (room <= 0 || arrivals.Count >= data.maxVehicles)
+        if (room <= 0 || vehicles.All.Count >= Data.maxVehicles)
         {
             return;
         }
         if (Launch(rides, room) is not null)
         {
-            untilNext = Gap(rides);
+            schedule.Launched(rides);
         }
     }
 
     /// <summary>Seconds between vehicles with <paramref name="rides"/> rides built.</summary>
-    public float Gap(int rides) =>
-        MathF.Max(data.shortestGap, data.secondsBetween / (1f + data.fasterPerRide * Math.Max(0, rides - 1)));
+    public float Gap(int rides) => schedule.Gap(rides);
 
     public int BuiltRides() => visits?.Manager?.BuiltCount ?? 0;
 
-    // Visitor and vehicle bodies load on later frames; nothing comes before both are in.
-    private bool ModelsReady()
+    /// <summary>
+    /// Sends one vehicle for a park with <paramref name="rides"/> rides built and room for
+    /// <paramref name="room"/> visitors: a boat or a bus now and then, a car most often. Null when
+    /// nothing can come now (a car with every bay and the whole line taken).
+    /// </summary>
+    public ParkArrival? Launch(int rides, int room)
     {
-        var characters = CharacterManager.Instance;
-        var cars = CarManager.Instance;
-        if (characters.characterModels.Count > 0 && cars.carModelPrefab.Count > 0 && cars.busModelPrefab.Count > 0)
+        if (vehicles is null)
         {
-            return true;
+            return null;
         }
-        if (!loading)
-        {
-            loading = true;
-            if (characters.characterModels.Count == 0)
-            {
-                characters.LoadResource();
-            }
-            cars.Init();
-        }
-        return false;
+        var (kind, seats) = schedule.Choose(Context.Random, rides, room, vehicles.HasDock, vehicles.Here);
+        return vehicles.Send(kind, seats);
     }
+
+    /// <summary>Sends a vehicle of <paramref name="kind"/> with <paramref name="count"/> visitors along its route in.</summary>
+    public ParkArrival? Send(CarType kind, int count) => vehicles?.Send(kind, count);
 
     protected override void OnDestroy()
     {
         // The scene is going: hand back what this component holds without waking managers already gone.
-        if (!CharacterManager.IsNull)
-        {
-            for (var i = held.Count - 1; i >= 0; i--)
-            {
-                if (!held[i].IsDestroyed)
-                {
-                    AttractionVisitors.Release(held[i]);
-                }
-            }
-        }
-        held.Clear();
-        if (!CarManager.IsNull)
-        {
-            foreach (var a in arrivals)
-            {
-                CarManager.Instance.RemoveCar(a.car);
-            }
-        }
-        arrivals.Clear();
-        byCar.Clear();
+        vehicles?.Passengers.ReleaseAll();
+        vehicles?.RemoveAll();
     }
 }
