@@ -55,7 +55,7 @@ public sealed class RoundKillTests : IDisposable
     {
         var live = Path.Combine(root, "live");
         var killed = Path.Combine(root, "killed");
-        int rounds, exp;
+        int rounds, exp, fishId = 0;
         using (var store = SqlitePreferenceStore.Open(live))
         {
             var f = PanelFixture.Start(adverts: point == KillPoint.DoubleAdvert, store: store);
@@ -70,11 +70,13 @@ public sealed class RoundKillTests : IDisposable
             {
                 f.Until(() => f.Fishing.Round.gameState == GameState.End, what: "the tally");
                 exp = f.Fishing.Round.lastTally!.exp;
+                fishId = f.Fishing.Round.lastTally.fishIds[0];
             }
             else
             {
                 f.Until(() => f.Panel.Result.resultOpen, what: "the result");
                 exp = f.Panel.Result.expCurrency.GetValueInt();
+                fishId = f.Fishing.Round.lastTally!.fishIds[0];
             }
             if (point == KillPoint.Claimed)
             {
@@ -108,6 +110,10 @@ public sealed class RoundKillTests : IDisposable
             Assert.Equal(exp, panel.Result.expCurrency.GetValueInt());
             Assert.True(panel.Node.Find(DoubleButton)!.ActiveInHierarchy);
             Assert.False(panel.Node.Find(StartButton)!.ActiveInHierarchy);
+            // Its fish drawn as in play; no chart of a dive this run never saw.
+            var tile = panel.Node.Find(FishParent)!.Children[1].Find("FishImage/FishImage")!.GetComponent<Lagoon.Engine.UI.Image>()!;
+            Assert.Equal((FishingGameManager.Instance.GetFishSprite(fishId)?.Name, false), (tile.Sprite, panel.Node.Find(ResultChart)!.ActiveSelf));
+            Assert.NotNull(tile.Sprite);
             after.Host.Click(panel.Node.Find(ClaimButton)!.GetPath());
         }
         // An advert answer left over from before the kill pays nothing more.
@@ -138,7 +144,8 @@ public sealed class RoundKillTests : IDisposable
     private static FishingPanel ShownPanel(GameHost host)
     {
         FishingPanel? panel = null;
-        host.Host.RunUntilOrFail(() => (panel = UIManager.Instance.GetPanel<PanelBase>(UIName.FishingPanel) as FishingPanel) is { show: true }, 300, "the fishing panel to show");
+        host.Host.RunUntilOrFail(() => (panel = UIManager.Instance.GetPanel<PanelBase>(UIName.FishingPanel) as FishingPanel) is { show: true }
+            && FishingGameManager.Instance.Field.fishList.Count > 0, 300, "the fishing panel to show with its fish");
         host.Host.RunFrames(2);
         return panel!;
     }

@@ -88,6 +88,12 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         {
             SetPayoutPending(false);
         }
+        ShowKeptResult();
+        // Told once the loading screen has gone, so the player sees it.
+        if (show && LoadingManager.State.isLoadingFinish && Fishing.Kept.TakeGivenBack())
+        {
+            ToastManager.Show(Lang(k => k.Text_Fishing_RoundGivenBack), 3f);
+        }
         if (!show || !SteeringKeys.ActionPressed(Context.Input))
         {
             return;
@@ -100,6 +106,21 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         {
             StartGameClick();
         }
+    }
+
+    // A result saved and not shown (the last run stopped on it, or its dive was called off) comes back to be claimed,
+    // once its fish can be drawn; a round's own result waits for its end animation instead.
+    private void ShowKeptResult()
+    {
+        var fishing = Fishing;
+        if (!show || Result.resultOpen || fishing.Round.gameState == GameState.End || fishing.Field.fishList.Count == 0
+            || fishing.Kept.TakeUnshown() is not { } kept)
+        {
+            return;
+        }
+        Result.Show(kept.fishIds, new Currency(kept.food), new Currency(kept.exp), new Currency(kept.skill), kept.gear, kept.depth, withDive: false);
+        gameStart?.SetActive(false);
+        gamingParent?.SetActive(false);
     }
 
     private bool DialogOpen()
@@ -154,21 +175,12 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         Node.SetActive(true);
         // Back from a dive called off: the read-outs go; a result not yet paid stays to be claimed.
         gamingParent?.SetActive(false);
-        // A result saved and not yet shown (the last run stopped on it, or its dive was called off) comes back to be claimed.
-        if (!Result.resultOpen && Fishing.Kept.TakeUnshown() is { } kept)
-        {
-            Result.Show(kept.fishIds, new Currency(kept.food), new Currency(kept.exp), new Currency(kept.skill), kept.gear, kept.depth);
-        }
         gameEnd?.SetActive(Result.resultOpen);
         ShowStartGroup();
         // No new dive while a result waits to be paid.
         if (Result.resultOpen)
         {
             gameStart?.SetActive(false);
-        }
-        if (Fishing.Kept.TakeGivenBack())
-        {
-            ToastManager.Show(Lang(k => k.Text_Fishing_RoundGivenBack), 3f);
         }
         UpdateRedDot();
         Find(FishingPanelPaths.Tracks)?.SetActive(true);
@@ -227,7 +239,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     /// <summary>The round's result, two seconds after the hook came out.</summary>
     public void GameEnd(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear)
     {
-        Result.Show(fishIds, food, exp, skill, gear, Fishing.Round.dropMaxDepth);
+        Result.Show(fishIds, food, exp, skill, gear, Fishing.Round.dropMaxDepth, withDive: true);
         if (dailyFistShow)
         {
             ClearDailyFistShow();

@@ -55,8 +55,12 @@ public sealed class FishingResultView
         return list;
     }
 
-    /// <summary>Shows a round's result: <paramref name="depth"/> is how deep the hook went.</summary>
-    internal void Show(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear, int depth)
+    /// <summary>
+    /// Shows a round's result: <paramref name="depth"/> is how deep the hook went; the dive's chart
+    /// is drawn when <paramref name="withDive"/> says the round was played in this run (a result
+    /// brought back from the save has no dive to draw).
+    /// </summary>
+    internal void Show(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear, int depth, bool withDive)
     {
         var fishing = FishingGameManager.Instance;
         var root = panel.Node;
@@ -83,9 +87,12 @@ public sealed class FishingResultView
         }
         LayOutItems(species.Count);
         var round = fishing.Round;
-        if (round.dive.Ended)
+        var chart = root.Find(ResultChart);
+        var drawn = withDive && round.dive.Ended;
+        chart?.SetActive(drawn);
+        if (drawn)
         {
-            root.Find(ResultChart)?.GetComponent<DiveChart>()?.Show(round.dive, round.lastBests.Depth, round.lastBests.Catch, SpeciesSprite, meter);
+            chart?.GetComponent<DiveChart>()?.Show(round.dive, round.lastBests.Depth, round.lastBests.Catch, SpeciesSprite, meter);
         }
     }
 
