@@ -53,6 +53,7 @@ public sealed class GameBoot
     {
         GameManager.perSecondUpdataAction = null;
         G.dc.Load();
+        Meta.PlayStatistics.Prepare(game.WorldId);
         InitFishingManager();
         isLoadDataComplete = true;
         yield return null;

@@ -24,6 +24,22 @@ public static class PlayStatistics
 
     public static string MoneyKey(int world) => MoneyKeyPrefix + world.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// Writes the park's counters once at boot when the save has none yet, so play only ever
+    /// changes a value and never adds a key in the middle of a frame.
+    /// </summary>
+    public static void Prepare(int world)
+    {
+        if (!PrefsDictionary.HasKey(VisitorsKey))
+        {
+            PrefsDictionary.SetInt(VisitorsKey, 0);
+        }
+        if (!PrefsDictionary.HasKey(MoneyKey(world)))
+        {
+            PrefsDictionary.SetString(MoneyKey(world), "");
+        }
+    }
+
     /// <summary>A finished round and what it hooked, in species numbers.</summary>
     public static void RecordRound(IReadOnlyList<int> species)
     {
