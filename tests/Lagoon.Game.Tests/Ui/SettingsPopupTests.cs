@@ -117,6 +117,36 @@ public class SettingsPopupTests
     }
 
     [Fact]
+    public void TheNotationRowOffersTheMyriadsOnlyInChineseAndItsChoiceIsKept()
+    {
+        var store = new MemoryPreferenceStore();
+        var host = new GameHost(store);
+        host.BootPark();
+        OpenFromGear(host);
+        var row = Popup.ShowRow(SettingsRows.Notation.Name)!;
+        string[] Shown() => row.Find("Options")!.Children.Where(c => c.ActiveSelf).Select(c => c.Name).ToArray();
+        Assert.Equal(["Letters", "Scientific", "Engineering"], Shown());
+        Assert.True(row.Find("Options/Letters/Check")!.ActiveSelf);
+
+        host.Host.Click(row.Find("Options/Scientific")!.GetPath());
+        Assert.Equal(Lagoon.Game.Core.NumberNotation.Scientific, Lagoon.Game.Core.NumberNotations.Of(host.Context).Chosen);
+        Assert.True(row.Find("Options/Scientific/Check")!.ActiveSelf);
+        Assert.False(row.Find("Options/Letters/Check")!.ActiveSelf);
+
+        host.Host.Click(Popup.ShowRow("Languages")!.Find("Options/ChineseSimplified")!.GetPath());
+        host.Host.RunFor(3f);
+        Popup.ShowRow(SettingsRows.Notation.Name);
+        Assert.Equal(["Letters", "Scientific", "Engineering", "Myriad"], Shown());
+        host.Host.Click(row.Find("Options/Myriad")!.GetPath());
+        host.Host.RunFrame();
+        Assert.Equal((int)Lagoon.Game.Core.NumberNotation.Myriad, store.GetInt(Lagoon.Game.Core.NumberNotations.PreferenceKey, -1));
+
+        var again = new GameHost(store);
+        again.StartGame();
+        Assert.Equal(Lagoon.Game.Core.NumberNotation.Myriad, Lagoon.Game.Core.NumberNotations.Of(again.Context).Shown);
+    }
+
+    [Fact]
     public void TheLanguageChoiceRelabelsThePopupAndIsKeptAfterARestart()
     {
         var store = new MemoryPreferenceStore();

@@ -31,11 +31,25 @@ public static class SettingsRows
         }
     });
 
+    /// <summary>How big amounts read; the myriads only in a language that writes them.</summary>
+    public static readonly SettingsChoiceRow Notation = new("Notation", "SettingsUI_Notation", static () =>
+        [
+            new(nameof(NumberNotation.Letters), null, "1.23K"),
+            new(nameof(NumberNotation.Scientific), null, "1.23e3"),
+            new(nameof(NumberNotation.Engineering), null, "12.3e3"),
+            new(nameof(NumberNotation.Myriad), null, "1.23万"),
+        ],
+        static () => Notations.Shown.ToString(),
+        static name => Notations.Set(Enum.Parse<NumberNotation>(name)),
+        static name => NumberNotations.Offered(Notations.MyriadLanguage).Any(n => n.ToString() == name));
+
     public static readonly SettingsButtonRow Statistics = new("Statistics", "SettingsUI_Statistics", "SettingsUI_Open", static () => UIManager.Instance.ShowPopUI(UIName.StatisticsPanel));
 
-    public static readonly SettingsRow[] All = [Music, Sound, Haptics, MuteInBackground, Language, Statistics, SaveTransferRows.Export, SaveTransferRows.Import];
+    public static readonly SettingsRow[] All = [Music, Sound, Haptics, MuteInBackground, Language, Notation, Statistics, SaveTransferRows.Export, SaveTransferRows.Import];
 
     public static readonly SettingsSwitchRow[] Switches = [Music, Sound, Haptics, MuteInBackground];
+
+    private static NumberNotations Notations => NumberNotations.Of(Lagoon.Engine.Core.EngineContext.Current);
 
     // Each language names itself in its own script, whatever language is in use.
     private static IReadOnlyList<SettingsChoice> Languages() =>
