@@ -18,15 +18,8 @@ public static class QuitPanelTemplate
         // Enter confirms the question: back then Enter leaves the game, as desktop players expect.
         var yes = UIRoot.TextButton(plane, "BtnYes", "red", 125f, -110f, 210f, 92f);
         yes.Node.AddComponent<DefaultButton>();
-        root.AddComponent(new QuitPanel { View = new QuitPanelView
-        {
-            Title = title,
-            Content = content,
-            Yes = yes,
-            YesLabel = yes.Node.GetComponentInChildren<Text>()!,
-            No = no,
-            NoLabel = no.Node.GetComponentInChildren<Text>()!,
-        } });
+        root.AddComponent(new QuitPanel { View = new QuitPanelView(
+            title, content, yes, yes.Node.GetComponentInChildren<Text>()!, no, no.Node.GetComponentInChildren<Text>()!) });
         return root;
     }
 }

@@ -32,7 +32,7 @@ public static class WorldPanelTemplate
         {
             rows.Add(Row(plane, world, top - (world - 1) * (RowHeight + RowGap)));
         }
-        root.AddComponent(new WorldPanel { View = new WorldPanelView { Title = title, Close = close, Rows = rows } });
+        root.AddComponent(new WorldPanel { View = new WorldPanelView(title, close, rows) });
         return root;
     }
 
@@ -67,11 +67,7 @@ public static class WorldPanelTemplate
         var hint = Left(UIRoot.Label(row, "Hint", textX, -50f, 360f, 64f, 22, ArtPalette.Ink));
         hint.HorizontalOverflow = HorizontalWrapMode.Wrap;
         var (go, goLabel) = GoButton(row, textX + 80f, -44f);
-        return new WorldRowView
-        {
-            Frame = frame, Back = back, Badge = badge, Number = number, Lock = lockIcon,
-            Name = name, Theme = theme, Here = here, Hint = hint, Go = go, GoLabel = goLabel,
-        };
+        return new WorldRowView(frame, back, badge, number, lockIcon, name, theme, here, hint, go, goLabel);
     }
 
     private static Text Left(Text text)
