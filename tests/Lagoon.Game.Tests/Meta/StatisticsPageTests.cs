@@ -62,8 +62,8 @@ public class StatisticsPageTests
         game.AddResource(ResourcesType.Wood, new Currency(5000), ResourcesChannel.GM, isGmManager: true);
         var manager = host.Context.FindObjectOfType<AttractionManager>()!;
         Assert.True(manager.TryLevelUp(CheapestStepBuyer.Cheapest(manager)!));
-        var served = PlayStatistics.Get(PlayStatistics.VisitorsKey);
-        host.Host.RunUntilOrFail(() => PlayStatistics.Get(PlayStatistics.VisitorsKey) > served, 60_000, "a visitor to pay at the new ride");
+        var served = PlayStatistics.VisitorsServed;
+        host.Host.RunUntilOrFail(() => PlayStatistics.VisitorsServed > served, 60_000, "a visitor to pay at the new ride");
         var earned = PlayStatistics.MoneyEarned(1);
         Assert.True(earned > new Currency() && earned < new Currency(5000), $"earned {earned}");
 

@@ -3,7 +3,7 @@ using Lagoon.Game.Core;
 
 namespace Lagoon.Game.Meta;
 
-/// <summary>Park money earned per world since the last save of the figures; one per host.</summary>
+/// <summary>Park money earned per world and visitors served since the last save of the figures; one per host.</summary>
 internal sealed class MoneyTally
 {
     private readonly Dictionary<int, Currency> pending = new();
@@ -11,6 +11,9 @@ internal sealed class MoneyTally
     public IReadOnlyDictionary<int, Currency> Pending => pending;
 
     public bool Dirty { get; private set; }
+
+    /// <summary>Visitors served since the last save.</summary>
+    public int Visitors;
 
     public void Add(int world, Currency amount)
     {
@@ -31,6 +34,7 @@ internal sealed class MoneyTally
             sum.Clean();
         }
         Dirty = false;
+        Visitors = 0;
     }
 
     public static MoneyTally Current => EngineContext.Current.Service(static _ => new MoneyTally());

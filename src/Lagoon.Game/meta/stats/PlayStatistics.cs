@@ -73,10 +73,15 @@ public static class PlayStatistics
         return earned;
     }
 
-    /// <summary>Adds what waits to the saved figures (the once-a-second tick and quitting call this).</summary>
+    /// <summary>Adds what waits to the saved figures and counts (the once-a-second tick and quitting call this).</summary>
     public static void SaveMoney()
     {
         var tally = MoneyTally.Current;
+        if (tally.Visitors > 0)
+        {
+            Add(VisitorsKey, tally.Visitors);
+            tally.Visitors = 0;
+        }
         if (!tally.Dirty)
         {
             return;
@@ -128,8 +133,11 @@ public static class PlayStatistics
         return true;
     }
 
-    /// <summary>Visitors who paid at a ride or a service.</summary>
-    public static void CountVisitors(int count) => Add(VisitorsKey, count);
+    /// <summary>Visitors who paid at a ride or a service; counted in memory like money, saved with it.</summary>
+    public static void CountVisitors(int count) => MoneyTally.Current.Visitors += Math.Max(0, count);
+
+    /// <summary>Visitors served so far: the saved count and those not saved yet.</summary>
+    public static int VisitorsServed => Get(VisitorsKey) + MoneyTally.Current.Visitors;
 
     public static int Get(string key) => PrefsDictionary.GetInt(key, 0);
 

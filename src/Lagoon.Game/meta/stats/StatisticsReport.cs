@@ -33,7 +33,7 @@ public static class StatisticsReport
         }
         var (built, rides) = RidesBuilt();
         lines.Add(Line("Rides", "Stats_Rides", Fraction(built, rides)));
-        lines.Add(Line("Visitors", "Stats_Visitors", Number(PlayStatistics.Get(PlayStatistics.VisitorsKey))));
+        lines.Add(Line("Visitors", "Stats_Visitors", Number(PlayStatistics.VisitorsServed)));
         lines.Add(Line("Adverts", "Stats_Adverts", Number(PrefsDictionary.GetInt(G.REWARDADCOUNT, 0))));
         var (found, entries) = CollectionFound();
         lines.Add(Line("Collection", "Stats_Collection", Fraction(found, entries)));
