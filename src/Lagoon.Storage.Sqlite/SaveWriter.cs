@@ -22,6 +22,7 @@ internal sealed class SaveWriter : IDisposable
     private readonly Queue<WriteBatch> queue = new();
     private readonly Stack<WriteBatch> spare = new();
     private readonly PreferenceStatements statements;
+    // Called on this thread under the queue's lock: it must only hand the report over, never wait.
     private readonly Action<SaveReport> report;
     private readonly Action<SqliteConnection>? beforeFirstWrite;
     private readonly Action<SqliteConnection>? afterWrite;
@@ -186,23 +187,23 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
+    // Each report is handed over under the same lock that makes its state visible, so a flush that
+    // returns on that state always finds the report waiting beside it.
     private void Landed(WriteBatch batch)
     {
-        bool resumed;
         lock (gate)
         {
-            resumed = failing;
+            if (failing)
+            {
+                report(new SaveReport(SaveReportKind.WriteResumed,
+                    $"Saving to {savePath} works again; your progress is being kept.", savePath));
+            }
             failing = false;
             writing = null;
             batch.Reset();
             spare.Push(batch);
             Interlocked.Increment(ref durable);
             Monitor.PulseAll(gate);
-        }
-        if (resumed)
-        {
-            report(new SaveReport(SaveReportKind.WriteResumed,
-                $"Saving to {savePath} works again; your progress is being kept.", savePath));
         }
     }
 
@@ -239,18 +240,16 @@ internal sealed class SaveWriter : IDisposable
 
     private void Failed(Exception e)
     {
-        bool first;
         lock (gate)
         {
-            first = !failing;
+            if (!failing)
+            {
+                report(new SaveReport(SaveReportKind.WriteFailed,
+                    $"The game could not save to {savePath} ({e.Message}). It keeps trying; " +
+                    "progress made since then is not safe until saving works again.", savePath));
+            }
             failing = true;
             Monitor.PulseAll(gate);
-        }
-        if (first)
-        {
-            report(new SaveReport(SaveReportKind.WriteFailed,
-                $"The game could not save to {savePath} ({e.Message}). It keeps trying; " +
-                "progress made since then is not safe until saving works again.", savePath));
         }
     }
 
