@@ -51,7 +51,7 @@ public sealed class GameBoot
 
     private IEnumerator LoadData()
     {
-        GameManager.perSecondUpdataAction = null;
+        GameManager.State.perSecondUpdataAction = null;
         G.dc.Load();
         Meta.PlayStatistics.Prepare(game.WorldId);
         InitFishingManager();
@@ -62,7 +62,7 @@ public sealed class GameBoot
     // Once before the manager's first frame.
     internal void StartInit()
     {
-        GameManager.isInitComplete = false;
+        GameManager.State.isInitComplete = false;
         CreateMainPanel();
         game.StartCoroutine(InitRoutine());
     }
@@ -80,12 +80,12 @@ public sealed class GameBoot
         InitStep = 1;
         AppMgr.Instance.Init();
         game.IsFirstInitGame();
-        GameManager.InitFinishAction?.Invoke();
+        GameManager.State.InitFinishAction?.Invoke();
         PrefsDictionary.SetInt(G.FIRST_INIT_WORLD + game.worldId, 0);
         yield return null;
 
         InitStep = 2;
-        GameManager.isInitComplete = true;
+        GameManager.State.isInitComplete = true;
         GameTimeManager.Instance.Init();
         OfflineCtrl.Instance.StarPre();
         yield return null;

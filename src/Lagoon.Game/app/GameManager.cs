@@ -45,32 +45,8 @@ public sealed class GameManager : SingleInstance<GameManager>
         void UpdateUI(string item);
     }
 
-    public static bool isInitComplete
-    {
-        get => GameManagerState.Current.isInitComplete;
-        set => GameManagerState.Current.isInitComplete = value;
-    }
-
-    /// <summary>Called once per second of fixed steps; cleared at every boot.</summary>
-    public static Action? perSecondUpdataAction
-    {
-        get => GameManagerState.Current.perSecondUpdataAction;
-        set => GameManagerState.Current.perSecondUpdataAction = value;
-    }
-
-    /// <summary>Called when a boot reaches its login step; kept across boots.</summary>
-    public static Action? InitFinishAction
-    {
-        get => GameManagerState.Current.InitFinishAction;
-        set => GameManagerState.Current.InitFinishAction = value;
-    }
-
-    /// <summary>Rewarded adverts served in this run.</summary>
-    public static int curPlayAdCount
-    {
-        get => GameManagerState.Current.curPlayAdCount;
-        set => GameManagerState.Current.curPlayAdCount = value;
-    }
+    /// <summary>This manager's state on the current host; each piece has one name there.</summary>
+    public static GameManagerState State => GameManagerState.Current;
 
     public GameBoot Boot { get; }
 
@@ -277,8 +253,8 @@ public sealed class GameManager : SingleInstance<GameManager>
     /// <summary>Drops every listener of the per-second tick and of the init-finished notification.</summary>
     public void ClearGameData()
     {
-        perSecondUpdataAction = null;
-        InitFinishAction = null;
+        State.perSecondUpdataAction = null;
+        State.InitFinishAction = null;
     }
 
     public bool IsFirstInitGame() => PrefsDictionary.GetInt(G.FIRST_INIT_WORLD + worldId, 1) == 1;

@@ -34,7 +34,7 @@ public sealed class RewardedAds
         {
             action?.Invoke();
             PrefsDictionary.SetInt(counterKey, PrefsDictionary.GetInt(counterKey, 0) + 1);
-            GameManager.curPlayAdCount++;
+            GameManager.State.curPlayAdCount++;
             CountPaidAdvert();
         };
 

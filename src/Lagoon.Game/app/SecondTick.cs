@@ -21,7 +21,7 @@ public sealed class SecondTick
             fixedUpdataCount = 0;
             fexidScenedCount++;
             Meta.PlayStatistics.SaveMoney();
-            GameManager.perSecondUpdataAction?.Invoke();
+            GameManager.State.perSecondUpdataAction?.Invoke();
         }
         if (fexidScenedCount > 9)
         {

@@ -86,8 +86,8 @@ public sealed partial class GM
             return;
         }
         timeTick ??= UpdateTimeText;
-        GameManager.perSecondUpdataAction -= timeTick;
-        GameManager.perSecondUpdataAction += timeTick;
+        GameManager.State.perSecondUpdataAction -= timeTick;
+        GameManager.State.perSecondUpdataAction += timeTick;
         tickedGame = game;
         // The console outlives the park: a reset wipes the saved shift, so each park reads it afresh.
         ReadDayShift();

@@ -11,19 +11,19 @@ public class BootTests
     {
         var gh = new GameHost();
         var initFinished = 0;
-        GameManager.InitFinishAction += () => initFinished++;
-        GameManager.perSecondUpdataAction += () => { };
+        GameManager.State.InitFinishAction += () => initFinished++;
+        GameManager.State.perSecondUpdataAction += () => { };
 
         // Frame 0: the scene activates, the manager wakes (load) and starts (init step 0).
         var game = gh.LoadPark(2);
         Assert.True(game.Boot.isLoadDataComplete);
-        Assert.Null(GameManager.perSecondUpdataAction);
+        Assert.Null(GameManager.State.perSecondUpdataAction);
         Assert.Equal(2, G.dc.CurrentWorld());
         Assert.NotNull(G.dc.gsd);
         Assert.Equal(0, game.InitStep);
         Assert.False(LoadingManager.State.isLoadSceneFinish);
         Assert.NotNull(game.Input.userInput);
-        Assert.False(GameManager.isInitComplete);
+        Assert.False(GameManager.State.isInitComplete);
         Assert.True(game.IsFirstInitGame());
         Assert.Equal(0, initFinished);
 
@@ -34,12 +34,12 @@ public class BootTests
         // The first-run key ends in the fixed counter, not in the world.
         Assert.Equal(0, gh.Store.GetInt("first_init_world_1", 1));
         Assert.False(gh.Store.HasKey("first_init_world_2"));
-        Assert.False(GameManager.isInitComplete);
+        Assert.False(GameManager.State.isInitComplete);
         Assert.False(AppMgr.IsNull);
 
         gh.Host.RunFrame();
         Assert.Equal(2, game.InitStep);
-        Assert.True(GameManager.isInitComplete);
+        Assert.True(GameManager.State.isInitComplete);
         Assert.False(GameTimeManager.IsNull);
 
         Assert.False(LoadingManager.State.isLoadSceneFinish);
@@ -58,8 +58,8 @@ public class BootTests
         var first = gh.StartGame();
         var initFinished = 0;
         var ticks = 0;
-        GameManager.InitFinishAction += () => initFinished++;
-        GameManager.perSecondUpdataAction += () => ticks++;
+        GameManager.State.InitFinishAction += () => initFinished++;
+        GameManager.State.perSecondUpdataAction += () => ticks++;
 
         first.ReloadLevel();
         Assert.True(gh.Host.RunUntil(() => gh.Game is { InitStep: 3 } g && g != first, 50));
@@ -109,7 +109,7 @@ public class BootTests
         gh.Scenes.Register("Scene_1", _ =>
         {
             stepsBefore = gh.Context.Time.FixedStepCount;
-            GameManager.perSecondUpdataAction += () => ticks++;
+            GameManager.State.perSecondUpdataAction += () => ticks++;
         });
 
         gh.LoadPark();

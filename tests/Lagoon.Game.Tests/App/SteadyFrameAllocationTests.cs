@@ -38,7 +38,7 @@ public class SteadyFrameAllocationTests
         var occasional = 0;
         var secondTick = false;
         Action tick = () => secondTick = true;
-        GameManager.perSecondUpdataAction += tick;
+        GameManager.State.perSecondUpdataAction += tick;
         for (var i = 0; i < Frames; i++)
         {
             secondTick = false;
@@ -53,7 +53,7 @@ public class SteadyFrameAllocationTests
                 Assert.True(bytes <= OccasionalBudget, string.Join("; ", allocating));
             }
         }
-        GameManager.perSecondUpdataAction -= tick;
+        GameManager.State.perSecondUpdataAction -= tick;
         Assert.True(occasional <= OccasionalFrames, string.Join("; ", allocating));
     }
 }

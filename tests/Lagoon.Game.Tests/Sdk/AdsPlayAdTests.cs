@@ -19,7 +19,7 @@ public class AdsPlayAdTests
 
         // The spend is already booked when the reward runs: one frame, one save transaction.
         Assert.Equal("2", balanceSeenByReward);
-        Assert.Equal(("UseTicket", 1, 1), (f.Game.Ads.playAdMode, f.Saved(Counter), GameManager.curPlayAdCount));
+        Assert.Equal(("UseTicket", 1, 1), (f.Game.Ads.playAdMode, f.Saved(Counter), GameManager.State.curPlayAdCount));
         Assert.Equal(0, f.Calls.Count("rewardAdShow"));
     }
 
@@ -52,7 +52,7 @@ public class AdsPlayAdTests
 
         Assert.Equal(1, paid);
         Assert.Equal((1, 1, 1, 1), (f.Saved(Counter), f.Saved(RewardedAds.AdsLookGetRewardKey), f.Saved(SDKLog.RewardAdKey), f.Saved(SDKLog.FirstAdKey)));
-        Assert.Equal(("ShowAds", 1), (f.Game.Ads.playAdMode, GameManager.curPlayAdCount));
+        Assert.Equal(("ShowAds", 1), (f.Game.Ads.playAdMode, GameManager.State.curPlayAdCount));
         Assert.False(AudioManager.instance.srcBgm.Mute);
         Assert.Equal(f.Text("Toast_ADS_REWARD_SUCCESSCE"), f.Toast);
         Assert.Equal(["World_1:ad:Ads_Double", "World_1:ad_reward:Ads_Double", "reward_ad_count:1"],

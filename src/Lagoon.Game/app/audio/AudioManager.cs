@@ -53,7 +53,7 @@ public sealed partial class AudioManager : Behaviour
         srcAbt = players[2];
         cdDuration = G.dc.gd?.globalBase.bgmcd ?? 0;
         // Nothing in the park starts the music: each park boot does, through its init-finished notification.
-        GameManager.InitFinishAction += BothBgm;
+        GameManager.State.InitFinishAction += BothBgm;
     }
 
     protected override void Start()
@@ -66,7 +66,7 @@ public sealed partial class AudioManager : Behaviour
         if (Slot.Manager == this)
         {
             instance = null;
-            GameManager.InitFinishAction -= BothBgm;
+            GameManager.State.InitFinishAction -= BothBgm;
         }
     }
 

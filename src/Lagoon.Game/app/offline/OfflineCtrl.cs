@@ -44,8 +44,8 @@ public sealed partial class OfflineCtrl : SingleInstance<OfflineCtrl>
             NextTime = (float)Context.Time.RealtimeSinceStartup;
         }
         started = true;
-        GameManager.perSecondUpdataAction -= Tick;
-        GameManager.perSecondUpdataAction += Tick;
+        GameManager.State.perSecondUpdataAction -= Tick;
+        GameManager.State.perSecondUpdataAction += Tick;
     }
 
     public void UpdateSceneData(bool isUpgrade)
@@ -94,7 +94,7 @@ public sealed partial class OfflineCtrl : SingleInstance<OfflineCtrl>
 
     protected override void OnDestroy()
     {
-        GameManager.perSecondUpdataAction -= Tick;
+        GameManager.State.perSecondUpdataAction -= Tick;
         base.OnDestroy();
     }
 }

@@ -76,8 +76,8 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     {
         ReadDailyCounters();
         secondTick ??= SecondTick;
-        GameManager.perSecondUpdataAction -= secondTick;
-        GameManager.perSecondUpdataAction += secondTick;
+        GameManager.State.perSecondUpdataAction -= secondTick;
+        GameManager.State.perSecondUpdataAction += secondTick;
     }
 
     // Space is the panel's main button: start a dive from the start group, claim on the result.
@@ -139,7 +139,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     {
         if (secondTick is not null)
         {
-            GameManager.perSecondUpdataAction -= secondTick;
+            GameManager.State.perSecondUpdataAction -= secondTick;
         }
     }
 

@@ -43,7 +43,7 @@ public sealed partial class MainUI : PanelBase
         }
         mainPanelShow.Index();
         initListener = Init;
-        GameManager.InitFinishAction += initListener;
+        GameManager.State.InitFinishAction += initListener;
         var hooks = PanelHooks.Current;
         hooks.ShowPanelAndUpdateUI = ShowPanelAndUpdateUI;
         hooks.AllPanelShow = AllPanelShow;
@@ -53,7 +53,7 @@ public sealed partial class MainUI : PanelBase
 
     protected override void OnDestroy()
     {
-        GameManager.InitFinishAction -= initListener;
+        GameManager.State.InitFinishAction -= initListener;
         NumberNotations.Of(Context).Changed -= rewriteAmounts;
         var hooks = PanelHooks.Current;
         if (hooks.ShowPanelAndUpdateUI == ShowPanelAndUpdateUI)
