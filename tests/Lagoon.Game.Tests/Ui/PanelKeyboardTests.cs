@@ -72,7 +72,7 @@ public class PanelKeyboardTests
     }
 
     [Fact]
-    public void TabWalksTheButtonsInReadingOrderWithARingAndEnterPressesTheFocusedOne()
+    public void TabWalksTheButtonsInLayoutOrderWithARingAndEnterPressesTheFocusedOne()
     {
         var host = new GameHost();
         host.BootPark();

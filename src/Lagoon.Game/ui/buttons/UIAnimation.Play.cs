@@ -54,6 +54,12 @@ public sealed partial class UIAnimation
         {
             yield break;
         }
+        if (animationMoveType != AnimationMoveType.Clamp && ReducedMotion.On)
+        {
+            // Reduced motion: an endless bounce or pulse rests at its start.
+            ApplyShow(animationCurveShow.Evaluate(0f));
+            yield break;
+        }
         var end = animationMoveType == AnimationMoveType.Clamp ? GetAnimationTime() : float.PositiveInfinity;
         var t = 0f;
         while (t < end)

@@ -15,6 +15,14 @@ public sealed partial class FlyItem
 
     private void BeginFlight()
     {
+        if (ReducedMotion.On)
+        {
+            Phase = FlyPhase.Fading;
+            Node.Position = endPos;
+            Node.LocalScale = new Vector3(endScale);
+            phaseStart = Context.Time.Time;
+            return;
+        }
         Phase = FlyPhase.Scattering;
         var random = Context.Random;
         var angle = random.Range(0f, MathF.PI * 2f);
@@ -32,6 +40,11 @@ public sealed partial class FlyItem
         var now = Context.Time.Time;
         var elapsed = now - phaseStart;
         var t = (float)elapsed;
+        if (Phase == FlyPhase.Fading)
+        {
+            Fade(t);
+            return;
+        }
         if (Phase == FlyPhase.Scattering)
         {
             if (elapsed + 1e-9 < delay + ScatterHoldSeconds)
@@ -58,6 +71,27 @@ public sealed partial class FlyItem
         {
             var s = EaseFunctions.Evaluate(Ease.OutQuad, (t - EndScaleDelay) / EndScaleSeconds);
             Node.LocalScale = new Vector3(homingScaleFrom + (endScale - homingScaleFrom) * s);
+        }
+    }
+
+    // Staggered like the flight, then from full to clear.
+    private void Fade(float t)
+    {
+        var alpha = t < delay ? 0f : 1f - (t - delay) / FadeSeconds;
+        if (alpha <= 0f && t >= delay)
+        {
+            SetAlpha(1f);
+            Arrive();
+            return;
+        }
+        SetAlpha(Math.Clamp(alpha, 0f, 1f));
+    }
+
+    private void SetAlpha(float alpha)
+    {
+        if (Node.GetComponent<Lagoon.Engine.UI.Image>() is { } image)
+        {
+            image.Color = image.Color.WithAlpha(alpha);
         }
     }
 

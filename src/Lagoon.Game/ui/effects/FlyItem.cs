@@ -14,6 +14,9 @@ public sealed partial class FlyItem : Behaviour
     public const float EndScaleDelay = 0.2f;
     public const float EndScaleSeconds = 0.3f;
 
+    /// <summary>How long an icon takes to fade at its counter under reduced motion.</summary>
+    public const float FadeSeconds = 0.35f;
+
     public float range = 50f;
     public float minRang = 20f;
     public float endScale = 1f;

@@ -6,4 +6,7 @@ public enum FlyPhase
     Idle,
     Scattering,
     Homing,
+
+    /// <summary>Reduced motion: the icon shows at its end point and fades out.</summary>
+    Fading,
 }

@@ -76,8 +76,16 @@ public sealed class UIBurst : Behaviour
         var t = Math.Clamp(elapsed / duration, 0f, 1f);
         var spread = 1f - (1f - t) * (1f - t);
         var scale = startScale + (peakScale - startScale) * MathF.Sin(MathF.PI * MathF.Min(1f, t * 1.4f));
-        foreach (var (piece, direction) in pieces)
+        // Reduced motion: every other sparkle stays out.
+        var reduced = ReducedMotion.On;
+        for (var i = 0; i < pieces.Count; i++)
         {
+            var (piece, direction) = pieces[i];
+            if (reduced && i % 2 == 1)
+            {
+                piece.SetActive(false);
+                continue;
+            }
             piece.SetActive(true);
             piece.LocalPosition = new Vector3(direction * distance * spread, 0f);
             piece.LocalScale = new Vector3(MathF.Max(0f, scale));

@@ -7,7 +7,7 @@ namespace Lagoon.Game.Ui;
 
 /// <summary>
 /// The keyboard over the window stack: Tab (Shift+Tab back) moves the focus between the buttons
-/// of the top window in reading order, drawn as a ring around the focused button; Enter presses
+/// of the top window in their layout order, drawn as a ring around the focused button; Enter presses
 /// the focused button, or else the window's <see cref="DefaultButton"/>. At the park with nothing
 /// open the main screen is the window. A pointer press hides the focus again.
 /// </summary>
@@ -17,9 +17,6 @@ public sealed class PanelKeyboard : Behaviour
 
     /// <summary>Canvas units the ring stands out around its button.</summary>
     public const float RingMargin = 8f;
-
-    // Buttons whose centres are closer than this in height read as one row.
-    private const float RowTolerance = 24f;
 
     private readonly List<Button> buttons = new();
     private Node? window;
@@ -52,22 +49,12 @@ public sealed class PanelKeyboard : Behaviour
 
     protected override void LateUpdate() => PlaceRing();
 
-    /// <summary>The buttons of <paramref name="node"/> that take a press now, in reading order.</summary>
-    public static List<Button> ButtonsOf(Node node)
-    {
-        var found = node.GetComponentsInChildren<Button>().Where(Usable).ToList();
-        found.Sort(static (a, b) =>
-        {
-            var pa = Centre(a);
-            var pb = Centre(b);
-            if (MathF.Abs(pa.Y - pb.Y) > RowTolerance)
-            {
-                return pb.Y.CompareTo(pa.Y);
-            }
-            return pa.X.CompareTo(pb.X);
-        });
-        return found;
-    }
+    /// <summary>
+    /// The buttons of <paramref name="node"/> that take a press now, in the order the window lays
+    /// them out (its tree's order: templates build top to bottom, left to right). Not by where they
+    /// stand now, which a scrolled list would reorder.
+    /// </summary>
+    public static List<Button> ButtonsOf(Node node) => node.GetComponentsInChildren<Button>().Where(Usable).ToList();
 
     private static Node? CurrentWindow()
     {
@@ -105,8 +92,6 @@ public sealed class PanelKeyboard : Behaviour
 
     private static bool Usable(Button button) =>
         !button.IsDestroyed && button.IsActiveAndEnabled && button.Node.ActiveInHierarchy && button.IsInteractable();
-
-    private static Vector2 Centre(Button button) => button.Node.GetComponent<RectTransform>()?.CanvasCenter ?? Vector2.Zero;
 
     private void PlaceRing()
     {

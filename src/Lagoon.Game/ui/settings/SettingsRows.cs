@@ -23,6 +23,8 @@ public static class SettingsRows
 
     public static readonly SettingsSwitchRow MuteInBackground = new("MuteInBackground", G.MUTE_ON_FOCUS_LOSS, "SettingsUI_MuteInBackground", defaultOn: false);
 
+    public static readonly SettingsSwitchRow ReduceMotion = new("ReduceMotion", ReducedMotion.Key, "SettingsUI_ReduceMotion", defaultOn: false);
+
     public static readonly SettingsChoiceRow Language = new("Languages", "SettingsUI_Language_Text", Languages, static () => LanguageManager.Instance.NowLanguageType.ToString(), static name =>
     {
         if (Enum.TryParse<SystemLanguage>(name, out var type))
@@ -45,9 +47,9 @@ public static class SettingsRows
 
     public static readonly SettingsButtonRow Statistics = new("Statistics", "SettingsUI_Statistics", "SettingsUI_Open", static () => UIManager.Instance.ShowPopUI(UIName.StatisticsPanel));
 
-    public static readonly SettingsRow[] All = [Music, Sound, Haptics, MuteInBackground, Language, Notation, Statistics, SaveTransferRows.Export, SaveTransferRows.Import];
+    public static readonly SettingsRow[] All = [Music, Sound, Haptics, MuteInBackground, ReduceMotion, Language, Notation, Statistics, SaveTransferRows.Export, SaveTransferRows.Import];
 
-    public static readonly SettingsSwitchRow[] Switches = [Music, Sound, Haptics, MuteInBackground];
+    public static readonly SettingsSwitchRow[] Switches = [Music, Sound, Haptics, MuteInBackground, ReduceMotion];
 
     private static NumberNotations Notations => NumberNotations.Of(Lagoon.Engine.Core.EngineContext.Current);
 
