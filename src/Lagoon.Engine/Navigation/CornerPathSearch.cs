@@ -2,7 +2,8 @@ using System.Numerics;
 
 namespace Lagoon.Engine.Navigation;
 
-public sealed partial class WalkableArea
+/// <summary>A* over a <see cref="CornerGraph"/> from a start to a goal that join it wherever they see a corner; its buffers are kept between searches.</summary>
+internal sealed class CornerPathSearch
 {
     private readonly PriorityQueue<int, float> open = new();
     private float[] cost = Array.Empty<float>();
@@ -12,53 +13,17 @@ public sealed partial class WalkableArea
     private bool[] seesStart = Array.Empty<bool>();
     private bool[] seesGoal = Array.Empty<bool>();
 
-    /// <summary>
-    /// The shortest path from <paramref name="from"/> to <paramref name="to"/> (both dropped onto the
-    /// plane) into <paramref name="path"/>; true when complete. Both ends must be walkable: sample
-    /// them first with <see cref="SamplePosition"/> when they may lie off the area.
-    /// </summary>
-    public bool CalculatePath(Vector3 from, Vector3 to, NavPath path)
+    /// <summary>Writes the goal and the corners back to (not including) the start into <paramref name="path"/>, each lifted to <paramref name="height"/>; false when no path joins them.</summary>
+    public bool Search(WalkableRegion region, CornerGraph graph, Vector2 a, Vector2 b, float height, NavPath path)
     {
-        EnsureBuilt();
-        path.Clear();
-        var a = Geometry2.Flat(from);
-        var b = Geometry2.Flat(to);
-        if (!InRegion(a) || !InRegion(b))
-        {
-            return false;
-        }
-        if (!Visible(a, b) && !Search(a, b, path))
-        {
-            return false;
-        }
-        if (path.Corners.Count == 0)
-        {
-            path.Add(Lift(b));
-        }
-        path.Add(Lift(a));
-        path.Reverse();
-        path.Status = NavPathStatus.Complete;
-        return true;
-    }
-
-    /// <summary>Length of the shortest path, or infinity when there is none.</summary>
-    public float PathDistance(Vector3 from, Vector3 to)
-    {
-        var path = new NavPath();
-        return CalculatePath(from, to, path) ? path.Length : float.PositiveInfinity;
-    }
-
-    /// <summary>A* over the corner graph; writes the target and the corners back to (not including) the start.</summary>
-    private bool Search(Vector2 a, Vector2 b, NavPath path)
-    {
-        var n = corners.Count;
+        var n = graph.Count;
         var start = n;
         var goal = n + 1;
         Prepare(n + 2);
         for (var i = 0; i < n; i++)
         {
-            seesStart[i] = Visible(a, corners[i]);
-            seesGoal[i] = Visible(corners[i], b);
+            seesStart[i] = region.Visible(a, graph[i]);
+            seesGoal[i] = region.Visible(graph[i], b);
         }
         cost[start] = 0f;
         open.Enqueue(start, Vector2.Distance(a, b));
@@ -72,26 +37,28 @@ public sealed partial class WalkableArea
             {
                 for (var k = goal; k != start; k = cameFrom[k])
                 {
-                    path.Add(Lift(k == goal ? b : corners[k]), cameByLink[k]);
+                    var p = k == goal ? b : graph[k];
+                    path.Add(new Vector3(p.X, height, p.Y), cameByLink[k]);
                 }
                 return true;
             }
             closed[u] = true;
-            var here = u == start ? a : corners[u];
+            var here = u == start ? a : graph[u];
             if (u == start)
             {
                 for (var v = 0; v < n; v++)
                 {
                     if (seesStart[v])
                     {
-                        Relax(u, v, Vector2.Distance(a, corners[v]), corners[v], b, false);
+                        Relax(u, v, Vector2.Distance(a, graph[v]), graph[v], b, false);
                     }
                 }
                 continue;
             }
-            for (var k = edgeStart[u]; k < edgeStart[u + 1]; k++)
+            for (var k = graph.EdgesStart(u); k < graph.EdgesEnd(u); k++)
             {
-                Relax(u, edgeTo[k], edgeCost[k], corners[edgeTo[k]], b, edgeIsLink[k]);
+                var to = graph.EdgeTo(k);
+                Relax(u, to, graph.EdgeCost(k), graph[to], b, graph.EdgeIsLink(k));
             }
             if (seesGoal[u])
             {

@@ -2,51 +2,55 @@ using System.Numerics;
 
 namespace Lagoon.Engine.Navigation;
 
-public sealed partial class WalkableArea
+/// <summary>
+/// The corners a shortest path may turn at, kept clear of the corners they turn around, and the
+/// straight walks between them (plus off-mesh links), as a compact adjacency list.
+/// </summary>
+internal sealed class CornerGraph
 {
     private readonly List<Vector2> corners = new();
     private int[] edgeStart = Array.Empty<int>();
     private int[] edgeTo = Array.Empty<int>();
     private float[] edgeCost = Array.Empty<float>();
+    private bool[] edgeIsLink = Array.Empty<bool>();
 
-    /// <summary>Corners a shortest path may turn at (for tests and debug drawing).</summary>
-    internal IReadOnlyList<Vector2> GraphCorners
-    {
-        get
-        {
-            EnsureBuilt();
-            return corners;
-        }
-    }
+    public IReadOnlyList<Vector2> Corners => corners;
 
-    private void EnsureBuilt()
+    public int Count => corners.Count;
+
+    public Vector2 this[int corner] => corners[corner];
+
+    /// <summary>The edges leaving <paramref name="corner"/> are those from this index up to (not including) <see cref="EdgesEnd"/>.</summary>
+    public int EdgesStart(int corner) => edgeStart[corner];
+
+    public int EdgesEnd(int corner) => edgeStart[corner + 1];
+
+    public int EdgeTo(int edge) => edgeTo[edge];
+
+    public float EdgeCost(int edge) => edgeCost[edge];
+
+    public bool EdgeIsLink(int edge) => edgeIsLink[edge];
+
+    public void Build(WalkableRegion region, float clearance, IReadOnlyList<OffMeshLink> links)
     {
-        if (built)
-        {
-            return;
-        }
-        built = true;
         corners.Clear();
-        boundary.Clear();
         // Shortest paths bend only around outward corners of obstacles and inward corners of the
         // walkable outline, including where two walkable polygons cross.
-        foreach (var o in obstacles)
+        foreach (var o in region.Obstacles)
         {
-            AddTurningCorners(o, keepInside: false);
+            AddTurningCorners(region, o, clearance, keepInside: false);
         }
-        foreach (var w in walkables)
+        foreach (var w in region.Walkables)
         {
-            AddTurningCorners(w, keepInside: true);
+            AddTurningCorners(region, w, clearance, keepInside: true);
         }
-        AddCrossingCorners();
+        AddCrossingCorners(region, clearance);
         var edges = new List<(int From, int To, float Cost, bool Link)>();
-        AddLinkEnds(edges);
-        LinkCorners(edges);
-        CollectBoundary(walkables);
-        CollectBoundary(obstacles);
+        AddLinkEnds(region, links, edges);
+        LinkCorners(region, edges);
     }
 
-    private void AddTurningCorners(Outline outline, bool keepInside)
+    private void AddTurningCorners(WalkableRegion region, Outline outline, float clearance, bool keepInside)
     {
         for (var i = 0; i < outline.Count; i++)
         {
@@ -63,16 +67,17 @@ public sealed partial class WalkableArea
                 continue;
             }
             // The bisector of the two edges points out of the polygon at a convex corner.
-            var probe = v + Vector2.Normalize(bisector) * CornerClearance;
+            var probe = v + Vector2.Normalize(bisector) * clearance;
             if (outline.ContainsOpen(probe) == keepInside)
             {
-                AddCorner(probe);
+                AddCorner(region, probe);
             }
         }
     }
 
-    private void AddCrossingCorners()
+    private void AddCrossingCorners(WalkableRegion region, float clearance)
     {
+        var walkables = region.Walkables;
         var ts = new List<float>();
         for (var i = 0; i < walkables.Count; i++)
         {
@@ -97,17 +102,16 @@ public sealed partial class WalkableArea
                         var x = Vector2.Lerp(a, b, ts[0]);
                         var d1 = Vector2.Normalize(b - a);
                         var d2 = Vector2.Normalize(q - p);
-                        var reach = CornerClearance;
                         foreach (var dir in (ReadOnlySpan<Vector2>)[d1 + d2, d1 - d2, -d1 + d2, -d1 - d2])
                         {
                             if (dir.LengthSquared() > 1e-8f)
                             {
-                                var probe = x + Vector2.Normalize(dir) * reach;
+                                var probe = x + Vector2.Normalize(dir) * clearance;
                                 // A crossing is a turning corner where exactly one of the four quarters around it is not walkable.
-                                var opposite = x - Vector2.Normalize(dir) * reach;
-                                if (!InRegion(opposite) && InRegion(probe))
+                                var opposite = x - Vector2.Normalize(dir) * clearance;
+                                if (!region.Contains(opposite) && region.Contains(probe))
                                 {
-                                    AddCorner(probe);
+                                    AddCorner(region, probe);
                                 }
                             }
                         }
@@ -117,9 +121,9 @@ public sealed partial class WalkableArea
         }
     }
 
-    private void AddCorner(Vector2 p)
+    private void AddCorner(WalkableRegion region, Vector2 p)
     {
-        if (!InRegion(p))
+        if (!region.Contains(p))
         {
             return;
         }
@@ -133,14 +137,38 @@ public sealed partial class WalkableArea
         corners.Add(p);
     }
 
-    private void LinkCorners(List<(int From, int To, float Cost, bool Link)> links)
+    // Both ends join the corner graph, so paths reach them over the polygons like any other corner.
+    private void AddLinkEnds(WalkableRegion region, IReadOnlyList<OffMeshLink> links, List<(int From, int To, float Cost, bool Link)> edges)
+    {
+        foreach (var link in links)
+        {
+            var a = Geometry2.Flat(link.Start);
+            var b = Geometry2.Flat(link.End);
+            if (!region.Contains(a) || !region.Contains(b) || region.Visible(a, b))
+            {
+                // Ends the polygons already join need no link: the walk between them is as short.
+                continue;
+            }
+            var from = corners.Count;
+            corners.Add(a);
+            corners.Add(b);
+            var cost = link.Length;
+            edges.Add((from, from + 1, cost, true));
+            if (link.Bidirectional)
+            {
+                edges.Add((from + 1, from, cost, true));
+            }
+        }
+    }
+
+    private void LinkCorners(WalkableRegion region, List<(int From, int To, float Cost, bool Link)> links)
     {
         var n = corners.Count;
         for (var i = 0; i < n; i++)
         {
             for (var j = i + 1; j < n; j++)
             {
-                if (Visible(corners[i], corners[j]))
+                if (region.Visible(corners[i], corners[j]))
                 {
                     var cost = Vector2.Distance(corners[i], corners[j]);
                     links.Add((i, j, cost, false));

@@ -2,12 +2,23 @@ using System.Numerics;
 
 namespace Lagoon.Engine.Navigation;
 
-public sealed partial class WalkableArea
+/// <summary>The walkable polygons and the obstacles cut out of them: which points and which straight walks lie on walkable ground.</summary>
+internal sealed class WalkableRegion
 {
+    private readonly List<Outline> walkables = new();
+    private readonly List<Outline> obstacles = new();
     private readonly List<float> meetings = new();
 
+    public IReadOnlyList<Outline> Walkables => walkables;
+
+    public IReadOnlyList<Outline> Obstacles => obstacles;
+
+    public void AddWalkable(Outline outline) => walkables.Add(outline);
+
+    public void AddObstacle(Outline outline) => obstacles.Add(outline);
+
     /// <summary>Inside or on a walkable polygon and neither inside nor on an obstacle.</summary>
-    private bool InRegion(Vector2 p)
+    public bool Contains(Vector2 p)
     {
         var inside = false;
         for (var i = 0; i < walkables.Count && !inside; i++)
@@ -32,7 +43,7 @@ public sealed partial class WalkableArea
     /// True when the whole segment is walkable. The segment is cut wherever it meets an edge; between
     /// cuts it cannot change sides, so one test in the middle of each piece settles that piece.
     /// </summary>
-    private bool Visible(Vector2 a, Vector2 b)
+    public bool Visible(Vector2 a, Vector2 b)
     {
         meetings.Clear();
         meetings.Add(0f);
@@ -44,7 +55,7 @@ public sealed partial class WalkableArea
         {
             var t0 = meetings[i];
             var t1 = meetings[i + 1];
-            if (t1 - t0 > 1e-6f && !InRegion(Vector2.Lerp(a, b, (t0 + t1) * 0.5f)))
+            if (t1 - t0 > 1e-6f && !Contains(Vector2.Lerp(a, b, (t0 + t1) * 0.5f)))
             {
                 return false;
             }
