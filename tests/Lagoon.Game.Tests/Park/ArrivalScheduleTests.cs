@@ -22,7 +22,7 @@ public sealed class ArrivalScheduleTests
     public void TheNextVehicleIsABoatOrABusOnlyWhereAndWhenOneCanStand(string why, bool dock, float boatChance, float busChance, int rides, int room, int alreadyHere, CarType expected)
     {
         var data = new ParkArrivalData { boatChance = boatChance, busChance = busChance, busSeats = [8, 16] };
-        var (kind, seats) = new ParkArrivalSchedule(data).Choose(new RandomSource(7), rides, room, dock, _ => alreadyHere);
+        var (kind, seats) = new ParkArrivalSchedule(data).Choose(new RandomSource(7), rides, room, dock, alreadyHere, alreadyHere);
 
         Assert.True(expected == kind, why);
         Assert.InRange(seats, 1, room);

@@ -30,16 +30,16 @@ public sealed class ParkArrivalSchedule
 
     /// <summary>
     /// The kind and seats of the next vehicle for <paramref name="rides"/> rides built and room for
-    /// <paramref name="room"/> visitors; <paramref name="here"/> counts the vehicles of a kind coming or standing.
+    /// <paramref name="room"/> visitors, with <paramref name="boatsHere"/> and <paramref name="busesHere"/> coming or standing.
     /// </summary>
-    public (CarType Kind, int Seats) Choose(RandomSource random, int rides, int room, bool hasDock, Func<CarType, int> here)
+    public (CarType Kind, int Seats) Choose(RandomSource random, int rides, int room, bool hasDock, int boatsHere, int busesHere)
     {
         var roll = random.Value;
-        if (hasDock && roll < data.boatChance && here(CarType.Boat) < data.boatsAtOnce)
+        if (hasDock && roll < data.boatChance && boatsHere < data.boatsAtOnce)
         {
             return (CarType.Boat, Seats(random, data.boatSeats, room));
         }
-        if (rides >= data.busFromRides && room >= data.busSeats[0] && roll < data.boatChance + data.busChance && here(CarType.Bus) < data.busesAtOnce)
+        if (rides >= data.busFromRides && room >= data.busSeats[0] && roll < data.boatChance + data.busChance && busesHere < data.busesAtOnce)
         {
             return (CarType.Bus, Seats(random, data.busSeats, room));
         }

@@ -104,7 +104,8 @@ public sealed class ParkArrivals : Behaviour
         {
             return null;
         }
-        var (kind, seats) = schedule.Choose(Context.Random, rides, room, vehicles.HasDock, vehicles.Here);
+        // Counts rather than a callback: a launch refused for a full car park is tried every frame and must make no garbage.
+        var (kind, seats) = schedule.Choose(Context.Random, rides, room, vehicles.HasDock, vehicles.Here(CarType.Boat), vehicles.Here(CarType.Bus));
         return vehicles.Send(kind, seats);
     }
 
