@@ -93,8 +93,10 @@ public static partial class CollectionArt
         for (var tier = 0; tier < StarTiers; tier++)
         {
             var (top, bottom, edge) = stars[tier];
+            // The result's star shapes: each tier its own number of points as well as its colour.
+            var points = Lagoon.Game.Fishing.FishingPanelArt.StarPoints[Math.Min(tier, Lagoon.Game.Fishing.FishingPanelArt.StarPoints.Length - 1)];
             Missing(library, StarOf(tier), () => new VectorSprite(64, 64)
-                .Add(Polygon.Star(0.5f, 0.53f, 0.44f, 5, 0.5f), new LinearGradient(Color.FromHex(top), Color.FromHex(bottom)), Color.FromHex(edge), 0.05f));
+                .Add(Polygon.Star(0.5f, 0.53f, 0.44f, points, points > 6 ? 0.62f : 0.5f), new LinearGradient(Color.FromHex(top), Color.FromHex(bottom)), Color.FromHex(edge), 0.05f));
         }
         for (var i = 1; i <= FlotsamLooks; i++)
         {

@@ -24,6 +24,9 @@ public static partial class FishingPanelArt
     public const string Ribbon = "fishing_ribbon";
     public const string ChartDot = "fishing_chart_dot";
 
+    /// <summary>The rare species' mark: a white-edged diamond, so rarity reads without its golden glow.</summary>
+    public const string RareMark = "fishing_rare_mark";
+
     private static readonly (string Top, string Bottom, string Rim)[] starTiers =
     [
         ("#FFE978", "#FFB300", "#D98600"),
@@ -32,6 +35,9 @@ public static partial class FishingPanelArt
         ("#FF9E9E", "#F0384B", "#A81E2E"),
         ("#B8FFC9", "#2FCF7A", "#1B8A4E"),
     ];
+
+    /// <summary>Points of each tier's star: the tier reads from the shape too, not from its colour alone.</summary>
+    public static readonly int[] StarPoints = [5, 6, 7, 8, 10];
 
     /// <summary>The star image of a tier of five stars; tiers past the last keep the last.</summary>
     public static string Star(int tier) => "fishing_star_" + Math.Clamp(tier, 0, starTiers.Length - 1);
@@ -87,10 +93,14 @@ public static partial class FishingPanelArt
         for (var i = 0; i < starTiers.Length; i++)
         {
             var (top, bottom, rim) = starTiers[i];
+            var points = StarPoints[i];
             DefineMissing(library, Star(i), () => new VectorSprite(64, 64)
-                .Add(Polygon.Star(0.5f, 0.54f, 0.46f, 5, 0.5f), new LinearGradient(Color.FromHex(top), Color.FromHex(bottom)), Color.FromHex(rim), 0.05f, ArtPalette.Shadow, 0.02f, 0.03f)
+                .Add(Polygon.Star(0.5f, 0.54f, 0.46f, points, points > 6 ? 0.62f : 0.5f), new LinearGradient(Color.FromHex(top), Color.FromHex(bottom)), Color.FromHex(rim), 0.05f, ArtPalette.Shadow, 0.02f, 0.03f)
                 .Add(new ArtLayer(new Ellipse(0.42f, 0.4f, 0.1f, 0.06f)) { Fill = ArtPalette.Shine }));
         }
+        DefineMissing(library, RareMark, () => new VectorSprite(64, 64)
+            .Add(new Polygon([new(0.5f, 0.04f), new(0.94f, 0.5f), new(0.5f, 0.96f), new(0.06f, 0.5f)]), new LinearGradient(Color.FromHex("#FFE978"), Color.FromHex("#FF8A00")), Color.White, 0.08f, ArtPalette.Shadow, 0.02f, 0.03f)
+            .Add(new Polygon([new(0.5f, 0.3f), new(0.7f, 0.5f), new(0.5f, 0.7f), new(0.3f, 0.5f)]), Color.FromHex("#7A2E00")));
         DefineIcons(library);
     }
 

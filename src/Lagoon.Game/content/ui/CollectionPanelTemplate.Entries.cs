@@ -68,6 +68,9 @@ public static partial class CollectionPanelTemplate
         }
         item.stars = [.. slots];
         item.lockObj = Img(node, "Lock", CollectionArt.Lock, 52f, 76f, 40f, 40f).Node;
+        Lagoon.Game.Fishing.FishingPanelArt.Define(card.Context.Sprites);
+        item.rareMark = Img(node, "RareMark", Lagoon.Game.Fishing.FishingPanelArt.RareMark, -52f, 76f, 36f, 36f).Node;
+        item.rareMark.SetActive(false);
         item.nameText = Fit(Label(node, "Name", 0f, -58f, w - 10f, 32f, 20, Ink, outline: false));
         item.conditionText = Fit(Label(node, "Condition", 0f, -84f, w - 10f, 26f, 17, Ink, outline: false));
         node.SetActive(false);

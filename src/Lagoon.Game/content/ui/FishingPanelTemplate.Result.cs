@@ -66,6 +66,7 @@ public static partial class FishingPanelTemplate
         }
         var count = Img(item, "CountBg", FishingPanelArt.CountBadge, 0f, -76f, 96f, 38f, sliced: true).Node;
         Label(count, "CountText", 0f, 1f, 90f, 34f, 24);
+        Img(item, "RareMark", FishingPanelArt.RareMark, 58f, 78f, 40f, 40f).Node.SetActive(false);
         var badge = Img(item, "New", FishingPanelArt.NewBadge, -48f, 80f, 86f, 40f).Node;
         Label(badge, "Text", 0f, 1f, 80f, 34f, 20);
     }

@@ -136,6 +136,7 @@ public sealed class FishingResultView
             FitInto(image, sprite?.Width ?? 1, sprite?.Height ?? 1);
         }
         item.Find("Glow")?.SetActive(row.isRare == 1);
+        item.Find("RareMark")?.SetActive(row.isRare == 1);
         SetStars(fishing, item.Find("Star"), row.starLevel);
         var key = FishingKeys.FishHangUpKey + Num(id);
         var isNew = PrefsDictionary.GetInt(key, 0) == 0;

@@ -32,6 +32,9 @@ public sealed partial class CollectionItem : Behaviour
     public Image? background;
     public Image? sliderBackground;
     public Node? lockObj;
+
+    /// <summary>The rare species' diamond, shown beside the rare shading so rarity reads without colour.</summary>
+    public Node? rareMark;
     public Text? nameText;
     public Text? conditionText;
     public Node? starBadge;
@@ -72,6 +75,7 @@ public sealed partial class CollectionItem : Behaviour
     /// <summary>Keeps the shading for the unlock; an entry already unlocked takes it at once.</summary>
     public void SetRareShading(Color? shading)
     {
+        rareMark?.SetActive(true);
         unlockShading = shading;
         if (isUnlock && icon is not null && shading is { } shade)
         {
