@@ -36,13 +36,14 @@ internal sealed class CornerGraph
         corners.Clear();
         // Shortest paths bend only around outward corners of obstacles and inward corners of the
         // walkable outline, including where two walkable polygons cross.
-        foreach (var o in region.Obstacles)
+        // Indexed loops: a foreach over the read-only lists would box an enumerator each time.
+        for (var i = 0; i < region.Obstacles.Count; i++)
         {
-            AddTurningCorners(region, o, clearance, keepInside: false);
+            AddTurningCorners(region, region.Obstacles[i], clearance, keepInside: false);
         }
-        foreach (var w in region.Walkables)
+        for (var i = 0; i < region.Walkables.Count; i++)
         {
-            AddTurningCorners(region, w, clearance, keepInside: true);
+            AddTurningCorners(region, region.Walkables[i], clearance, keepInside: true);
         }
         AddCrossingCorners(region, clearance);
         var edges = new List<(int From, int To, float Cost, bool Link)>();
@@ -140,8 +141,9 @@ internal sealed class CornerGraph
     // Both ends join the corner graph, so paths reach them over the polygons like any other corner.
     private void AddLinkEnds(WalkableRegion region, IReadOnlyList<OffMeshLink> links, List<(int From, int To, float Cost, bool Link)> edges)
     {
-        foreach (var link in links)
+        for (var i = 0; i < links.Count; i++)
         {
+            var link = links[i];
             var a = Geometry2.Flat(link.Start);
             var b = Geometry2.Flat(link.End);
             if (!region.Contains(a) || !region.Contains(b) || region.Visible(a, b))

@@ -36,12 +36,22 @@ public sealed class WalkableArea
     public float CornerClearance { get; }
 
     /// <summary>Adds a walkable polygon; polygons may touch or overlap and are joined.</summary>
-    public WalkableArea AddWalkable(params Vector2[] outline) => Add(region.AddWalkable, outline);
+    public WalkableArea AddWalkable(params Vector2[] outline)
+    {
+        region.AddWalkable(Checked(outline));
+        built = false;
+        return this;
+    }
 
     public WalkableArea AddWalkableRect(Vector2 min, Vector2 max) => AddWalkable(Rect(min, max));
 
     /// <summary>Adds an obstacle polygon cut out of the walkable polygons.</summary>
-    public WalkableArea AddObstacle(params Vector2[] outline) => Add(region.AddObstacle, outline);
+    public WalkableArea AddObstacle(params Vector2[] outline)
+    {
+        region.AddObstacle(Checked(outline));
+        built = false;
+        return this;
+    }
 
     public WalkableArea AddObstacleRect(Vector2 min, Vector2 max) => AddObstacle(Rect(min, max));
 
@@ -153,15 +163,13 @@ public sealed class WalkableArea
         boundary.Build(region);
     }
 
-    private WalkableArea Add(Action<Outline> add, Vector2[] outline)
+    private static Outline Checked(Vector2[] outline)
     {
         if (outline.Length < 3)
         {
             throw new ArgumentException("A polygon needs at least three points.", nameof(outline));
         }
-        add(new Outline((Vector2[])outline.Clone()));
-        built = false;
-        return this;
+        return new Outline((Vector2[])outline.Clone());
     }
 
     private static Vector2[] Rect(Vector2 min, Vector2 max)

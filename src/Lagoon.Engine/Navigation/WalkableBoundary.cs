@@ -39,8 +39,10 @@ internal sealed class WalkableBoundary
     private void Collect(WalkableRegion region, IReadOnlyList<Outline> outlines)
     {
         var ts = new List<float>();
-        foreach (var o in outlines)
+        // Indexed loops: a foreach over the read-only lists would box an enumerator for every edge.
+        for (var k = 0; k < outlines.Count; k++)
         {
+            var o = outlines[k];
             for (var e = 0; e < o.Count; e++)
             {
                 var a = o[e];
@@ -48,13 +50,13 @@ internal sealed class WalkableBoundary
                 ts.Clear();
                 ts.Add(0f);
                 ts.Add(1f);
-                foreach (var other in region.Walkables)
+                for (var i = 0; i < region.Walkables.Count; i++)
                 {
-                    AddCuts(other, o, e, a, b, ts);
+                    AddCuts(region.Walkables[i], o, e, a, b, ts);
                 }
-                foreach (var other in region.Obstacles)
+                for (var i = 0; i < region.Obstacles.Count; i++)
                 {
-                    AddCuts(other, o, e, a, b, ts);
+                    AddCuts(region.Obstacles[i], o, e, a, b, ts);
                 }
                 ts.Sort();
                 var along = b - a;
