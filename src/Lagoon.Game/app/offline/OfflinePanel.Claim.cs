@@ -60,16 +60,12 @@ public sealed partial class OfflinePanel
     // The X leaves real money behind: the player says so once more before it is gone.
     private void AskLeave()
     {
-        if (Node.Find("Confirm") is not { } confirm)
-        {
-            Close();
-            return;
-        }
-        Set(Get<Text>("Confirm/Card/Title"), Lang(OfflineTexts.LeaveTitle));
-        Set(Get<Text>("Confirm/Card/Content"), Lang(OfflineTexts.LeaveContent).Replace("*", "+" + getMoneyReward.GetValueOmit()));
-        Set(Get<Text>("Confirm/Card/BtnLeave/Text"), Lang(OfflineTexts.Leave));
-        Set(Get<Text>("Confirm/Card/BtnKeep/Text"), Lang(OfflineTexts.Keep));
-        confirm.SetActive(true);
+        var confirm = View.Confirm;
+        confirm.Title.Value = Lang(OfflineTexts.LeaveTitle);
+        confirm.Content.Value = Lang(OfflineTexts.LeaveContent).Replace("*", "+" + getMoneyReward.GetValueOmit());
+        confirm.LeaveLabel.Value = Lang(OfflineTexts.Leave);
+        confirm.KeepLabel.Value = Lang(OfflineTexts.Keep);
+        confirm.Root.SetActive(true);
     }
 
     private void Close()

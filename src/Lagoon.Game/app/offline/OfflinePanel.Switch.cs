@@ -24,40 +24,25 @@ public sealed partial class OfflinePanel
 
     public void UpdateSwitchBtnStatus(float animation)
     {
-        if (btnAdsSwitch is { } sw && sw.Node.ChildCount > 0)
+        // A rect's local position follows its anchored one, so the knob slides by that.
+        var sw = View.Switch;
+        var knob = View.SwitchKnob;
+        var x = isGetAds ? -15f : 15f;
+        var target = isGetAds ? adsColor : ticketColor;
+        if (animation <= 0f)
         {
-            // A rect's local position follows its anchored one, so the knob slides by that.
-            var knob = sw.Node.GetChild(0).GetComponent<RectTransform>();
-            sw.Interactable = false;
-            var x = isGetAds ? -15f : 15f;
-            if (knob is null || animation <= 0f)
-            {
-                if (knob is not null)
-                {
-                    knob.AnchoredPosition = knob.AnchoredPosition with { X = x };
-                }
-                sw.Interactable = true;
-            }
-            else
-            {
-                Context.Tweens.To(() => knob.AnchoredPosition.X, v => knob.AnchoredPosition = knob.AnchoredPosition with { X = v }, x, animation)
-                    .OnComplete(() => sw.Interactable = true);
-            }
-            if (sw.Node.GetComponent<Image>() is { } image)
-            {
-                var target = isGetAds ? adsColor : ticketColor;
-                if (animation <= 0f)
-                {
-                    image.Color = target;
-                }
-                else
-                {
-                    Context.Tweens.To(() => image.Color, c => image.Color = c, target, animation);
-                }
-            }
+            knob.AnchoredPosition = knob.AnchoredPosition with { X = x };
+            View.SwitchBack.Color = target;
         }
-        getAdsStatus?.SetActive(isGetAds);
-        getStatus?.SetActive(!isGetAds);
+        else
+        {
+            sw.Interactable = false;
+            Context.Tweens.To(() => knob.AnchoredPosition.X, v => knob.AnchoredPosition = knob.AnchoredPosition with { X = v }, x, animation)
+                .OnComplete(() => sw.Interactable = true);
+            Context.Tweens.To(() => View.SwitchBack.Color, c => View.SwitchBack.Color = c, target, animation);
+        }
+        View.GetAdsStatus.SetActive(isGetAds);
+        View.GetTicketStatus.SetActive(!isGetAds);
         PrefsDictionary.SetInt(useTickect, isGetAds ? 0 : 1);
     }
 }

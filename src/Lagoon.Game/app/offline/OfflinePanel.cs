@@ -18,26 +18,9 @@ public sealed partial class OfflinePanel : PanelBase
     public static readonly float notManagerPosY = 300.0f;
     public static readonly string useTickect = "offlinePanel_useTickect";
 
-    public Node? mask;
-    public Node? panelBg;
-    public Button? btnClose;
-    public Text? txtTitle;
-    public Text? txtContentTitle;
-    public Text? txtTips;
-    public Text? txtRewardValue;
-    public Image? imgProgressValue;
-    public Text? txtMaxTime;
-    public Text? txtOfflineTime;
-    public Button? btnAdsSwitch;
-    public Button? btnGet;
-    public Node? getAdsStatus;
-    public Node? getStatus;
-    public Text? txtUseRes;
-    public Button? btnGet3X;
-    public Text? txtMsgTips;
+    /// <summary>The parts the template built.</summary>
+    public OfflinePanelView View { get; init; } = null!;
 
-    /// <summary>How the offer was worked out.</summary>
-    public Text? txtReceipt;
     public Currency getMoneyReward = new();
     public bool isGetAds = true;
     public bool isNeedShowManager;
@@ -50,13 +33,12 @@ public sealed partial class OfflinePanel : PanelBase
         {
             return;
         }
-        Bind();
-        btnClose?.OnClick.AddListener(AskLeave);
-        Get<Button>("Confirm/Card/BtnLeave")?.OnClick.AddListener(Close);
-        Get<Button>("Confirm/Card/BtnKeep")?.OnClick.AddListener(() => Node.Find("Confirm")?.SetActive(false));
-        btnAdsSwitch?.OnClick.AddListener(SwitchGetBtnOnClick);
-        btnGet?.OnClick.AddListener(ClaimOnce);
-        btnGet3X?.OnClick.AddListener(ClaimTriple);
+        View.Close.OnClick.AddListener(AskLeave);
+        View.Confirm.Leave.OnClick.AddListener(Close);
+        View.Confirm.Keep.OnClick.AddListener(() => View.Confirm.Root.SetActive(false));
+        View.Switch.OnClick.AddListener(SwitchGetBtnOnClick);
+        View.Get.OnClick.AddListener(ClaimOnce);
+        View.Triple.OnClick.AddListener(ClaimTriple);
         isInit = true;
     }
 
@@ -64,23 +46,23 @@ public sealed partial class OfflinePanel : PanelBase
     {
         Init();
         Node.SetActive(true);
-        panelBg?.SetActive(true);
-        mask?.SetActive(true);
+        View.Plane.SetActive(true);
+        View.Mask.SetActive(true);
         var seconds = paramArray.Length > 0 && paramArray[0] is int s ? s : 0;
         var offer = OfflineOffer.Load(World);
         getMoneyReward = offer?.money ?? new Currency();
         isGetAds = PrefsDictionary.GetInt(useTickect, 0) == 0 || !HasTicket();
         UpdateSwitchBtnStatus(0f);
         ShowTexts(seconds, offer);
-        Node.Find("Confirm")?.SetActive(false);
+        View.Confirm.Root.SetActive(false);
     }
 
     public override void ShowPanel() => ShowPanel([]);
 
     public override void HidePanel()
     {
-        panelBg?.SetActive(false);
-        mask?.SetActive(false);
+        View.Plane.SetActive(false);
+        View.Mask.SetActive(false);
         Node.SetActive(false);
     }
 
