@@ -1,6 +1,8 @@
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Hosting;
 using Lagoon.Game.App;
+using Lagoon.Game.Sdk;
+using Lagoon.Game.Tests.Support;
 
 namespace Lagoon.Game.Tests.App;
 
@@ -48,5 +50,24 @@ public class SingleInstanceTests
         Assert.NotSame(inA, inB);
         a.Context.MakeCurrent();
         Assert.Same(inA, SampleManager.Instance);
+    }
+
+    [Fact]
+    public void TheAdvertManagerIsMadeByTheBootNeverByARead()
+    {
+        using (var bare = new HeadlessHost())
+        {
+            Assert.Throws<InvalidOperationException>(() => AdsManager.Instance);
+            Assert.True(AdsManager.IsNull);
+            Assert.Null(bare.Find("AdsManager"));
+        }
+
+        using var host = new GameHost();
+        host.StartGame();
+        var made = AdsManager.Instance;
+        // It outlives the park: the next one finds it and makes no second.
+        host.BootPark(2);
+        Assert.Same(made, AdsManager.Instance);
+        Assert.Throws<InvalidOperationException>(() => AdsManager.Create());
     }
 }

@@ -3,7 +3,7 @@ using Lagoon.Engine.Core;
 namespace Lagoon.Game.Sdk;
 
 /// <summary>
-/// Plugs the advert manager, analytics and the A/B switches into the bridge's events. Without a
+/// Makes the advert manager and plugs it, analytics and the A/B switches into the bridge's events. Without a
 /// mediation service of its own the host serves the adverts; a run with no host has none.
 /// </summary>
 public static class AdsBridge
@@ -15,6 +15,10 @@ public static class AdsBridge
             return;
         }
         AdsManagerState.Current.connected.Add(sdk);
+        if (AdsManager.IsNull)
+        {
+            AdsManager.Create();
+        }
         if (EngineContext.Current.TryGetService<IHostActivityClass>() is not null)
         {
             AdsManagerState.Current.mediation ??= new HostAdMediation(sdk);

@@ -5,7 +5,8 @@ namespace Lagoon.Game.Sdk;
 /// <summary>
 /// Wraps the advert mediation service: shows rewarded adverts and pays their reward chain on the
 /// frame after the reward is earned, and shows an interstitial after every stretch of play.
-/// Made on first use on a node named "AdsManager" that outlives scene loads.
+/// Made with the host bridge on a node named "AdsManager" that outlives scene loads; reading
+/// <see cref="Instance"/> finds it and never makes one.
 /// </summary>
 public sealed partial class AdsManager : Behaviour, IAdMediationListener
 {
@@ -31,7 +32,11 @@ public sealed partial class AdsManager : Behaviour, IAdMediationListener
 
     public static AdsManager? instance => State.instance is { IsDestroyed: false } a ? a : null;
 
-    public static AdsManager Instance => instance ?? new Node("AdsManager").AddComponent<AdsManager>();
+    public static AdsManager Instance => instance
+        ?? throw new InvalidOperationException("No AdsManager in this host: the boot makes it with the host bridge; check IsNull where it may be absent.");
+
+    /// <summary>True when no advert manager runs in this host.</summary>
+    public static bool IsNull => instance is null;
 
     public static bool isCanPlayAd
     {
@@ -57,6 +62,16 @@ public sealed partial class AdsManager : Behaviour, IAdMediationListener
     }
 
     private static AdsManagerState State => AdsManagerState.Current;
+
+    /// <summary>Makes the advert manager; only the boot calls this, and a second one in a host is a fault.</summary>
+    public static AdsManager Create()
+    {
+        if (!IsNull)
+        {
+            throw new InvalidOperationException("An AdsManager already runs in this host.");
+        }
+        return new Node("AdsManager").AddComponent<AdsManager>();
+    }
 
     public bool IsAdReady() => true;
 
