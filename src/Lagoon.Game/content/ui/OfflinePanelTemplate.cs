@@ -33,7 +33,7 @@ public static class OfflinePanelTemplate
         var plane = UIRoot.Card(root, "Plane", 640f, OfflinePanel.notManagerShowY + ReceiptHeight).Node;
         var title = UIRoot.Label(plane, "Title", 0f, 300f + Up, 520f, 64f, 44, ArtPalette.DeepWater);
         var close = UIRoot.TextButton(plane, "BtnClose", "red", 270f, 300f + Up, 70f, 70f);
-        Caption(close).Value = "X";
+        UIRoot.Caption(close).Value = "X";
         var contentTitle = UIRoot.Label(plane, "ContentTitle", 0f, 220f + Up, 520f, 44f, 32, UIRoot.Ink);
         var reward = UIRoot.Centered(plane, "Reward", 0f, 150f + Up, 420f, 90f).Node;
         var icon = UIRoot.Centered(reward, "Icon", -150f, 0f, 80f, 80f).Node.AddComponent<Image>();
@@ -46,7 +46,7 @@ public static class OfflinePanelTemplate
         var (sw, knob, switchLabel) = Switch(plane);
         var (get, ads, ticket) = ClaimButton(plane);
         var triple = UIRoot.TextButton(plane, "BtnGet3X", "yellow", 145f, -270f - Up, 250f, 100f);
-        var tripleLabel = Caption(triple);
+        var tripleLabel = UIRoot.Caption(triple);
         tripleLabel.RectTransform.AnchoredPosition = new Vector2(0f, 16f);
         var price = UIRoot.Label(triple.Node, "UseRes", 16f, -22f, 120f, 36f, 26, Color.White);
         var diamond = UIRoot.Centered(price.Node, "Icon", -70f, 0f, 36f, 36f).Node.AddComponent<Image>();
@@ -55,12 +55,10 @@ public static class OfflinePanelTemplate
         var confirm = LeaveConfirm(root);
         root.AddComponent(new OfflinePanel { View = new OfflinePanelView(
             mask, plane, close, title, contentTitle, tips, value, receipt, fill, offlineTime, maxTime,
-            sw, knob, sw.Node.GetComponent<Image>()!, switchLabel, get, Caption(get), ads, ticket,
+            sw, knob, sw.Node.GetComponent<Image>()!, switchLabel, get, UIRoot.Caption(get), ads, ticket,
             triple, tripleLabel, price, confirm) });
         return root;
     }
-
-    private static Text Caption(Button button) => button.Node.Find("Text")!.GetComponent<Text>()!;
 
     // Asked when the X is tapped: leave the earnings behind, or keep them and go back to the offer.
     private static OfflineConfirmView LeaveConfirm(Node root)
@@ -76,7 +74,7 @@ public static class OfflinePanelTemplate
         var leave = UIRoot.TextButton(card, "BtnLeave", "red", -125f, -120f, 220f, 96f);
         var keep = UIRoot.TextButton(card, "BtnKeep", "green", 125f, -120f, 220f, 96f);
         confirm.SetActive(false);
-        return new OfflineConfirmView(confirm, title, content, leave, Caption(leave), keep, Caption(keep));
+        return new OfflineConfirmView(confirm, title, content, leave, UIRoot.Caption(leave), keep, UIRoot.Caption(keep));
     }
 
     // A tinted slip of small left-aligned lines, one per step of the sum.
@@ -129,7 +127,7 @@ public static class OfflinePanelTemplate
     {
         var button = UIRoot.TextButton(plane, "BtnGet", "green", -145f, -270f - Up, 250f, 100f);
         var get = button.Node;
-        Caption(button).RectTransform.AnchoredPosition = new Vector2(24f, 4f);
+        UIRoot.Caption(button).RectTransform.AnchoredPosition = new Vector2(24f, 4f);
         var ads = UIRoot.Centered(get, "AdsStatus", -84f, 4f, 52f, 52f).Node.AddComponent<Image>();
         ads.Sprite = Fishing.FishingPanelArt.Video;
         ads.PreserveAspect = true;

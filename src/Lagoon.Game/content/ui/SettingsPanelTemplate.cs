@@ -34,13 +34,12 @@ public static class SettingsPanelTemplate
         close.Node.AddComponent<DefaultButton>();
 
         var scroll = PanelKit.Scroll(plane, "List", 0f, top - HeaderHeight - viewHeight / 2f, SettingsRows.Width + 20f, viewHeight, vertical: true, listHeight);
-        var rows = new List<(SettingsRow, Node)>();
+        var rows = new List<(SettingsRow, Node, SettingsRowView)>();
         var cursor = 0f;
         foreach (var row in SettingsRows.All)
         {
             var node = UIRoot.Centered(scroll.Content!.Node, row.Name, 0f, listHeight / 2f - cursor - row.Height / 2f, SettingsRows.Width, row.Height).Node;
-            row.Build(node);
-            rows.Add((row, node));
+            rows.Add((row, node, row.Build(node)));
             cursor += row.Height + SettingsRows.Gap;
         }
         root.AddComponent(new SettingsPanel { Rows = rows, CloseButton = close });

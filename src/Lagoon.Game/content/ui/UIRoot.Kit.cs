@@ -66,5 +66,8 @@ public static partial class UIRoot
         return button;
     }
 
+    /// <summary>The label <see cref="TextButton"/> put on <paramref name="button"/>.</summary>
+    internal static Text Caption(Button button) => button.Node.Find("Text")!.GetComponent<Text>()!;
+
     internal static Color Ink => ArtPalette.Ink;
 }

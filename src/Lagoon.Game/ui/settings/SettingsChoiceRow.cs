@@ -13,21 +13,18 @@ namespace Lagoon.Game.Ui;
 public sealed class SettingsChoiceRow(string name, string caption, Func<IReadOnlyList<SettingsChoice>> options, Func<string> current, Action<string> choose, Func<string, bool>? offered = null)
     : SettingsRow(name, 160f)
 {
-    private const float Gap = 20f;
-    private const float Span = SettingsRows.Width - 40f;
-
     public string Caption { get; } = caption;
 
-    public override void Build(Node row)
+    public override SettingsRowView Build(Node row)
     {
         SettingsRowKit.Strip(row);
         SettingsRowKit.Caption(row, Caption, 0f, 42f, SettingsRows.Width - 40f).Alignment = TextAnchor.MiddleCenter;
-        var list = UIRoot.Centered(row, "Options", 0f, -32f, Span, 80f).Node;
-        var all = options();
-        foreach (var option in all)
+        var list = UIRoot.Centered(row, "Options", 0f, -32f, SettingsRows.Width - 40f, 80f).Node;
+        var parts = new List<SettingsChoiceView.Option>();
+        foreach (var option in options())
         {
             var button = UIRoot.TextButton(list, option.Name, "gray", 0f, 0f, 100f, 76f);
-            var label = button.Node.Find("Text")!.GetComponent<Text>()!;
+            var label = UIRoot.Caption(button);
             label.FontSize = 28;
             label.BestFit = true;
             label.MaxSize = 28;
@@ -44,86 +41,10 @@ public sealed class SettingsChoiceRow(string name, string caption, Func<IReadOnl
             check.Sprite = "circle";
             check.Color = Color.FromHex("#FFE36E");
             check.RaycastTarget = false;
+            parts.Add(new SettingsChoiceView.Option(option.Name, button, button.Node.GetComponent<Image>()!, label, check));
         }
-        Spread(list);
-    }
-
-    // The shown options share the line evenly.
-    private void Spread(Node list)
-    {
-        var shown = 0;
-        foreach (var child in list.Children)
-        {
-            var on = offered?.Invoke(child.Name) ?? true;
-            child.SetActive(on);
-            shown += on ? 1 : 0;
-        }
-        var width = (Span - Gap * (shown - 1)) / Math.Max(1, shown);
-        var i = 0;
-        foreach (var child in list.Children)
-        {
-            if (!child.ActiveSelf || child.GetComponent<RectTransform>() is not { } rt)
-            {
-                continue;
-            }
-            rt.SizeDelta = rt.SizeDelta with { X = width };
-            rt.AnchoredPosition = rt.AnchoredPosition with { X = -Span / 2f + width / 2f + i * (width + Gap) };
-            if (child.Find("Text")?.GetComponent<RectTransform>() is { } text)
-            {
-                text.SizeDelta = text.SizeDelta with { X = width - 24f };
-            }
-            if (child.Find("Check")?.GetComponent<RectTransform>() is { } check)
-            {
-                check.AnchoredPosition = check.AnchoredPosition with { X = width / 2f - 12f };
-            }
-            i++;
-        }
-    }
-
-    public override void Bind(Node row, SettingsPanel panel)
-    {
-        if (row.Find("Options") is not { } list)
-        {
-            return;
-        }
-        foreach (var child in list.Children)
-        {
-            var option = child.Name;
-            child.GetComponent<Button>()?.OnClick.AddListener(() =>
-            {
-                if (option != current())
-                {
-                    choose(option);
-                }
-                panel.Refresh();
-            });
-        }
-    }
-
-    public override void Refresh(Node row)
-    {
-        if (row.Find("Options") is not { } list)
-        {
-            return;
-        }
-        if (offered is not null)
-        {
-            Spread(list);
-        }
-        var chosen = current();
-        foreach (var child in list.Children)
-        {
-            var on = child.Name == chosen;
-            if (child.GetComponent<Image>() is { } image)
-            {
-                image.Sprite = on ? "btn_green" : "btn_gray";
-            }
-            child.Find("Check")?.SetActive(on);
-            // The chosen option is no button: tapping it again would change nothing.
-            if (child.GetComponent<Button>() is { } button)
-            {
-                button.Interactable = !on;
-            }
-        }
+        var view = new SettingsChoiceView(parts, current, choose, offered);
+        view.Spread();
+        return view;
     }
 }

@@ -9,16 +9,16 @@ namespace Lagoon.Game.Ui;
 /// </summary>
 public sealed class SettingsPanel : PanelBase
 {
-    /// <summary>Each row and the strip the template built for it, top to bottom.</summary>
-    public IReadOnlyList<(SettingsRow Row, Node Node)> Rows { get; set; } = [];
+    /// <summary>Each row, the strip the template built for it and the parts in it, top to bottom.</summary>
+    public IReadOnlyList<(SettingsRow Row, Node Node, SettingsRowView View)> Rows { get; set; } = [];
 
     public Lagoon.Engine.UI.Button? CloseButton { get; set; }
 
     public override void Init()
     {
-        foreach (var (row, node) in Rows)
+        foreach (var (_, _, view) in Rows)
         {
-            row.Bind(node, this);
+            view.Bind(this);
         }
         CloseButton?.OnClick.AddListener(static () => UIManager.Instance.HideUI(UIName.SettingsUI));
         isInit = true;
@@ -38,9 +38,9 @@ public sealed class SettingsPanel : PanelBase
     /// <summary>Redraws every row from what is saved.</summary>
     public void Refresh()
     {
-        foreach (var (row, node) in Rows)
+        foreach (var (_, _, view) in Rows)
         {
-            row.Refresh(node);
+            view.Refresh();
         }
     }
 

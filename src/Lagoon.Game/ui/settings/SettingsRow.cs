@@ -13,12 +13,6 @@ public abstract class SettingsRow(string name, float height)
 
     public float Height { get; } = height;
 
-    /// <summary>Builds the row's pieces inside its strip.</summary>
-    public abstract void Build(Node row);
-
-    /// <summary>Attaches the row's actions, once; each change ends with <see cref="SettingsPanel.Refresh"/>.</summary>
-    public abstract void Bind(Node row, SettingsPanel panel);
-
-    /// <summary>Shows the saved state (called on show and after any change in the popup).</summary>
-    public abstract void Refresh(Node row);
+    /// <summary>Builds the row's pieces inside its strip and hands them over.</summary>
+    public abstract SettingsRowView Build(Node row);
 }

@@ -1,7 +1,6 @@
 using Lagoon.Engine.Core;
 using Lagoon.Engine.UI;
 using Lagoon.Game.Core;
-using Lagoon.Game.I18n;
 
 namespace Lagoon.Game.Ui;
 
@@ -24,7 +23,7 @@ public sealed class SettingsSwitchRow(string name, string key, string caption, b
 
     public bool IsOn => PrefsDictionary.GetInt(Key, DefaultOn ? 1 : 0) == 1;
 
-    public override void Build(Node row)
+    public override SettingsRowView Build(Node row)
     {
         SettingsRowKit.Strip(row);
         SettingsRowKit.Caption(row, Caption, -80f, 0f, 280f);
@@ -32,45 +31,13 @@ public sealed class SettingsSwitchRow(string name, string key, string caption, b
         var image = track.AddComponent<Image>();
         image.Sprite = "toggle_on";
         image.Type = ImageType.Sliced;
-        track.AddComponent<Button>();
+        var button = track.AddComponent<Button>();
         var knob = UIRoot.Centered(track, "Knob", KnobTravel, 0f, 60f, 60f).Node.AddComponent<Image>();
         knob.Sprite = "knob";
         knob.RaycastTarget = false;
         var state = UIRoot.Label(track, "State", -22f, 0f, 70f, 50f, 24, Color.White);
         state.OutlineColor = new Color(0f, 0f, 0f, 0.25f);
         SettingsRowKit.Localised(state, "SettingsUI_ON");
-    }
-
-    public override void Bind(Node row, SettingsPanel panel) =>
-        row.Find("Switch")?.GetComponent<Button>()?.OnClick.AddListener(() =>
-        {
-            PrefsDictionary.SetInt(Key, IsOn ? 0 : 1);
-            Changed?.Invoke();
-            panel.Refresh();
-        });
-
-    public override void Refresh(Node row)
-    {
-        if (row.Find("Switch") is not { } button)
-        {
-            return;
-        }
-        var on = IsOn;
-        if (button.GetComponent<Image>() is { } track)
-        {
-            track.Sprite = on ? "toggle_on" : "toggle_off";
-        }
-        if (button.Find("Knob")?.GetComponent<RectTransform>() is { } knob)
-        {
-            knob.AnchoredPosition = knob.AnchoredPosition with { X = on ? KnobTravel : -KnobTravel };
-        }
-        if (button.Find("State") is { } state)
-        {
-            LanguageText.Attach(state, on ? "SettingsUI_ON" : "SettingsUI_OFF");
-            if (state.GetComponent<RectTransform>() is { } rt)
-            {
-                rt.AnchoredPosition = rt.AnchoredPosition with { X = on ? -22f : 22f };
-            }
-        }
+        return new SettingsSwitchView(this, button, image, knob.RectTransform, state);
     }
 }
