@@ -18,7 +18,8 @@ public sealed partial class EngineContext : IDisposable
     [ThreadStatic]
     private static EngineContext? current;
 
-    private readonly Dictionary<Type, object> services = new();
+    // Indexed by each service type's slot: a lookup on every shown amount is one array read.
+    private object?[] services = new object?[16];
     private readonly List<(SystemOrder Order, IFrameSystem System)>[] systems;
     private long nodeIds;
 
@@ -148,17 +149,38 @@ public sealed partial class EngineContext : IDisposable
     /// <summary>A per-host service created on first use (one instance per host and type).</summary>
     public T Service<T>(Func<EngineContext, T> create) where T : class
     {
-        if (!services.TryGetValue(typeof(T), out var service))
+        if (TryGetService<T>() is { } service)
         {
-            service = create(this);
-            services[typeof(T)] = service;
+            return service;
         }
-        return (T)service;
+        service = create(this);
+        SetService(service);
+        return service;
     }
 
-    public T? TryGetService<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+    public T? TryGetService<T>() where T : class
+    {
+        var slot = ServiceSlot<T>.Index;
+        return slot < services.Length ? (T?)services[slot] : null;
+    }
 
-    public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
+    public void SetService<T>(T service) where T : class
+    {
+        var slot = ServiceSlot<T>.Index;
+        if (slot >= services.Length)
+        {
+            Array.Resize(ref services, Math.Max(slot + 1, services.Length * 2));
+        }
+        services[slot] = service;
+    }
+
+    // A fixed number for each service type, the same in every host (the types, not their instances, are shared).
+    private static class ServiceSlot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref serviceTypes) - 1;
+    }
+
+    private static int serviceTypes;
 
     private void TickSystems(FramePhase phase)
     {

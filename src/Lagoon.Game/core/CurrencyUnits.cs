@@ -28,31 +28,8 @@ public sealed class CurrencyUnits
         ThousandsIndex = IndexOf("K");
     }
 
-    // Amounts ask for the table at every text and unit lookup: the last host's table is kept at hand.
-    [ThreadStatic]
-    private static EngineContext? lastContext;
-
-    [ThreadStatic]
-    private static CurrencyUnits? lastTable;
-
     /// <summary>The table of the current host, or <see cref="Default"/> with no host or before it is replaced.</summary>
-    public static CurrencyUnits Current
-    {
-        get
-        {
-            if (!EngineContext.HasCurrent)
-            {
-                return Default;
-            }
-            var context = EngineContext.Current;
-            if (!ReferenceEquals(context, lastContext))
-            {
-                lastContext = context;
-                lastTable = context.TryGetService<CurrencyUnits>();
-            }
-            return lastTable ?? Default;
-        }
-    }
+    public static CurrencyUnits Current => EngineContext.HasCurrent ? EngineContext.Current.TryGetService<CurrencyUnits>() ?? Default : Default;
 
     public IReadOnlyList<string> Names { get; }
 
@@ -86,9 +63,6 @@ public sealed class CurrencyUnits
     public static void Replace(IReadOnlyList<string> names)
     {
         var table = new CurrencyUnits(names);
-        var context = EngineContext.Current;
-        context.SetService(table);
-        lastContext = context;
-        lastTable = table;
+        EngineContext.Current.SetService(table);
     }
 }

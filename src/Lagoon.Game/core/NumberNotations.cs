@@ -41,42 +41,13 @@ public sealed class NumberNotations
     /// <summary>The notations a settings row offers in a language.</summary>
     public static IReadOnlyList<NumberNotation> Offered(bool myriadLanguage) => myriadLanguage ? withMyriad : withoutMyriad;
 
-    // Every shown amount asks for the notation: the last host's setting is kept at hand.
-    [ThreadStatic]
-    private static EngineContext? lastContext;
-
-    [ThreadStatic]
-    private static NumberNotations? lastSetting;
-
     /// <summary>The notation of the current host; the letters with no host.</summary>
-    internal static NumberNotation ShownNow
-    {
-        get
-        {
-            if (!EngineContext.HasCurrent)
-            {
-                return NumberNotation.Letters;
-            }
-            var context = EngineContext.Current;
-            if (!ReferenceEquals(context, lastContext))
-            {
-                lastContext = context;
-                lastSetting = context.TryGetService<NumberNotations>();
-            }
-            return lastSetting?.Shown ?? NumberNotation.Letters;
-        }
-    }
+    internal static NumberNotation ShownNow =>
+        EngineContext.HasCurrent ? EngineContext.Current.TryGetService<NumberNotations>()?.Shown ?? NumberNotation.Letters : NumberNotation.Letters;
 
     /// <summary>The setting of <paramref name="context"/>, read from the save on first use.</summary>
-    public static NumberNotations Of(EngineContext context)
-    {
-        var setting = context.Service(static c => new NumberNotations(Read(c.Preferences.GetInt(PreferenceKey, 0))));
-        if (ReferenceEquals(context, lastContext))
-        {
-            lastSetting = setting;
-        }
-        return setting;
-    }
+    public static NumberNotations Of(EngineContext context) =>
+        context.Service(static c => new NumberNotations(Read(c.Preferences.GetInt(PreferenceKey, 0))));
 
     /// <summary>Chooses and saves a notation; shown amounts are told to write themselves again.</summary>
     public void Set(NumberNotation notation)

@@ -27,6 +27,27 @@ public class CurrencyUnitsTests
     }
 
     [Fact]
+    public void AHostThatShowedAmountsIsNotKeptAliveOnceDisposed()
+    {
+        var gone = ShowAnAmountAndDispose();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _));
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<Lagoon.Engine.Core.EngineContext> ShowAnAmountAndDispose()
+    {
+        var host = new HeadlessHost();
+        NumberNotations.Of(host.Context);
+        Assert.Equal("12.34K", new Currency(12345).GetValueOmit());
+        var context = new WeakReference<Lagoon.Engine.Core.EngineContext>(host.Context);
+        host.Dispose();
+        return context;
+    }
+
+    [Fact]
     public void AmountsMadeBeforeALongerTableGrowWhenReached()
     {
         _ = new HeadlessHost();
