@@ -32,11 +32,11 @@ public static class FishingScene
         root.SetActive(false);
         var camera = BuildCamera(root);
         FishingSceneBackdrop.BuildSky(root);
-        FishingSceneBackdrop.BuildBackground(root, camera);
+        var background = FishingSceneBackdrop.BuildBackground(root, camera);
         _ = new Node(ctx, FieldName, root);
         FishingSceneRig.BuildRig(root);
         FishingSceneEffects.BuildEffects(root);
-        FishingSceneDecoration.BuildDecoration(root, camera);
+        FishingSceneDecoration.BuildDecoration(root, camera, background);
         SetLayer(root, Layer);
         return root;
     }

@@ -19,18 +19,17 @@ internal static class FishingSceneBackdrop
     }
 
     // The water sheet and the depth tint ride with the camera; the two tiles leapfrog down the dive.
-    public static void BuildBackground(Node root, Camera camera)
+    public static FishingBackgroundParts BuildBackground(Node root, Camera camera)
     {
         var backdrop = FishingScene.Sprite(camera.Node, "Backdrop", FishingSceneArt.Water, new Vector3(0f, 0f, 90f), new Vector2(12f, 12f), FishingSceneOrder.Backdrop);
         backdrop.Color = FishingSceneColors.Water(0f);
         var shade = FishingScene.Sprite(camera.Node, "DepthShade", "white", new Vector3(0f, 0f, 80f), new Vector2(12f, 12f), FishingSceneOrder.Shade);
         shade.Color = FishingSceneColors.Shade.WithAlpha(0f);
         var bg = new Node(root.Context, "Bg", root);
-        Tile(bg, "StartBg", 0);
-        Tile(bg, "EndBg", 1);
+        return new FishingBackgroundParts(backdrop, shade, bg, Tile(bg, "StartBg", 0), Tile(bg, "EndBg", 1));
     }
 
-    private static void Tile(Node bg, string name, int salt)
+    private static Node Tile(Node bg, string name, int salt)
     {
         var tile = new Node(bg.Context, name, bg);
         for (var i = 0; i < DecorPerTile; i++)
@@ -47,6 +46,7 @@ internal static class FishingSceneBackdrop
             // Further pieces are fainter: the water swallows them.
             piece.Color = Color.White.WithAlpha(0.55f + 0.35f * h);
         }
+        return tile;
     }
 
     // Same layout every run without touching the game's random stream.

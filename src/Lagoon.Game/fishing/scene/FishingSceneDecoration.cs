@@ -13,7 +13,7 @@ internal static class FishingSceneDecoration
     public const string BubbleName = "Bubble";
 
     // Edge markers on the camera, the mark column, the depth number and the bubble template, wired to the scene behaviour.
-    public static void BuildDecoration(Node root, Camera camera)
+    public static void BuildDecoration(Node root, Camera camera, FishingBackgroundParts background)
     {
         var ctx = root.Context;
         var scene = root.AddComponent<FishingGameScene>();
@@ -22,11 +22,11 @@ internal static class FishingSceneDecoration
         scene.cameraButtom = new Node(ctx, "CameraButtom", camera.Node);
         scene.cameraLeft = new Node(ctx, "CameraLeft", camera.Node);
         scene.cameraRight = new Node(ctx, "CameraRight", camera.Node);
-        scene.bg = root.Find("Bg");
-        scene.startBg = root.Find("Bg/StartBg");
-        scene.endBg = root.Find("Bg/EndBg");
-        scene.Background.backdrop = camera.Node.Find("Backdrop")?.GetComponent<SpriteRenderer>();
-        scene.Background.depthShade = camera.Node.Find("DepthShade")?.GetComponent<SpriteRenderer>();
+        scene.bg = background.Bg;
+        scene.startBg = background.StartBg;
+        scene.endBg = background.EndBg;
+        scene.Background.backdrop = background.Backdrop;
+        scene.Background.depthShade = background.DepthShade;
         var marks = new Node(ctx, DepthMarksName, root);
         scene.depthMarkParent = marks;
         scene.depthMark = FishingScene.Sprite(marks, "Mark", FishingSceneArt.Mark, Vector3.Zero, new Vector2(0.16f, 0.04f), FishingSceneOrder.Marks, new Vector2(1f, 0.5f)).Node;
