@@ -46,9 +46,9 @@ public static class FlyItemTemplate
         {
             Burst(layer, UIEffect.BurstChildName(type)!, Color.FromHex(hex));
         }
-        EatText(layer);
-        MoneyEffects(layer);
-        layer.AddComponent<UIEffect>();
+        var eat = EatText(layer);
+        var (money, up) = MoneyEffects(layer);
+        layer.AddComponent(new UIEffect { flyTextEat = eat, ui_Fx_Money = money, ui_Fx_MoneyUp = up });
         return layer;
     }
 
@@ -82,7 +82,7 @@ public static class FlyItemTemplate
         node.SetActive(false);
     }
 
-    private static void EatText(Node layer)
+    private static Node EatText(Node layer)
     {
         var node = Rect(layer, "FlyTextEat", 200f);
         var text = node.AddComponent<Text>();
@@ -93,9 +93,10 @@ public static class FlyItemTemplate
         text.RaycastTarget = false;
         node.AddComponent<FlyItem>().endScale = 0.6f;
         node.SetActive(false);
+        return node;
     }
 
-    private static void MoneyEffects(Node layer)
+    private static (Node Money, Node Up) MoneyEffects(Node layer)
     {
         var holder = Rect(layer, "MoneyMove", 10f);
         holder.LocalPosition = new Vector3(0f, -160f, 0f);
@@ -111,6 +112,7 @@ public static class FlyItemTemplate
             Sprite(piece, GameAssets.IconName(ResourcesType.Wood), Color.White);
         }
         up.SetActive(false);
+        return (money, up);
     }
 
     private static Node Rect(Node parent, string name, float size)

@@ -22,6 +22,8 @@ public sealed partial class UIEffect : SingleInstance<UIEffect>
     public Node? food;
     public Node? diamond;
     public Node? gear;
+    /// <summary>The eat text the pool copies, as the template built it.</summary>
+    public Node? flyTextEat;
     public Node? ui_Fx_Money;
     public Node? ui_Fx_MoneyUp;
     public Vector3 ui_Fx_MoneyBasePos;
@@ -35,10 +37,7 @@ public sealed partial class UIEffect : SingleInstance<UIEffect>
     protected override void Awake()
     {
         base.Awake();
-        var eat = Node.Find("FlyTextEat");
-        PoolManager.Instance.CreateObjectPool(AddEatEffectPool, eat);
-        ui_Fx_Money ??= Node.Find("MoneyMove/ui_Fx_Money");
-        ui_Fx_MoneyUp ??= Node.Find("ui_Fx_MoneyUp");
+        PoolManager.Instance.CreateObjectPool(AddEatEffectPool, flyTextEat);
         if (ui_Fx_Money is not null)
         {
             ui_Fx_MoneyBasePos = ui_Fx_Money.Position;
