@@ -16,12 +16,15 @@ public sealed class AttractionCard : PanelBase
 
     public Attraction? attraction;
 
+    /// <summary>The parts the template built.</summary>
+    public AttractionCardView View { get; init; } = null!;
+
     private bool? affordable;
 
     public override void Init()
     {
-        Button("Plane/BtnBuy")?.OnClick.AddListener(Buy);
-        Button("Plane/BtnClose")?.OnClick.AddListener(() => UIManager.Instance.HideUI(Node.Name));
+        View.Buy.OnClick.AddListener(Buy);
+        View.Close.OnClick.AddListener(() => UIManager.Instance.HideUI(Node.Name));
         isInit = true;
     }
 
@@ -51,24 +54,22 @@ public sealed class AttractionCard : PanelBase
         }
         var now = a.Current;
         var next = a.Next;
-        SetText("Plane/Title", AttractionTexts.Name(a.data.Kind));
-        SetText("Plane/Level", a.IsBuilt
+        var v = View;
+        v.Title.Value = AttractionTexts.Name(a.data.Kind);
+        v.Level.Value = a.IsBuilt
             ? AttractionTexts.Get(AttractionTexts.Level) + " " + a.level.ToString(CultureInfo.InvariantCulture) + " / " + a.data.MaxLevel.ToString(CultureInfo.InvariantCulture)
-            : AttractionTexts.Get(AttractionTexts.NotBuilt));
-        SetText("Plane/Capacity", Line(AttractionTexts.Capacity, now?.capacity.ToString(CultureInfo.InvariantCulture), next?.capacity.ToString(CultureInfo.InvariantCulture)));
-        SetText("Plane/RideTime", Line(AttractionTexts.RideTime, Seconds(now), Seconds(next)));
-        SetText("Plane/Price", Line(AttractionTexts.Price, now?.Price.GetValueOmit(), next?.Price.GetValueOmit()));
-        SetText("Plane/Cost/Label", AttractionTexts.Get(next is null ? AttractionTexts.TopLevel : AttractionTexts.Cost));
-        SetText("Plane/Cost/Value", next?.Cost.GetValueOmit() ?? "");
-        Node.Find("Plane/Cost/Icon")?.SetActive(next is not null);
-        Node.Find("Plane/Cost/Gear")?.SetActive(next is { gear: > 0 });
-        SetText("Plane/Cost/Gear/Value", next is { gear: > 0 } ? next.gear.ToString(CultureInfo.InvariantCulture) : "");
-        SetText("Plane/BtnBuy/Text", AttractionTexts.Get(next is null ? AttractionTexts.Max : a.IsBuilt ? AttractionTexts.Upgrade : AttractionTexts.Build));
+            : AttractionTexts.Get(AttractionTexts.NotBuilt);
+        v.Capacity.Value = Line(AttractionTexts.Capacity, now?.capacity.ToString(CultureInfo.InvariantCulture), next?.capacity.ToString(CultureInfo.InvariantCulture));
+        v.RideTime.Value = Line(AttractionTexts.RideTime, Seconds(now), Seconds(next));
+        v.Price.Value = Line(AttractionTexts.Price, now?.Price.GetValueOmit(), next?.Price.GetValueOmit());
+        v.CostLabel.Value = AttractionTexts.Get(next is null ? AttractionTexts.TopLevel : AttractionTexts.Cost);
+        v.CostValue.Value = next?.Cost.GetValueOmit() ?? "";
+        v.CostIcon.SetActive(next is not null);
+        v.Gear.SetActive(next is { gear: > 0 });
+        v.GearValue.Value = next is { gear: > 0 } ? next.gear.ToString(CultureInfo.InvariantCulture) : "";
+        v.BuyLabel.Value = AttractionTexts.Get(next is null ? AttractionTexts.Max : a.IsBuilt ? AttractionTexts.Upgrade : AttractionTexts.Build);
         affordable = AttractionManager.CanAfford(a);
-        if (KovaButton.T(Button("Plane/BtnBuy")) is { } buy)
-        {
-            buy.UpdateDifferentColor(affordable == true ? ButtonColorType.GreenShiny : ButtonColorType.Gray);
-        }
+        v.Buy.UpdateDifferentColor(affordable == true ? ButtonColorType.GreenShiny : ButtonColorType.Gray);
     }
 
     // Money comes in while the card is open (the rides keep paying): the button turns green the moment the step is affordable.
@@ -100,14 +101,4 @@ public sealed class AttractionCard : PanelBase
 
     private static string? Seconds(AttractionLevelData? level) =>
         level is null ? null : level.rideTime.ToString("0.0", CultureInfo.InvariantCulture) + "s";
-
-    private Button? Button(string path) => Node.Find(path)?.GetComponent<Button>();
-
-    private void SetText(string path, string value)
-    {
-        if (Node.Find(path)?.GetComponent<Text>() is { } text)
-        {
-            text.Value = value;
-        }
-    }
 }
