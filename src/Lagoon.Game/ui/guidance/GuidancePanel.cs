@@ -42,12 +42,12 @@ public sealed partial class GuidancePanel : PanelBase
         skipBtn = Node.Find(SkipPath);
         tallHome = tall?.Node.GetComponent<RectTransform>()?.AnchoredPosition.Y ?? 0f;
         FindSpot();
-        Node.Find(SkipPath)?.GetComponent<Button>()?.OnClick.AddListener(Skip);
-        Node.Find(TapPath)?.GetComponent<Button>()?.OnClick.AddListener(OnTap);
-        if (skipBtn?.Find("Text")?.GetComponent<Text>() is { } label)
+        if (skipBtn?.GetComponent<Button>() is { } skip)
         {
-            label.Value = TextLookup.Get(GuidanceTexts.Skip);
+            skip.OnClick.AddListener(Skip);
+            UIRoot.Caption(skip).Value = TextLookup.Get(GuidanceTexts.Skip);
         }
+        Node.Find(TapPath)?.GetComponent<Button>()?.OnClick.AddListener(OnTap);
         isInit = true;
     }
 

@@ -44,12 +44,12 @@ public sealed class SaveNoticePanel : PanelBase
         KeepOnTop();
         Title!.Value = TextLookup.Get(notice.TitleKey);
         Content!.Value = notice.Text;
-        Label(Main!).Value = TextLookup.Get(notice.MainKey);
+        UIRoot.Caption(Main!).Value = TextLookup.Get(notice.MainKey);
         var two = notice.OtherKey is not null;
         Other!.Node.SetActive(two);
         if (two)
         {
-            Label(Other).Value = TextLookup.Get(notice.OtherKey);
+            UIRoot.Caption(Other).Value = TextLookup.Get(notice.OtherKey);
         }
         if (Main!.GetComponent<RectTransform>() is { } rect)
         {
@@ -89,6 +89,4 @@ public sealed class SaveNoticePanel : PanelBase
         UIManager.Instance.HideUI(UIName.SaveNoticePanel);
         action?.Invoke();
     }
-
-    private static Text Label(Button button) => button.Node.Find("Text")!.GetComponent<Text>()!;
 }
