@@ -85,7 +85,7 @@ public sealed class RoundKillTests : IDisposable
             if (point == KillPoint.DoubleAdvert)
             {
                 f.Click(DoubleButton);
-                Assert.NotEqual(0, AdsManager.OutstandingShow);
+                Assert.NotEqual(0, AdsManager.State.shows.Outstanding);
             }
             store.Flush();
             FlowFaultTests.CopySave(live, killed);

@@ -20,7 +20,7 @@ internal sealed class AdsFixture
         Host.Context.MakeCurrent();
         if (mediation is not null)
         {
-            AdsManager.Mediation = mediation;
+            AdsManager.State.mediation = mediation;
         }
         Game = Host.BootPark();
         Host.Host.RunFrame();

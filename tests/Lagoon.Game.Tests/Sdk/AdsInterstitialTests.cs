@@ -106,7 +106,7 @@ public class AdsInterstitialTests
         f.Frame();
 
         Assert.Equal((0, 0, loads + 1), (paid, m.RewardedShows, m.RewardedLoads));
-        Assert.Equal((null, 0), (AdsManager.successCallback, AdsManager.OutstandingShow));
+        Assert.Equal((null, 0), (AdsManager.State.shows.Chain, AdsManager.State.shows.Outstanding));
         Assert.Equal(f.Text("Toast_NoAdsYet"), f.Toast);
         // A reward event that turns up later has no show to pay.
         m.Listener!.OnReward("lagoon_rewarded", "{}");

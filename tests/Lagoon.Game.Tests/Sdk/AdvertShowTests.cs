@@ -28,7 +28,7 @@ public class AdvertShowTests
         var count = 0;
         f.Game.PlayAd(AdPlacement.Ads_Double, () => count++);
         var shown = f.LastShowId();
-        Assert.Equal(shown, AdsManager.OutstandingShow);
+        Assert.Equal(shown, AdsManager.State.shows.Outstanding);
 
         foreach (var step in steps)
         {
@@ -79,10 +79,10 @@ public class AdvertShowTests
         var shown = f.LastShowId();
 
         f.Host.Host.RunFor(AdsManager.ShowAnswerSeconds - 5f);
-        Assert.Equal(shown, AdsManager.OutstandingShow);
+        Assert.Equal(shown, AdsManager.State.shows.Outstanding);
         f.Host.Host.RunFor(10f);
 
-        Assert.Equal(0, AdsManager.OutstandingShow);
+        Assert.Equal(0, AdsManager.State.shows.Outstanding);
         Assert.True(f.Host.Logs.Contains("KOVA::播放激励失败"));
         // The answer that finally turns up pays nothing.
         f.Answer(1, shown);

@@ -84,7 +84,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     protected override void Update()
     {
         // A show that failed, closed early or timed out is no longer outstanding: the buttons come back.
-        if (payoutPending && AdsManager.OutstandingShow != pendingShow)
+        if (payoutPending && AdsManager.State.shows.Outstanding != pendingShow)
         {
             SetPayoutPending(false);
         }
@@ -426,9 +426,9 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         }
         RewardedAdvert.PlayOnce(AdPlacement.FishingGame_GameEnd, () => PayOut(2));
         // A ticket pays at once and no advert loaded shows nothing; otherwise the advert now plays.
-        if (Result.resultOpen && AdsManager.OutstandingShow != 0)
+        if (Result.resultOpen && AdsManager.State.shows.Outstanding != 0)
         {
-            pendingShow = AdsManager.OutstandingShow;
+            pendingShow = AdsManager.State.shows.Outstanding;
             SetPayoutPending(true);
         }
     }

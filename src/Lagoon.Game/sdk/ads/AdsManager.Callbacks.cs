@@ -39,8 +39,8 @@ public sealed partial class AdsManager
             return;
         }
         isSuccessCallback = true;
-        isCanPlayAd = false;
-        successCallback += ResetInterstitialAdTime;
+        State.isCanPlayAd = false;
+        State.shows.Chain += ResetInterstitialAdTime;
     }
 
     // Closed before its reward: the show is over and will never pay.

@@ -38,30 +38,11 @@ public sealed partial class AdsManager : Behaviour, IAdMediationListener
     /// <summary>True when no advert manager runs in this host.</summary>
     public static bool IsNull => instance is null;
 
-    public static bool isCanPlayAd
-    {
-        get => State.isCanPlayAd;
-        set => State.isCanPlayAd = value;
-    }
+    /// <summary>The advert manager's values on the current host; each piece has one name there.</summary>
+    internal static AdsManagerState State => AdsManagerState.Current;
 
-    /// <summary>What runs once the outstanding rewarded advert pays out.</summary>
-    public static Action? successCallback
-    {
-        get => State.shows.Chain;
-        set => State.shows.Chain = value;
-    }
-
-    /// <summary>The id of the rewarded show that may still pay, or 0.</summary>
-    public static int OutstandingShow => State.shows.Outstanding;
-
-    /// <summary>The mediation service of this host; none loads anything until one is given.</summary>
-    public static IAdMediation Mediation
-    {
-        get => State.mediation ??= new NoAdMediation();
-        set => State.mediation = value;
-    }
-
-    private static AdsManagerState State => AdsManagerState.Current;
+    // None loads anything until the host bridge or a test gives one.
+    private static IAdMediation Mediation => State.mediation ??= new NoAdMediation();
 
     /// <summary>Makes the advert manager; only the boot calls this, and a second one in a host is a fault.</summary>
     public static AdsManager Create()
@@ -75,9 +56,9 @@ public sealed partial class AdsManager : Behaviour, IAdMediationListener
 
     public bool IsAdReady() => true;
 
-    public void Init() => isCanPlayAd = true;
+    public void Init() => State.isCanPlayAd = true;
 
-    public void LoadRewardedAd() => isCanPlayAd = true;
+    public void LoadRewardedAd() => State.isCanPlayAd = true;
 
     public void ShowBannerVideo()
     {
@@ -105,7 +86,7 @@ public sealed partial class AdsManager : Behaviour, IAdMediationListener
         Context.Scenes.DontDestroyOnLoad(Node);
     }
 
-    protected override void Start() => isCanPlayAd = true;
+    protected override void Start() => State.isCanPlayAd = true;
 
     protected override void Update()
     {
