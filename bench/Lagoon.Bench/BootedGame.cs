@@ -26,7 +26,7 @@ internal static class BootedGame
             RethrowExceptions = false,
         });
         GameStartup.Register(SceneRegistry.Of(host.Context));
-        Prepare.Verbose = false;
+        Prepare.State.verbose = false;
         GameStartup.Start(host.Context);
         if (!host.RunUntil(() => LoadingManager.State.isLoadingFinish && host.Context.FindObjectOfType<GameManager>() is not null, 20000))
         {

@@ -31,7 +31,7 @@ public class FishingFieldBenchmark
     {
         host = new HeadlessHost(new HeadlessHostOptions { TextAssets = new FolderTextAssets(content), RethrowExceptions = false, FrameTime = 1f / 60f });
         host.Context.MakeCurrent();
-        Prepare.Verbose = false;
+        Prepare.State.verbose = false;
         var scenes = SceneRegistry.Of(host.Context);
         GameStartup.Register(scenes);
         var load = scenes.LoadSceneAsync("Scene_1");

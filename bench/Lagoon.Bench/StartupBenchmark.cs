@@ -84,7 +84,7 @@ public class StartupBenchmark
     private static HeadlessHost Start()
     {
         var host = new HeadlessHost(new HeadlessHostOptions { TextAssets = new FolderTextAssets(content), RethrowExceptions = false });
-        Prepare.Verbose = false;
+        Prepare.State.verbose = false;
         GameStartup.Start(host.Context);
         return host;
     }

@@ -59,7 +59,7 @@ internal static class DesktopApp
         AnalyticsLog.Of(context).UseFolder(data);
         // The machine's UI language picks the first language; the player's choice in the settings wins later.
         DeviceLanguage.Of(context).CultureName = CultureInfo.CurrentUICulture.Name;
-        Prepare.Verbose = options.Verbose;
+        Prepare.State.verbose = options.Verbose;
         DesktopHost.Install(context, options.Ads);
 
         InputScript? script = null;

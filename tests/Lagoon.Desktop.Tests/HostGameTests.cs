@@ -18,7 +18,7 @@ public class HostGameTests
         });
         host.Context.Screen.SetSize(540, 960);
         var desktop = DesktopHost.Install(host.Context, new DesktopHostOptions());
-        Prepare.Verbose = true;
+        Prepare.State.verbose = true;
         GameStartup.Start(host.Context);
         GameManager? game = null;
         Assert.True(host.RunUntil(() =>

@@ -20,7 +20,7 @@ public class HostInterstitialTests
         });
         host.Context.Screen.SetSize(540, 960);
         var desktop = DesktopHost.Install(host.Context, DesktopHostOptions.FromSwitches(switches));
-        Prepare.Verbose = true;
+        Prepare.State.verbose = true;
         GameStartup.Start(host.Context);
         Assert.True(host.RunUntil(() => LoadingManager.State.isLoadingFinish && AdsManager.instance is not null, 2000));
         return (host, desktop);

@@ -6,29 +6,18 @@ namespace Lagoon.Game.App;
 /// <summary>Placed in the first scene: makes the login marks, then switches engine logging off unless the host asked for verbose logs.</summary>
 public sealed class Prepare : Behaviour
 {
-    /// <summary>Keeps engine logging on for the whole run (the desktop's --verbose).</summary>
-    public static bool Verbose
-    {
-        get => Settings.Current.verbose;
-        set => Settings.Current.verbose = value;
-    }
+    /// <summary>The start-up's values on the current host.</summary>
+    public static PrepareState State => PrepareState.Current;
 
     protected override void Start()
     {
         AppMgr.Instance.Loading();
-        if (Verbose)
+        if (State.verbose)
         {
             Log.Info("Verbose: engine logging stays on");
             return;
         }
         Log.Info("Release play: switching engine logging off");
         Context.Logger.Enabled = false;
-    }
-
-    private sealed class Settings
-    {
-        public bool verbose;
-
-        public static Settings Current => EngineContext.Current.Service(static _ => new Settings());
     }
 }

@@ -121,7 +121,7 @@ public class AppMgrLoginTests
     public void PrepareMakesTheLoginMarksThenSwitchesLoggingOffUnlessVerbose(bool verbose, bool stillLogging)
     {
         var host = new HeadlessHost();
-        Prepare.Verbose = verbose;
+        Prepare.State.verbose = verbose;
         AppMgr.Create();
         new Node("Prepare").AddComponent<Prepare>();
         host.RunFrame();

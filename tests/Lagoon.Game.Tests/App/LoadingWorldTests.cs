@@ -50,7 +50,7 @@ public class LoadingWorldTests
         var gh = new GameHost(frameTime: 0.1f);
         // The park loads, but its manager never starts, so its boot never tells the screen it is ready.
         gh.Scenes.Register("Scene_1", _ => gh.Context.FindObjectOfType<GameManager>()!.Enabled = false);
-        Prepare.Verbose = true;
+        Prepare.State.verbose = true;
         GameStartup.Start(gh.Context);
 
         gh.Host.RunFor(LoadingManager.LoadTimeoutSeconds + 5f);

@@ -176,8 +176,8 @@ public class ResourceMgrTests
         var kept = ResourceMgr.LoadCache<Asset>("Loading", "Canvas");
         Assert.Same(kept, ResourceMgr.LoadCache<Asset>("Loading", "Canvas"));
         Assert.Equal(2, made);
-        Assert.False(ResourceMgr.preloadCompled);
+        Assert.False(ResourceMgr.State.preloadCompled);
         f.Host.RunFrame();
-        Assert.True(ResourceMgr.preloadCompled);
+        Assert.True(ResourceMgr.State.preloadCompled);
     }
 }

@@ -93,7 +93,7 @@ internal sealed class GameHost : IDisposable
     public GameManager StartGame()
     {
         // The start-up scene would switch logging off for release play; tests read the log.
-        Prepare.Verbose = true;
+        Prepare.State.verbose = true;
         GameStartup.Start(Context);
         if (!Host.RunUntil(() => Game is { InitStep: 3 } && LoadingManager.State.isLoadingFinish, 2000))
         {

@@ -13,6 +13,7 @@ internal sealed class ResourceCaches
     public readonly Dictionary<string, CachedHandle> instanceHandles = new(StringComparer.Ordinal);
     public readonly Dictionary<string, object> bufferedAssets = new(StringComparer.Ordinal);
     public readonly Dictionary<string, Func<object>> builtIns = new(StringComparer.Ordinal);
+    /// <summary>The start-up preload has finished.</summary>
     public bool preloadCompled;
 
     public static ResourceCaches Of(EngineContext context) => context.Service(static c =>

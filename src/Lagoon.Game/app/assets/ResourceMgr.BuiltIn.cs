@@ -5,12 +5,12 @@ namespace Lagoon.Game.App;
 public sealed partial class ResourceMgr
 {
     /// <summary>Registers a built-in asset that <see cref="Load{T}(string)"/> returns at once.</summary>
-    public static void RegisterBuiltIn(string path, Func<object> factory) => Caches.builtIns[path] = factory;
+    public static void RegisterBuiltIn(string path, Func<object> factory) => State.builtIns[path] = factory;
 
     /// <summary>A built-in asset at <paramref name="path"/>; text assets of the host count as built in. Null when missing.</summary>
     public static T? Load<T>(string path) where T : class
     {
-        if (Caches.builtIns.TryGetValue(path, out var factory))
+        if (State.builtIns.TryGetValue(path, out var factory))
         {
             return factory() as T;
         }
@@ -26,7 +26,7 @@ public sealed partial class ResourceMgr
     /// <summary>As <see cref="Load{T}(string, string)"/>, remembering the asset by <paramref name="resName"/>.</summary>
     public static T? LoadCache<T>(string pathOrAB, string resName) where T : class
     {
-        var buffered = Caches.bufferedAssets;
+        var buffered = State.bufferedAssets;
         if (buffered.TryGetValue(resName, out var kept) && kept is T hit)
         {
             return hit;

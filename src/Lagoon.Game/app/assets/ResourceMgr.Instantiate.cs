@@ -10,7 +10,7 @@ public sealed partial class ResourceMgr
     /// </summary>
     public void LoadInstantiateAsync(string key, Action<Node>? callBack, Node? parent = null)
     {
-        var table = Caches.instanceHandles;
+        var table = State.instanceHandles;
         // An object destroyed with its scene (a world switch) is made anew in the next one.
         if (!table.TryGetValue(key, out var cached) || cached.Result is Node { IsDestroyed: true })
         {
@@ -39,7 +39,7 @@ public sealed partial class ResourceMgr
     /// <summary>Destroys the object cached for <paramref name="key"/> so the next request makes a new one.</summary>
     public bool ReleaseInstantiateAsync(string key)
     {
-        if (!Caches.instanceHandles.Remove(key, out var cached))
+        if (!State.instanceHandles.Remove(key, out var cached))
         {
             return false;
         }
@@ -48,5 +48,5 @@ public sealed partial class ResourceMgr
     }
 
     /// <summary>Forgets every cached object without destroying it: a scene reload takes them with it.</summary>
-    public void ClearInstantiateRes() => Caches.instanceHandles.Clear();
+    public void ClearInstantiateRes() => State.instanceHandles.Clear();
 }

@@ -9,7 +9,7 @@ public sealed partial class ResourceMgr
     public void LoadAssetsAsync<T>(string key, Action<T>? callBack)
     {
         Log.Info(key);
-        var table = Caches.assetHandles;
+        var table = State.assetHandles;
         if (!table.TryGetValue(key, out var cached))
         {
             cached = StartLoad(table, key, () => Context.Assets.LoadAsync<T>(key));
@@ -21,14 +21,14 @@ public sealed partial class ResourceMgr
     public AssetHandle LoadAssetsAsyncWait<T>(string key, Action<T>? callBack)
     {
         LoadAssetsAsync(key, callBack);
-        return Caches.assetHandles[key].Handle;
+        return State.assetHandles[key].Handle;
     }
 
     /// <summary>Loads every asset carrying the label once per run; the callback gets the list.</summary>
     public void LoadAssetsAsyncByLable<T>(string lable, Action<IReadOnlyList<T>>? callBack)
     {
         Log.Info(lable);
-        var table = Caches.labelHandles;
+        var table = State.labelHandles;
         if (!table.TryGetValue(lable, out var cached))
         {
             cached = StartLoad(table, lable, () => Context.Assets.LoadByLabelAsync<T>(lable));
@@ -39,7 +39,7 @@ public sealed partial class ResourceMgr
     /// <summary>Whether the key's handle (address, then label, then instantiation) is done; false when never asked for.</summary>
     public bool IsAssetsAsyncCompled(string key)
     {
-        var caches = Caches;
+        var caches = State;
         if (caches.assetHandles.TryGetValue(key, out var cached)
             || caches.labelHandles.TryGetValue(key, out cached)
             || caches.instanceHandles.TryGetValue(key, out cached))

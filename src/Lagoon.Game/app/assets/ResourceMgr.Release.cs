@@ -8,7 +8,7 @@ public sealed partial class ResourceMgr
     /// <summary>Forgets and releases the key's address load, or else its label load; unknown keys are ignored.</summary>
     public void Release(string key)
     {
-        var caches = Caches;
+        var caches = State;
         if (caches.assetHandles.Remove(key, out var cached) || caches.labelHandles.Remove(key, out cached))
         {
             Context.Assets.Release(cached.Handle);
@@ -18,7 +18,7 @@ public sealed partial class ResourceMgr
     /// <summary>Releases the address load whose asset is <paramref name="obj"/>.</summary>
     public void Release<T>(T obj) where T : class
     {
-        foreach (var (key, cached) in Caches.assetHandles)
+        foreach (var (key, cached) in State.assetHandles)
         {
             if (ReferenceEquals(cached.Result, obj))
             {
@@ -40,7 +40,7 @@ public sealed partial class ResourceMgr
     public void ReleaseInstance(Node obj)
     {
         // Forget a cached panel first, or the next request would hand back the destroyed one.
-        var table = Caches.instanceHandles;
+        var table = State.instanceHandles;
         string? cachedKey = null;
         foreach (var (key, cached) in table)
         {

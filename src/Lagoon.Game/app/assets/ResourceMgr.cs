@@ -15,20 +15,14 @@ public sealed partial class ResourceMgr : SingleInstance<ResourceMgr>
     /// <summary>True while a load this manager started is in flight.</summary>
     public bool loading;
 
-    /// <summary>The start-up preload has finished.</summary>
-    public static bool preloadCompled
-    {
-        get => Caches.preloadCompled;
-        set => Caches.preloadCompled = value;
-    }
-
-    private static ResourceCaches Caches => ResourceCaches.Of(EngineContext.Current);
+    /// <summary>The asset caches and the preload mark of the current host; each piece has one name there.</summary>
+    internal static ResourceCaches State => ResourceCaches.Of(EngineContext.Current);
 
     protected override void Start()
     {
         if (preloadList.Count == 0)
         {
-            preloadCompled = true;
+            State.preloadCompled = true;
             return;
         }
         for (var i = 0; i < preloadList.Count; i++)
@@ -40,7 +34,7 @@ public sealed partial class ResourceMgr : SingleInstance<ResourceMgr>
 
     private static void FinishPreload()
     {
-        preloadCompled = true;
+        State.preloadCompled = true;
         Log.Info("预加载结束");
     }
 

@@ -140,7 +140,7 @@ public sealed class ParkVehicles
         var ahead = route.Length > 1 ? route[1] - route[0] : Vector3.UnitZ;
         node.Rotation = MathEx.LookRotation(ahead);
         var car = node.GetComponent<Car>()!;
-        car.speed = CarBase.globalSpeed * kind switch
+        car.speed = CarBase.State.globalSpeed * kind switch
         {
             CarType.Bus => data.busSpeed,
             CarType.Boat => data.boatSpeed,

@@ -9,21 +9,8 @@ public abstract class CarBase : Behaviour
     public Action? action;
     public Action? nowAction;
 
-    /// <summary>Speed factor shared by every vehicle of the host.</summary>
-#pragma warning disable IDE1006 // the authored name
-    public static float globalSpeed
-#pragma warning restore IDE1006
-    {
-        get => Shared.Of(EngineContext.Current).value;
-        set => Shared.Of(EngineContext.Current).value = value;
-    }
+    /// <summary>The values every vehicle of the current host shares.</summary>
+    public static CarBaseState State => CarBaseState.Current;
 
     public virtual void ActionClean() => action = null;
-
-    private sealed class Shared
-    {
-        public float value = 1f;
-
-        public static Shared Of(EngineContext context) => context.Service(static _ => new Shared());
-    }
 }
