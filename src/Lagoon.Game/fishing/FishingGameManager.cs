@@ -40,19 +40,8 @@ public sealed class FishingGameManager : SingleInstance<FishingGameManager>
         Tracks.RareRatioRaised += Field.RerollFishSpecies;
     }
 
-    /// <summary>The tuning table shared by all fishing code of this host.</summary>
-    public static FishingData fishingData
-    {
-        get => FishingGameManagerState.Current.fishingData ??= new FishingData();
-        set => FishingGameManagerState.Current.fishingData = value;
-    }
-
-    /// <summary>Variant B of the minigame; nothing in the game sets it.</summary>
-    public static bool isBTest
-    {
-        get => FishingGameManagerState.Current.isBTest;
-        set => FishingGameManagerState.Current.isBTest = value;
-    }
+    /// <summary>The fishing values of the current host (the tuning table, the variant switch); each piece has one name there.</summary>
+    public static FishingGameManagerState State => FishingGameManagerState.Current;
 
     public FishingSkill Skill { get; }
 
@@ -102,8 +91,8 @@ public sealed class FishingGameManager : SingleInstance<FishingGameManager>
 
     public void InitData()
     {
-        fishingData = DataManager.ReadObject<FishingData>(FishingData.Path);
-        fishingData.Init();
+        State.fishingData = DataManager.ReadObject<FishingData>(FishingData.Path);
+        State.fishingData.Init();
     }
 
     /// <summary>Reads the tuning and the saved progress; the boot calls it once, right after the balances load.</summary>
@@ -115,7 +104,7 @@ public sealed class FishingGameManager : SingleInstance<FishingGameManager>
         }
         init = true;
         InitData();
-        Round.ReadTuning(fishingData.fishingBase);
+        Round.ReadTuning(State.fishingData.fishingBase);
         Skill.Load();
         Tracks.Load();
         Allowance.RegisterRedDots();

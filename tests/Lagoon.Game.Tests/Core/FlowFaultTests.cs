@@ -208,7 +208,7 @@ public sealed class FlowFaultTests : IDisposable
         public override void Prepare(SqlitePreferenceStore store)
         {
             f = PanelFixture.Start(store: store);
-            price = FishingGameManager.fishingData.fishingBase.diamondRewardFishingCount[0];
+            price = FishingGameManager.State.fishingData.fishingBase.diamondRewardFishingCount[0];
             f.Grant(ResourcesType.Diamond, price);
             f.Fishing.GMAddFishCount(-f.Fishing.Allowance.iceFishingCount);
             f.Click(AddCountButton);

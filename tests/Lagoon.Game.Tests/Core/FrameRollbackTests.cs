@@ -16,7 +16,7 @@ public class FrameRollbackTests
     {
         var f = PanelFixture.Start();
         var m = f.Fishing;
-        var price = FishingGameManager.fishingData.fishingBase.diamondRewardFishingCount[0];
+        var price = FishingGameManager.State.fishingData.fishingBase.diamondRewardFishingCount[0];
         f.Grant(ResourcesType.Diamond, price);
         m.GMAddFishCount(-m.Allowance.iceFishingCount);
         f.Host.Host.RunFrame();

@@ -11,7 +11,7 @@ public class DataFirstRoundsTests
     public void TheFirstRoundsCatchAFewCommonSurfaceFishAndBuyAnUpgradeAfterOneOrTwo()
     {
         var (_, fishing) = DataFixture.Booted();
-        var data = FishingGameManager.fishingData;
+        var data = FishingGameManager.State.fishingData;
 
         // Everything the first hook can reach lies in the surface band, mostly common fish.
         var band = data.fishingDepthData[0];

@@ -13,7 +13,7 @@ public sealed class FieldFishTests
     private static Fish Place(FieldFixture field, float x, float y, bool facingLeft)
     {
         var parent = field.Manager.Field.fishTemplateParent!;
-        var template = FishTemplates.Build(parent, FishingGameManager.fishingData.fishDatas[0], 1);
+        var template = FishTemplates.Build(parent, FishingGameManager.State.fishingData.fishDatas[0], 1);
         template.Node.LocalScale = new Vector3(FishField.FishTemplateScale);
         template.Init();
         var node = field.Context.Instantiate(template.Node, parent);

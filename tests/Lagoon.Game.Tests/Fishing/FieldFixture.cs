@@ -17,7 +17,7 @@ internal sealed class FieldFixture
         Host = new HeadlessHost(new HeadlessHostOptions { Seed = seed, FrameTime = 0.02f });
         Context.MakeCurrent();
         data.Init();
-        FishingGameManager.fishingData = data;
+        FishingGameManager.State.fishingData = data;
         var holder = new Node(Context, "Holder");
         holder.SetActive(false);
         Manager = holder.AddComponent<FishingGameManager>();
@@ -38,7 +38,7 @@ internal sealed class FieldFixture
     /// <summary>Templates and the first filling, as the minigame's first entry does it, without baking images.</summary>
     public FieldFixture Fill()
     {
-        FishTemplates.Build(Manager.Field.fishTemplateParent!, FishingGameManager.fishingData.fishDatas, Manager.Field.fishTemplates);
+        FishTemplates.Build(Manager.Field.fishTemplateParent!, FishingGameManager.State.fishingData.fishDatas, Manager.Field.fishTemplates);
         foreach (var template in Manager.Field.fishTemplates)
         {
             template.Node.LocalScale = new Vector3(FishField.FishTemplateScale);

@@ -82,8 +82,8 @@ public class PanelAdvertTests
     {
         var f = PanelFixture.Start(adverts: true);
         var m = f.Fishing;
-        var b = FishingGameManager.fishingData.fishingBase;
-        var reward = FishingGameManager.fishingData.GetAdExp(m.Skill.iceFishLevel).GetValueInt();
+        var b = FishingGameManager.State.fishingData.fishingBase;
+        var reward = FishingGameManager.State.fishingData.GetAdExp(m.Skill.iceFishLevel).GetValueInt();
         var exp = ExpAdPanel + "/";
         for (var left = b.oneAdRewardExpCount; left > 0; left--)
         {

@@ -15,7 +15,7 @@ public class PanelRefillTests
     {
         var f = PanelFixture.Start();
         var m = f.Fishing;
-        var prices = FishingGameManager.fishingData.fishingBase.diamondRewardFishingCount;
+        var prices = FishingGameManager.State.fishingData.fishingBase.diamondRewardFishingCount;
         f.Grant(ResourcesType.Diamond, prices.Sum());
         m.GMAddFishCount(-m.Allowance.iceFishingCount);
         var frames = new List<(string Diamonds, int Rounds, int Bought)>();
@@ -75,7 +75,7 @@ public class PanelRefillTests
     {
         var f = PanelFixture.Start();
         var m = f.Fishing;
-        var prices = FishingGameManager.fishingData.fishingBase.diamondRewardFishingCount;
+        var prices = FishingGameManager.State.fishingData.fishingBase.diamondRewardFishingCount;
         f.Grant(ResourcesType.Diamond, prices[0]);
         m.GMAddFishCount(-m.Allowance.iceFishingCount);
         f.Click(AddCountButton);
@@ -85,7 +85,7 @@ public class PanelRefillTests
         m.DailyRefresh();
         f.Click(AddCountButton);
 
-        Assert.Equal("Fishing trips left: " + FishingGameManager.fishingData.fishingBase.dailyFishingCount, f.Text(FishCountText));
+        Assert.Equal("Fishing trips left: " + FishingGameManager.State.fishingData.fishingBase.dailyFishingCount, f.Text(FishCountText));
         Assert.Equal(("[3/3]", prices[0].ToString()), (f.Text(Dialog + DiamondButton + "/CountText"), f.Text(Dialog + DiamondPrice)));
     }
 

@@ -38,7 +38,7 @@ public class PanelResultTests
     public void TheFirstCatchOfASpeciesIsMarkedNewOnceWithItsStarsAndRareGlow()
     {
         var f = PanelFixture.Start();
-        var data = FishingGameManager.fishingData;
+        var data = FishingGameManager.State.fishingData;
         var rare = data.fishDatas.First(d => d.isRare == 1 && d.starLevel > 5);
 
         f.Result(10, 4, 1, rare.id);

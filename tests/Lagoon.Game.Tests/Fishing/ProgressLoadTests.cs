@@ -18,7 +18,7 @@ public class ProgressLoadTests
 
         var (_, fishing) = DataFixture.Booted(store);
 
-        var data = FishingGameManager.fishingData;
+        var data = FishingGameManager.State.fishingData;
         var tracks = fishing.Tracks;
         Assert.Equal(data.GetDepthValue(depthLevel).value, tracks.maxDepth);
         Assert.Equal(Math.Min(data.GetProtectDepthValue(protectLevel).value, tracks.maxDepth), tracks.protectDepth);

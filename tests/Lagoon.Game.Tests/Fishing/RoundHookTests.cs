@@ -57,7 +57,7 @@ public class RoundHookTests
     {
         var f = RoundFixture.Start(maxDepth: 100f, protectDepth: 30f, maxFishCount: 2);
         // Make the gear roll certain so the tally does not hang on the shared random stream.
-        foreach (var bracket in FishingGameManager.fishingData.valueDrops)
+        foreach (var bracket in FishingGameManager.State.fishingData.valueDrops)
         {
             bracket.ratio = 10000;
         }

@@ -52,7 +52,7 @@ public class RoundStateTests
         var m = f.Fishing;
         m.Tracks.upSpeedSlow = 5000f;
         // The first roll never pays; the second, with one point, always pays 7.
-        FishingGameManager.fishingData.valueDrops =
+        FishingGameManager.State.fishingData.valueDrops =
         [
             new ValueDrop { id = 1, value = 0, ratio = -1, minValue = 100, maxValue = 100 },
             new ValueDrop { id = 2, value = 1, ratio = 10000, minValue = 7, maxValue = 7 },

@@ -13,7 +13,7 @@ public class RoundsTests
     public void SpendingAndRefillingRoundsIsSavedEachTime()
     {
         var (gh, fishing) = DataFixture.Booted();
-        var b = FishingGameManager.fishingData.fishingBase;
+        var b = FishingGameManager.State.fishingData.fishingBase;
 
         fishing.UseFishCount();
         Assert.Equal(b.dailyFishingCount - 1, gh.Store.GetInt("IceFishing_Count", -1));
@@ -34,7 +34,7 @@ public class RoundsTests
         var start = new DateTime(2026, 3, 4, 23, 59, 50);
         var (gh, fishing) = DataFixture.Booted(start: start);
         gh.Host.RunFor(1.2f);
-        var daily = FishingGameManager.fishingData.fishingBase;
+        var daily = FishingGameManager.State.fishingData.fishingBase;
         Assert.Equal(5, daily.dailyFishingCount);
         fishing.GMAddFishCount(stored - fishing.Allowance.iceFishingCount);
         foreach (var key in DailyKeys)
@@ -77,8 +77,8 @@ public class RoundsTests
     public void VariantBCountsTimeAwayAndRegeneratesOneRoundPerInterval()
     {
         var (gh, fishing) = DataFixture.Booted();
-        var b = FishingGameManager.fishingData.fishingBase;
-        FishingGameManager.isBTest = true;
+        var b = FishingGameManager.State.fishingData.fishingBase;
+        FishingGameManager.State.isBTest = true;
         fishing.GMAddFishCount(-fishing.Allowance.iceFishingCount);
 
         Lagoon.Game.App.GameTimeManager.State.OfflineRefreshAction?.Invoke(b.fishingCountCDTime - 0.5f);

@@ -169,7 +169,7 @@ internal sealed class SteeringBot
         var now = clock.Now;
         clock.Now = now.Date.AddDays(1).AddHours(10);
         Day++;
-        var daily = FishingGameManager.fishingData.fishingBase.dailyFishingCount;
+        var daily = FishingGameManager.State.fishingData.fishingBase.dailyFishingCount;
         f.Until(() => Fishing.Allowance.iceFishingCount >= daily, 200, "the next day's rounds");
         f.Host.Host.RunFrames(2);
     }

@@ -27,7 +27,7 @@ public class UpgradeAnalyticsTests
     public void TwoLevelsInOneGainSendTwoLevelEvents()
     {
         var (gh, fishing) = DataFixture.Booted();
-        var rows = FishingGameManager.fishingData.skillLevelDatas;
+        var rows = FishingGameManager.State.fishingData.skillLevelDatas;
         fishing.AddSkillLevelExp(rows[0].needSkillExp + rows[1].needSkillExp);
 
         while (fishing.IceFishSkillLevelUpgrade())

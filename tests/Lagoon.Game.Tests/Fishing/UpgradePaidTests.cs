@@ -30,7 +30,7 @@ public class UpgradePaidTests
         Assert.Equal("3", DataFixture.Exp());
         Assert.Equal(2, gh.Store.GetInt(key, 0));
         Assert.Equal(2, fishing.GetUpgradeLevel(type));
-        Assert.Equal(FishingGameManager.fishingData.GetUpgradeDatas(type)[1].value, Effect(fishing, type));
+        Assert.Equal(FishingGameManager.State.fishingData.GetUpgradeDatas(type)[1].value, Effect(fishing, type));
         Assert.Equal(sound ? ["fishBtn"] : [], gh.EffectsPlayed.Skip(played));
     }
 
@@ -65,7 +65,7 @@ public class UpgradePaidTests
 
         Assert.Equal("1000000", DataFixture.Exp());
         Assert.Equal(3, gh.Store.GetInt(key, 0));
-        Assert.Equal(FishingGameManager.fishingData.GetUpgradeDatas(type)[2].value, Effect(fishing, type));
+        Assert.Equal(FishingGameManager.State.fishingData.GetUpgradeDatas(type)[2].value, Effect(fishing, type));
     }
 
     [Theory]
@@ -75,9 +75,9 @@ public class UpgradePaidTests
     public void AProtectUpgradeStaysWithinTheDepth(bool variantB, int nextProtect, float expected)
     {
         var (_, fishing) = DataFixture.Booted();
-        FishingGameManager.isBTest = variantB;
+        FishingGameManager.State.isBTest = variantB;
         fishing.Tracks.maxDepth = 500;
-        FishingGameManager.fishingData.protectDepthUpgradeData[1].value = nextProtect;
+        FishingGameManager.State.fishingData.protectDepthUpgradeData[1].value = nextProtect;
 
         fishing.ProtectUpgrade();
 
@@ -88,7 +88,7 @@ public class UpgradePaidTests
     public void ADepthUpgradeTakesTheDepthAndKeepsTheProtectedStretchAboveIt()
     {
         var (_, fishing) = DataFixture.Booted();
-        var data = FishingGameManager.fishingData;
+        var data = FishingGameManager.State.fishingData;
         data.depthUpgradeData[1].value = 40;
         data.protectDepthUpgradeData[0].value = 70;
 
@@ -104,12 +104,12 @@ public class UpgradePaidTests
     public void ARareRatioUpgradeReweightsTheBandsAtOnce()
     {
         var (_, fishing) = DataFixture.Booted();
-        var band = FishingGameManager.fishingData.fishingDepthData[0];
+        var band = FishingGameManager.State.fishingData.fishingDepthData[0];
         var before = band.fishWeight[^1];
 
         fishing.FishRareRatioUpgrade();
 
-        var rare = band.fishId.Select(FishingDepthData.EntrySpecies).Select(FishingGameManager.fishingData.GetFishData)
+        var rare = band.fishId.Select(FishingDepthData.EntrySpecies).Select(FishingGameManager.State.fishingData.GetFishData)
             .Zip(band.fishId.Select(FishingDepthData.EntryWeight)).Where(p => p.First.isRare == 1).Sum(p => p.Second);
         Assert.Equal(before + (int)(fishing.Tracks.fishRareRatio * rare * 0.0001f), band.fishWeight[^1]);
         Assert.True(fishing.Tracks.fishRareRatio > 0);

@@ -9,7 +9,7 @@ public class UpgradeSkillTests
     public void ExperienceForTwoLevelsRaisesTwoLevelsAndKeepsTheRest()
     {
         var (gh, fishing) = DataFixture.Booted();
-        var data = FishingGameManager.fishingData;
+        var data = FishingGameManager.State.fishingData;
         var first = data.skillLevelDatas[0].needSkillExp;
         var second = data.skillLevelDatas[1].needSkillExp;
 
@@ -32,7 +32,7 @@ public class UpgradeSkillTests
     public void ExperienceShortOfTheNeedChangesNothingAndFillsTheBarInProportion()
     {
         var (gh, fishing) = DataFixture.Booted();
-        var need = FishingGameManager.fishingData.skillLevelDatas[0].needSkillExp;
+        var need = FishingGameManager.State.fishingData.skillLevelDatas[0].needSkillExp;
         fishing.AddSkillLevelExp(need / 2);
 
         Assert.False(fishing.IceFishSkillLevelUpgrade());
@@ -46,7 +46,7 @@ public class UpgradeSkillTests
     public void PastTheLastSkillRowTheLastNeedKeepsApplying()
     {
         var (_, fishing) = DataFixture.Booted();
-        var rows = FishingGameManager.fishingData.skillLevelDatas;
+        var rows = FishingGameManager.State.fishingData.skillLevelDatas;
         fishing.Skill.iceFishLevel = rows.Length + 3;
 
         Assert.Same(rows[^1].needSkillExpCur, fishing.GetNeedSkillLevelExp());

@@ -8,7 +8,7 @@ public class UpgradeTests
     public void AFreshPlayerStartsAtLevelOneWithTheDailyRounds()
     {
         var (gh, fishing) = DataFixture.Booted();
-        var data = FishingGameManager.fishingData;
+        var data = FishingGameManager.State.fishingData;
 
         Assert.Equal([1, 1, 1, 1, 1, 1], Enum.GetValues<FishingUpgradeType>().Select(fishing.GetUpgradeLevel));
         Assert.Equal((1, 0), (fishing.Skill.iceFishLevel, fishing.Skill.iceFishingExp));
@@ -33,11 +33,11 @@ public class UpgradeTests
         store.SetInt("FishGame_iceFishLevel", 4);
         store.SetInt("IceFishing_Count", 9);
         var gh = new Support.GameHost(store);
-        FishingGameManager.isBTest = variantB;
+        FishingGameManager.State.isBTest = variantB;
         gh.BootPark();
         gh.Host.RunFrame();
         var fishing = FishingGameManager.Instance;
-        var data = FishingGameManager.fishingData;
+        var data = FishingGameManager.State.fishingData;
 
         Assert.Equal((4, 9), (fishing.Skill.iceFishLevel, fishing.Allowance.iceFishingCount));
         Assert.Equal(data.depthUpgradeData[4].value, (int)fishing.Tracks.maxDepth);
@@ -80,7 +80,7 @@ public class UpgradeTests
     {
         var (_, fishing) = DataFixture.Booted();
         fishing.Skill.iceFishLevel = 1000;
-        var rows = FishingGameManager.fishingData.GetUpgradeDatas(type);
+        var rows = FishingGameManager.State.fishingData.GetUpgradeDatas(type);
         SetLevel(fishing, type, rows.Length - 1);
         Assert.False(fishing.UpgradeMaxLevel(type));
 

@@ -67,7 +67,7 @@ public sealed class CollectionPanelLayoutTests
     public void A_fish_entry_shows_as_many_stars_as_its_level_in_the_middle_of_its_row()
     {
         Opened([null!, FishingPanel.CollectionOpenTag]);
-        var level = FishingGameManager.fishingData.GetFishData(1).starLevel;
+        var level = FishingGameManager.State.fishingData.GetFishData(1).starLevel;
         var entry = CollectionManager.Instance.itemsDic_Fish[1];
         var stars = entry.stars.Where(s => s.Node.ActiveSelf).Select(s => Centre(s.RectTransform).X).ToList();
 

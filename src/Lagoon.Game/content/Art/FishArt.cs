@@ -52,7 +52,7 @@ public static partial class FishArt
             return;
         }
         context.Assets.Register(address, AssetKind.Atlas, () =>
-            new SpriteAtlas(context, FishingGameManager.FishAtlasName, Define(context.Sprites, FishingGameManager.fishingData.fishDatas)));
+            new SpriteAtlas(context, FishingGameManager.FishAtlasName, Define(context.Sprites, FishingGameManager.State.fishingData.fishDatas)));
     }
 
     private static VectorSprite DrawGlow() =>

@@ -85,7 +85,7 @@ public sealed class FishField
         var parent = FishTemplateParent();
         if (fishTemplates.Count == 0)
         {
-            FishTemplates.Build(parent, FishingGameManager.fishingData.fishDatas, fishTemplates);
+            FishTemplates.Build(parent, FishingGameManager.State.fishingData.fishDatas, fishTemplates);
         }
         foreach (var template in fishTemplates)
         {
@@ -182,7 +182,7 @@ public sealed class FishField
     /// </summary>
     public void RerollFishSpecies()
     {
-        var data = FishingGameManager.fishingData;
+        var data = FishingGameManager.State.fishingData;
         var bands = data.fishingDepthData;
         if (bands.Length == 0 || fishTemplates.Count == 0)
         {

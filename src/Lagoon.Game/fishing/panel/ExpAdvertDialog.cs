@@ -21,7 +21,7 @@ public sealed class ExpAdvertDialog
 
     internal ExpAdvertDialog(FishingPanel panel) => this.panel = panel;
 
-    private static FishingData Data => FishingGameManager.fishingData;
+    private static FishingData Data => FishingGameManager.State.fishingData;
 
     internal void Wire()
     {

@@ -186,7 +186,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         Find(FishingPanelPaths.Tracks)?.SetActive(true);
         Find(CollectionButton)?.SetActive(true);
         Find(ExpAdButton)?.SetActive(true);
-        var b = FishingGameManager.isBTest;
+        var b = FishingGameManager.State.isBTest;
         Find(FishingPanelTrack.Of(FishingUpgradeType.protectDepth).Path)?.SetActive(!b);
         Find(FishingPanelTrack.Of(FishingUpgradeType.fishRareRatio).Path)?.SetActive(b);
     }

@@ -97,7 +97,7 @@ public sealed class FishingResultView
     }
 
     private static string? SpeciesSprite(int id) =>
-        FishingGameManager.Instance.GetFishSprite(id)?.Name ?? FishingGameManager.fishingData.GetFishData(id).icon;
+        FishingGameManager.Instance.GetFishSprite(id)?.Name ?? FishingGameManager.State.fishingData.GetFishData(id).icon;
 
     internal void HideItems()
     {
@@ -127,7 +127,7 @@ public sealed class FishingResultView
     private static void FillItem(Node item, int id, int count)
     {
         var fishing = FishingGameManager.Instance;
-        var row = FishingGameManager.fishingData.GetFishData(id);
+        var row = FishingGameManager.State.fishingData.GetFishData(id);
         Set(item, "CountBg/CountText", "X" + Num(count));
         if (item.Find("FishImage/FishImage")?.GetComponent<Image>() is { } image)
         {

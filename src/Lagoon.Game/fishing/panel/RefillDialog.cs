@@ -24,7 +24,7 @@ public sealed class RefillDialog
 
     internal RefillDialog(FishingPanel panel) => this.panel = panel;
 
-    private static FishingData Data => FishingGameManager.fishingData;
+    private static FishingData Data => FishingGameManager.State.fishingData;
 
     internal void Wire()
     {

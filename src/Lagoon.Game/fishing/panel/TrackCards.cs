@@ -44,7 +44,7 @@ public sealed class TrackCards
         UpdataUpgradeUI(FishingUpgradeType.depth, animate);
         UpdataUpgradeUI(FishingUpgradeType.fishCount, animate);
         UpdataUpgradeUI(FishingUpgradeType.protectDepth, animate);
-        if (FishingGameManager.isBTest)
+        if (FishingGameManager.State.isBTest)
         {
             UpdataUpgradeUI(FishingUpgradeType.fishRareRatio, animate);
         }

@@ -41,7 +41,7 @@ public sealed class UpgradeAdviceView
                 shown.Add(track.Type);
             }
         }
-        var advice = UpgradeAdvisor.Advise(FishingGameManager.fishingData, new AdvisorState
+        var advice = UpgradeAdvisor.Advise(FishingGameManager.State.fishingData, new AdvisorState
         {
             Levels = levels,
             Shown = shown,

@@ -25,7 +25,7 @@ public sealed class FishingSkill
     public void AddSkillLevelExp(Currency value) => AddSkillLevelExp(value.GetValueInt());
 
     /// <summary>Skill experience needed to leave the current skill level.</summary>
-    public Currency GetNeedSkillLevelExp() => FishingGameManager.fishingData.GetSkillLevelExp(iceFishLevel);
+    public Currency GetNeedSkillLevelExp() => FishingGameManager.State.fishingData.GetSkillLevelExp(iceFishLevel);
 
     public float GetSkillLevelExpRatio() => iceFishingExp / GetNeedSkillLevelExp().GetValueFloat();
 

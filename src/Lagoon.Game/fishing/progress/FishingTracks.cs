@@ -34,7 +34,7 @@ public sealed class FishingTracks
     /// <summary>A rare-ratio level was applied and the weights redone: the field rolls again.</summary>
     public event Action? RareRatioRaised;
 
-    private static FishingData Data => FishingGameManager.fishingData;
+    private static FishingData Data => FishingGameManager.State.fishingData;
 
     internal void Load()
     {
@@ -49,7 +49,7 @@ public sealed class FishingTracks
         maxFishCount = data.GetFishCountValue(fishCountLevel).value;
         // As an upgrade does: a shield deeper than the hook can go would let it sink past its maximum uncatching.
         protectDepth = MathF.Min(data.GetProtectDepthValue(protectDepthLevel).value, maxDepth);
-        if (!FishingGameManager.isBTest)
+        if (!FishingGameManager.State.isBTest)
         {
             // Variant A: these three count only from upgrades bought in this run.
             return;
@@ -176,7 +176,7 @@ public sealed class FishingTracks
     public void ProtectUpgrade()
     {
         protectDepthLevel = Raise(FishingKeys.ProtectLevelKey, protectDepthLevel);
-        protectDepth = FishingGameManager.isBTest ? maxDepth : Data.GetProtectDepthValue(protectDepthLevel).value;
+        protectDepth = FishingGameManager.State.isBTest ? maxDepth : Data.GetProtectDepthValue(protectDepthLevel).value;
         protectDepth = MathF.Min(protectDepth, maxDepth);
         SDKLog.FishingGameUpgrade(FishingUpgradeWord.protect, protectDepthLevel);
     }

@@ -20,7 +20,7 @@ public sealed class RoundAllowance
     /// <param name="refreshPanel">Shows a changed count on the fishing panel, when it exists.</param>
     public RoundAllowance(Action refreshPanel) => this.refreshPanel = refreshPanel;
 
-    private static FishingBase Base => FishingGameManager.fishingData.fishingBase;
+    private static FishingBase Base => FishingGameManager.State.fishingData.fishingBase;
 
     // Before the controller's first frame.
     internal void Start()
@@ -99,7 +99,7 @@ public sealed class RoundAllowance
 
     private void OfflineTime(float seconds)
     {
-        if (!FishingGameManager.isBTest)
+        if (!FishingGameManager.State.isBTest)
         {
             return;
         }

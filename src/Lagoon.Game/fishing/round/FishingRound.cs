@@ -126,7 +126,7 @@ public sealed class FishingRound
     {
         downSpeed = tuning.gameDownSpeed;
         upSpeed = tuning.gameUpSpeed;
-        if (FishingGameManager.isBTest)
+        if (FishingGameManager.State.isBTest)
         {
             protectSpeed = upMaxFishSpeed;
         }
@@ -198,7 +198,7 @@ public sealed class FishingRound
     {
         shield.Show(true);
         gameState = GameState.ProtectQuick;
-        protectSpeed = ProtectStretch.Speed(FishingGameManager.fishingData.fishingBase, tracks.protectDepth);
+        protectSpeed = ProtectStretch.Speed(FishingGameManager.State.fishingData.fishingBase, tracks.protectDepth);
         curSpeed = protectSpeed;
         shield.StartPulse();
     }
@@ -434,7 +434,7 @@ public sealed class FishingRound
         Meta.PlayStatistics.RecordRound(tally.fishIds);
         fishFly = true;
         host.StartCoroutine(flight.Fly(hungUpFish, hangerStartPos));
-        var data = FishingGameManager.fishingData;
+        var data = FishingGameManager.State.fishingData;
         var gear = data.GetDropValueValue(tally.drop);
         SDKLog.FishingGameCompleted(
             PrefsDictionary.GetInt(FishingKeys.StartCountKey, 0),

@@ -32,7 +32,7 @@ public sealed partial class CollectionManager
             }
             var sprite = fishing.GetFishSprite(entry.Icon)?.Name ?? entry.Icon;
             view.UpdataView(sprite, view.IsUnlock ? collectionPanel?.unlockBg : collectionPanel?.lockBg, null);
-            if (FishingGameManager.fishingData.GetFishData(entry.Id).isRare == 1)
+            if (FishingGameManager.State.fishingData.GetFishData(entry.Id).isRare == 1)
             {
                 view.SetRareShading(collectionPanel?.rareShading);
             }

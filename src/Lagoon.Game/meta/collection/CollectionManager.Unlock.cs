@@ -77,7 +77,7 @@ public sealed partial class CollectionManager
     // A species found for the first time earns as many stars as it has; the stars open the book's star entries.
     private static void GrantStars(int fishId)
     {
-        var stars = Fishing.FishingGameManager.fishingData.GetFishData(fishId).starLevel;
+        var stars = Fishing.FishingGameManager.State.fishingData.GetFishData(fishId).starLevel;
         if (stars > 0 && !App.GameManager.IsNull)
         {
             App.GameManager.Instance.AddResource(App.ResourcesType.Star, new Core.Currency(stars), CustomConditionManager.RewardChannel);
@@ -93,7 +93,7 @@ public sealed partial class CollectionManager
             return;
         }
         var stars = 0;
-        foreach (var fish in Fishing.FishingGameManager.fishingData.fishDatas)
+        foreach (var fish in Fishing.FishingGameManager.State.fishingData.fishDatas)
         {
             if (store.GetInt(Fishing.FishingKeys.FishHangUpKey + fish.id, 0) != 0)
             {

@@ -42,7 +42,7 @@ public sealed partial class CollectionManager
             {
                 continue;
             }
-            ShowStars(view, FishingGameManager.fishingData.GetFishData(k).starLevel);
+            ShowStars(view, FishingGameManager.State.fishingData.GetFishData(k).starLevel);
             if (PrefsDictionary.GetInt(FishingKeys.FishHangUpKey + k, 0) != 0)
             {
                 view.lockObj?.SetActive(false);

@@ -31,7 +31,7 @@ public sealed partial class CollectionPanel
         SetText(card, CardContinue, TextLookup.Get(CollectionPanelTexts.TapToContinue));
         if (card.Find(CardStars) is { } stars)
         {
-            var level = FishingGameManager.fishingData.GetFishData(entry.Id).starLevel;
+            var level = FishingGameManager.State.fishingData.GetFishData(entry.Id).starLevel;
             var sprite = string.Format(CollectionManager.StarSpritePattern, Math.Max(0, level - 1) / CollectionManager.StarSlots);
             var shown = 0;
             for (var i = Math.Min(4, stars.ChildCount - 1); i >= 0; i--)

@@ -45,7 +45,7 @@ public static class PlayStatistics
     {
         Add(RoundsKey, 1);
         Add(FishKey, species.Count);
-        var data = FishingGameManager.fishingData;
+        var data = FishingGameManager.State.fishingData;
         foreach (var id in species)
         {
             Add(SpeciesKey(id), 1);

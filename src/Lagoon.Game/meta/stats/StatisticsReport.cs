@@ -85,7 +85,7 @@ public static class StatisticsReport
     // Species caught at least once, in the table's order, under a heading.
     private static void AddSpecies(List<StatisticsLine> lines)
     {
-        var data = FishingGameManager.fishingData;
+        var data = FishingGameManager.State.fishingData;
         var heading = false;
         foreach (var fish in data.fishDatas)
         {
