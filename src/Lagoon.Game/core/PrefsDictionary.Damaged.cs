@@ -9,7 +9,7 @@ public sealed partial class PrefsDictionary
     /// Keeps an entry that could not be read under "{key}_damaged_{timestamp}", so that the next
     /// write of <paramref name="key"/> does not destroy what the player had; logs where it went.
     /// </summary>
-    internal static string KeepAside(string key, string text, string reason) => Instance.KeepAsideCore(key, text, reason);
+    internal static string KeepAside(string key, string text, string reason) => State.KeepAsideCore(key, text, reason);
 
     private string KeepAsideCore(string key, string text, string reason)
     {

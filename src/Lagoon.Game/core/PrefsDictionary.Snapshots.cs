@@ -18,7 +18,7 @@ public sealed partial class PrefsDictionary
     /// <summary>Start-up load of the three snapshots into the mirrors.</summary>
     public static void Read()
     {
-        var self = Instance;
+        var self = State;
         self.ReadSnapshot(PlayerPrefsInt, (key, member) =>
         {
             var number = 0;
@@ -52,7 +52,7 @@ public sealed partial class PrefsDictionary
     /// <summary>Forgets the mirrors and reads them again from the store (after it dropped writes).</summary>
     internal static void Reread()
     {
-        var self = Instance;
+        var self = State;
         self.ints.Clear();
         self.floats.Clear();
         self.strings.Clear();
@@ -104,8 +104,6 @@ public sealed partial class PrefsDictionary
         writer.Flush();
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
-
-    internal static PrefsDictionary Current => Instance;
 
     private void WriteIntSnapshot() => Store.SetString(PlayerPrefsInt, WriteJson(ints, static (w, map) =>
     {

@@ -18,31 +18,23 @@ public sealed partial class PrefsDictionary
     private readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> floats = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
-    private bool delayWrites = true;
-    private bool saveNeeded;
+
+    /// <summary>While true the snapshots are written only by <see cref="Save"/>.</summary>
+    public bool delay = true;
+
+    /// <summary>Set by every write; cleared by <see cref="Save"/>.</summary>
+    public bool needSave;
 
     private PrefsDictionary(EngineContext context) => this.context = context;
 
-    public static Dictionary<string, int> str_int => Instance.ints;
+    public static Dictionary<string, int> str_int => State.ints;
 
-    public static Dictionary<string, string> str_float => Instance.floats;
+    public static Dictionary<string, string> str_float => State.floats;
 
-    public static Dictionary<string, string> str_str => Instance.strings;
+    public static Dictionary<string, string> str_str => State.strings;
 
-    /// <summary>While true the snapshots are written only by <see cref="Save"/>.</summary>
-    public static bool delay
-    {
-        get => Instance.delayWrites;
-        set => Instance.delayWrites = value;
-    }
-
-    public static bool needSave
-    {
-        get => Instance.saveNeeded;
-        set => Instance.saveNeeded = value;
-    }
-
-    private static PrefsDictionary Instance => EngineContext.Current.Service(static c => new PrefsDictionary(c));
+    /// <summary>The save layer of the current host: its mirrors and its two flags, each with one name.</summary>
+    internal static PrefsDictionary State => EngineContext.Current.Service(static c => new PrefsDictionary(c));
 
     private static bool InstanceExists => EngineContext.Current.TryGetService<PrefsDictionary>() is not null;
 

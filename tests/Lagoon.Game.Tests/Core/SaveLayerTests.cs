@@ -19,7 +19,7 @@ public class SaveLayerTests
         var store = new MemoryPreferenceStore();
         using var _ = Culture("de-DE");
         SaveLayerFixture.Host(store);
-        PrefsDictionary.delay = delay;
+        PrefsDictionary.State.delay = delay;
 
         PrefsDictionary.SetInt("level", 3);
         PrefsDictionary.SetInt("鱼", -1);
@@ -28,7 +28,7 @@ public class SaveLayerTests
 
         Assert.Equal((3, 0.25f, "Ann \"A\""), (store.GetInt("level"), store.GetFloat("volume"), store.GetString("name")));
         Assert.Equal("0.25", PrefsDictionary.str_float["volume"]);
-        Assert.True(PrefsDictionary.needSave);
+        Assert.True(PrefsDictionary.State.needSave);
         Assert.Equal(delay ? "" : IntSnapshot, store.GetString(PrefsDictionary.PlayerPrefsInt));
         Assert.Equal(delay ? "" : FloatSnapshot, store.GetString(PrefsDictionary.PlayerPrefsFloat));
         Assert.Equal(delay ? "" : StringSnapshot, store.GetString(PrefsDictionary.PlayerPrefsString));
@@ -37,7 +37,7 @@ public class SaveLayerTests
         Assert.Equal(IntSnapshot, store.GetString(PrefsDictionary.PlayerPrefsInt));
         Assert.Equal(FloatSnapshot, store.GetString(PrefsDictionary.PlayerPrefsFloat));
         Assert.Equal(StringSnapshot, store.GetString(PrefsDictionary.PlayerPrefsString));
-        Assert.False(PrefsDictionary.needSave);
+        Assert.False(PrefsDictionary.State.needSave);
         Assert.Equal(1, store.FlushCount);
 
         PrefsDictionary.Save();
@@ -57,11 +57,11 @@ public class SaveLayerTests
         Assert.Equal("{\"b\":2}", store.GetString(PrefsDictionary.PlayerPrefsInt));
         Assert.Equal(1, PrefsDictionary.GetInt("a", 0));
         Assert.False(PrefsDictionary.ContainsInt("a"));
-        Assert.True(PrefsDictionary.needSave);
+        Assert.True(PrefsDictionary.State.needSave);
 
         PrefsDictionary.Save();
         PrefsDictionary.RemoveInt("never");
-        Assert.False(PrefsDictionary.needSave);
+        Assert.False(PrefsDictionary.State.needSave);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class SaveLayerTests
         store.SetString(PrefsDictionary.PlayerPrefsInt, "{\"a\":4,");
         var host = SaveLayerFixture.Host(store);
         PrefsDictionary.Read();
-        PrefsDictionary.delay = false;
+        PrefsDictionary.State.delay = false;
         PrefsDictionary.SetInt("b", 1);
 
         var aside = $"PlayerPrefsInt_damaged_{SaveLayerFixture.StartSeconds}";
@@ -116,12 +116,12 @@ public class SaveLayerTests
         var first = SaveLayerFixture.Host();
         PrefsDictionary.SetInt("a", 1);
         PrefsDictionary.SetInt("a", 2);
-        PrefsDictionary.delay = false;
+        PrefsDictionary.State.delay = false;
         Assert.Equal(1, first.Logs.Count(missing));
 
         var second = SaveLayerFixture.Host();
         Assert.Empty(PrefsDictionary.str_int);
-        Assert.True(PrefsDictionary.delay);
+        Assert.True(PrefsDictionary.State.delay);
         PrefsDictionary.SetInt("b", 1);
         Assert.Equal(0, second.Logs.Count(missing));
 
