@@ -72,7 +72,11 @@ public static partial class FishingPanelTemplate
         Img(image.Node, "Icon", icon, 0f, 2f, 76f, 76f);
         if (key is not null)
         {
-            Caption(Label(image.Node, "Label", 0f, -66f, 150f, 34f, 24), key);
+            // The buttons stand by the screen's edge: a caption wider than this would overhang it, so it shrinks.
+            var label = Caption(Label(image.Node, "Label", 0f, -66f, 120f, 34f, 24), key);
+            label.BestFit = true;
+            label.MaxSize = 24;
+            label.MinSize = 14;
         }
         return image.Node;
     }

@@ -68,7 +68,11 @@ internal static class MainPanelKit
         var button = image.Node.AddComponent<Button>();
         button.Transition = SelectionTransition.None;
         Sprite(image.Node, "Icon", icon, size / 2f, size / 2f, size * 0.7f, size * 0.7f);
-        Localised(Text(image.Node, "Label", size / 2f, size + 8f, size + 40f, 34f, 24), labelKey);
+        // A button by the screen's edge leaves its caption little more than its own width; a longer caption shrinks.
+        var label = Localised(Text(image.Node, "Label", size / 2f, size + 8f, size + 24f, 34f, 24), labelKey);
+        label.BestFit = true;
+        label.MaxSize = 24;
+        label.MinSize = 14;
         image.Node.AddComponent<BtnAni>();
         return button;
     }

@@ -90,6 +90,30 @@ public sealed partial class UIManager
         {
             return null;
         }
-        return paramArray is null ? panel.ShowPanel : () => panel.ShowPanel(paramArray);
+        // Fitted after the panel has filled itself in, so the fit sees what the player will see.
+        return () =>
+        {
+            if (paramArray is null)
+            {
+                panel.ShowPanel();
+            }
+            else
+            {
+                panel.ShowPanel(paramArray);
+            }
+            InterfaceScale.Fit(panel.Node);
+        };
+    }
+
+    /// <summary>Fits every loaded panel to the interface scale again, as after the player changes it.</summary>
+    public void FitAllPanels()
+    {
+        foreach (var panel in panelNameDict.Values)
+        {
+            if (panel is not null)
+            {
+                InterfaceScale.Fit(panel.Node);
+            }
+        }
     }
 }

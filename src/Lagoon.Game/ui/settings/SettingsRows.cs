@@ -45,9 +45,19 @@ public static class SettingsRows
         static name => Notations.Set(Enum.Parse<NumberNotation>(name)),
         static name => NumberNotations.Offered(Notations.MyriadLanguage).Any(n => n.ToString() == name));
 
+    /// <summary>How big text and panels draw; every loaded panel is fitted again at once.</summary>
+    public static readonly SettingsChoiceRow Scale = new("InterfaceScale", "SettingsUI_Scale", static () =>
+            InterfaceScale.Percents.Select(static p => new SettingsChoice(p.ToString(System.Globalization.CultureInfo.InvariantCulture), null, p + " %")).ToList(),
+        static () => InterfaceScale.Percent.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        static name =>
+        {
+            PrefsDictionary.SetInt(InterfaceScale.Key, int.Parse(name, System.Globalization.CultureInfo.InvariantCulture));
+            UIManager.Instance.FitAllPanels();
+        });
+
     public static readonly SettingsButtonRow Statistics = new("Statistics", "SettingsUI_Statistics", "SettingsUI_Open", static () => UIManager.Instance.ShowPopUI(UIName.StatisticsPanel));
 
-    public static readonly SettingsRow[] All = [Music, Sound, Haptics, MuteInBackground, ReduceMotion, Language, Notation, Statistics, SaveTransferRows.Export, SaveTransferRows.Import];
+    public static readonly SettingsRow[] All = [Music, Sound, Haptics, MuteInBackground, ReduceMotion, Language, Notation, Scale, Statistics, SaveTransferRows.Export, SaveTransferRows.Import];
 
     public static readonly SettingsSwitchRow[] Switches = [Music, Sound, Haptics, MuteInBackground, ReduceMotion];
 
