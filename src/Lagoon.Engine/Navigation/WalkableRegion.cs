@@ -41,10 +41,16 @@ internal sealed class WalkableRegion
 
     /// <summary>
     /// True when the whole segment is walkable. The segment is cut wherever it meets an edge; between
-    /// cuts it cannot change sides, so one test in the middle of each piece settles that piece.
+    /// cuts it cannot change sides, so one test in the middle of each piece settles that piece. A
+    /// segment that only grazes an obstacle's corner has walkable pieces on both sides of the touch,
+    /// yet the corner itself is not walkable, so those corners are checked first.
     /// </summary>
     public bool Visible(Vector2 a, Vector2 b)
     {
+        if (GrazesObstacleCorner(a, b))
+        {
+            return false;
+        }
         meetings.Clear();
         meetings.Add(0f);
         meetings.Add(1f);
@@ -61,6 +67,25 @@ internal sealed class WalkableRegion
             }
         }
         return true;
+    }
+
+    private bool GrazesObstacleCorner(Vector2 a, Vector2 b)
+    {
+        foreach (var o in obstacles)
+        {
+            if (!o.BoundsMeetSegment(a, b))
+            {
+                continue;
+            }
+            foreach (var v in o.Points)
+            {
+                if (Vector2.Distance(v, Geometry2.ClosestOnSegment(v, a, b)) <= Outline.Epsilon)
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     private void AddMeetings(List<Outline> outlines, Vector2 a, Vector2 b)

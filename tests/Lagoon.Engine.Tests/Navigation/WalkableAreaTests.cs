@@ -1,6 +1,7 @@
 using System.Numerics;
 using FsCheck;
 using FsCheck.Fluent;
+using Microsoft.FSharp.Core;
 using Lagoon.Engine.Navigation;
 
 namespace Lagoon.Engine.Tests.Navigation;
@@ -98,35 +99,57 @@ public class WalkableAreaTests
         }
     }
 
-    [Fact]
-    public void EveryPathStaysWalkableAndIsNoShorterThanTheStraightLine()
-    {
-        var area = new WalkableArea(0f, 0.05f)
+    /// <summary>A 20 x 20 yard with a block, a triangle and a wall standing on the top edge.</summary>
+    private static WalkableArea Park() =>
+        new WalkableArea(0f, 0.05f)
             .AddWalkableRect(new Vector2(0, 0), new Vector2(20, 20))
             .AddObstacleRect(new Vector2(3, 3), new Vector2(8, 5))
             .AddObstacle(new Vector2(12, 2), new Vector2(17, 9), new Vector2(10, 12))
             .AddObstacleRect(new Vector2(4, 10), new Vector2(6, 20));
+
+    // Replayed from one seed so every run checks the same cases; a failure prints the shrunk pair.
+    private static readonly Config parkCases = Config.QuickThrowOnFailure
+        .WithReplay(new Replay(new Rnd(20260302UL), FSharpOption<int>.None))
+        .WithMaxTest(5000);
+
+    [Fact]
+    public void EveryPathStaysWalkableAndIsNoShorterThanTheStraightLine()
+    {
+        var area = Park();
         var coordinate = Gen.Choose(0, 200).Select(v => v / 10f);
         var point = coordinate.SelectMany(x => coordinate, (x, z) => P(x, z));
         var pairs = point.SelectMany(a => point, (a, b) => (a, b)).Where(p => area.Contains(p.a) && area.Contains(p.b));
-        Prop.ForAll(pairs.ToArbitrary(), p =>
+        Prop.ForAll(pairs.ToArbitrary(), p => PathStaysWalkableAndNoShorterThanTheStraightLine(area, p.a, p.b)).Check(parkCases);
+    }
+
+    [Theory]
+    [InlineData(2.9f, 0.5f, 3.3f, 18.5f)]   // straight through the block's corner (3, 5)
+    [InlineData(6.9f, 2.9f, 17.1f, 1.1f)]   // through the triangle's corner (12, 2)
+    [InlineData(6.9f, 10.6f, 5.1f, 9.4f)]   // across the wall's end at its corner (6, 10)
+    public void APathThatWouldGrazeAnObstaclesCornerTurnsAroundIt(float ax, float az, float bx, float bz)
+    {
+        var area = Park();
+        Assert.True(PathStaysWalkableAndNoShorterThanTheStraightLine(area, P(ax, az), P(bx, bz)));
+        Assert.True(area.PathDistance(P(ax, az), P(bx, bz)) > Vector3.Distance(P(ax, az), P(bx, bz)));
+    }
+
+    private static bool PathStaysWalkableAndNoShorterThanTheStraightLine(WalkableArea area, Vector3 a, Vector3 b)
+    {
+        var path = new NavPath();
+        if (!area.CalculatePath(a, b, path))
         {
-            var path = new NavPath();
-            if (!area.CalculatePath(p.a, p.b, path))
+            return false;
+        }
+        for (var i = 1; i < path.Corners.Count; i++)
+        {
+            for (var s = 0; s <= 20; s++)
             {
-                return false;
-            }
-            for (var i = 1; i < path.Corners.Count; i++)
-            {
-                for (var s = 0; s <= 20; s++)
+                if (!area.Contains(Vector3.Lerp(path.Corners[i - 1], path.Corners[i], s / 20f)))
                 {
-                    if (!area.Contains(Vector3.Lerp(path.Corners[i - 1], path.Corners[i], s / 20f)))
-                    {
-                        return false;
-                    }
+                    return false;
                 }
             }
-            return path.Length >= Vector3.Distance(p.a, p.b) - 1e-3f;
-        }).QuickCheckThrowOnFailure();
+        }
+        return path.Length >= Vector3.Distance(a, b) - 1e-3f;
     }
 }
