@@ -32,6 +32,8 @@ internal sealed class SaveWriter : IDisposable
     private WriteBatch? writing;
     private bool stopping;
     private bool failing;
+    // False until the work before the first write (the start's backup) is done.
+    private bool started;
     private long durable;
     private int triesWhileStopping;
 
@@ -88,12 +90,15 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    /// <summary>Waits until everything submitted is durable, or until writing fails (then it stays queued).</summary>
+    /// <summary>
+    /// Waits until the start's backup is taken and everything submitted is durable, or until writing
+    /// fails (then it stays queued).
+    /// </summary>
     public void WaitForQueue()
     {
         lock (gate)
         {
-            while ((queue.Count > 0 || writing is not null) && !failing)
+            while ((!started || queue.Count > 0 || writing is not null) && !failing)
             {
                 Monitor.Wait(gate);
             }
@@ -124,9 +129,20 @@ internal sealed class SaveWriter : IDisposable
 
     private void Run()
     {
-        lock (connectionGate)
+        try
         {
-            beforeFirstWrite?.Invoke(statements.Connection);
+            lock (connectionGate)
+            {
+                beforeFirstWrite?.Invoke(statements.Connection);
+            }
+        }
+        finally
+        {
+            lock (gate)
+            {
+                started = true;
+                Monitor.PulseAll(gate);
+            }
         }
         while (Next() is { } batch)
         {

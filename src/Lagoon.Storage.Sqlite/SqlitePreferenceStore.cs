@@ -153,7 +153,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IFrameBatchedStore
         TellArrived();
     }
 
-    public IReadOnlyList<SaveBackup> GoodBackups() => transfers.GoodBackups();
+    /// <summary>The backups that pass their check, newest first, once the start's backup is in their number.</summary>
+    public IReadOnlyList<SaveBackup> GoodBackups() =>
+        writer is null ? transfers.GoodBackups() : writer.Between(_ => transfers.GoodBackups());
 
     public SaveTransfer Export(string file)
     {

@@ -26,9 +26,12 @@ public class BackupTests
             "day-20260305.db", "day-20260306.db", "day-20260307.db", "day-20260308.db", "day-20260309.db", "day-20260310.db", "day-20260311.db",
             "start-20260310-100000.db", "start-20260311-090000.db", "start-20260311-100000.db",
         ], names);
-        // Each start's backup is taken before its first write: the newest holds the start before it.
+        // Each start's backup is taken before its first write: the one this start took holds the last
+        // start's write, the one before it the start before that. The list is asked for at once, while
+        // the writer thread may still be taking this start's backup.
         using var newest = TempSaveFolder.Open(folder.Folder, day1.AddDays(30));
-        Assert.Equal(18, newest.GoodBackups()[0].Contents.GetInt("start"));
+        var starts = newest.GoodBackups().Where(b => Path.GetFileName(b.Path).StartsWith("start-"));
+        Assert.Equal([19, 18], starts.Take(2).Select(b => b.Contents.GetInt("start")));
     }
 
     [Fact]
