@@ -27,6 +27,8 @@ public class KillDurabilityTests
             var child = RunAndKill(folder.Folder, random, waitForFirstFrame: kills % 4 != 0);
             kills++;
             Assert.DoesNotContain(child.Lines, l => l.StartsWith("REPORT", StringComparison.Ordinal));
+            // Before the store below opens: its writer thread takes a backup and rotates old ones away.
+            AssertBackupsWhole(folder);
 
             using var store = folder.Open();
             Assert.Empty(store.Reports);
@@ -43,7 +45,6 @@ public class KillDurabilityTests
                 Assert.Equal($"{frame}:{padding}:{frame}", store.GetString(KillChildKeys.Text));
             }
             lastFrame = frame;
-            AssertBackupsWhole(folder);
         }
         Assert.True(kills >= 30, $"only {kills} kills fitted in the time budget");
         Assert.True(lastFrame > 0);
@@ -52,7 +53,13 @@ public class KillDurabilityTests
     // A kill while a backup is being written leaves only its temporary file; every backup that stands is a whole save.
     private static void AssertBackupsWhole(TempSaveFolder folder)
     {
-        foreach (var backup in Directory.GetFiles(Path.Combine(folder.Folder, "backups"), "*.db"))
+        var backups = Path.Combine(folder.Folder, "backups");
+        if (!Directory.Exists(backups))
+        {
+            // Killed before the first start got that far.
+            return;
+        }
+        foreach (var backup in Directory.GetFiles(backups, "*.db"))
         {
             using var connection = new SqliteConnection($"Data Source={backup};Mode=ReadOnly;Pooling=False");
             connection.Open();
