@@ -65,9 +65,14 @@ public static partial class FishingPanelTemplate
             Img(stars, "Star" + i, FishingPanelArt.Star(0), -56f + 28f * i, 0f, 28f, 28f);
         }
         var count = Img(item, "CountBg", FishingPanelArt.CountBadge, 0f, -76f, 96f, 38f, sliced: true).Node;
-        Label(count, "CountText", 0f, 1f, 90f, 34f, 24);
-        Img(item, "RareMark", FishingPanelArt.RareMark, 58f, 78f, 40f, 40f).Node.SetActive(false);
+        var countText = Label(count, "CountText", 0f, 1f, 90f, 34f, 24);
+        var rare = Img(item, "RareMark", FishingPanelArt.RareMark, 58f, 78f, 40f, 40f).Node;
+        rare.SetActive(false);
         var badge = Img(item, "New", FishingPanelArt.NewBadge, -48f, 80f, 86f, 40f).Node;
-        Label(badge, "Text", 0f, 1f, 80f, 34f, 20);
+        var badgeText = Label(badge, "Text", 0f, 1f, 80f, 34f, 20);
+        item.AddComponent(new FishingResultItem
+        {
+            fish = image, glow = glow.Node, rareMark = rare, stars = stars, count = countText, newBadge = badge, newText = badgeText,
+        });
     }
 }

@@ -124,27 +124,34 @@ public sealed class FishingResultView
         return item;
     }
 
-    private static void FillItem(Node item, int id, int count)
+    private static void FillItem(Node node, int id, int count)
     {
+        var item = node.GetComponent<FishingResultItem>() ?? throw new InvalidOperationException("A result tile without its parts: " + node.Name);
         var fishing = FishingGameManager.Instance;
         var row = FishingGameManager.State.fishingData.GetFishData(id);
-        Set(item, "CountBg/CountText", "X" + Num(count));
-        if (item.Find("FishImage/FishImage")?.GetComponent<Image>() is { } image)
+        if (item.count is { } countText)
+        {
+            countText.Value = "X" + Num(count);
+        }
+        if (item.fish is { } image)
         {
             var sprite = fishing.GetFishSprite(id);
             image.Sprite = sprite?.Name ?? row.icon;
             FitInto(image, sprite?.Width ?? 1, sprite?.Height ?? 1);
         }
-        item.Find("Glow")?.SetActive(row.isRare == 1);
-        item.Find("RareMark")?.SetActive(row.isRare == 1);
-        SetStars(fishing, item.Find("Star"), row.starLevel);
+        item.glow?.SetActive(row.isRare == 1);
+        item.rareMark?.SetActive(row.isRare == 1);
+        SetStars(fishing, item.stars, row.starLevel);
         var key = FishingKeys.FishHangUpKey + Num(id);
         var isNew = PrefsDictionary.GetInt(key, 0) == 0;
-        item.Find("New")?.SetActive(isNew);
+        item.newBadge?.SetActive(isNew);
         if (isNew)
         {
             PrefsDictionary.SetInt(key, 1);
-            Set(item, "New/Text", Lang(k => k.Text_New));
+            if (item.newText is { } newText)
+            {
+                newText.Value = Lang(k => k.Text_New);
+            }
             if (!CollectionManager.IsNull)
             {
                 CollectionManager.Instance.NewUnlock(CollectionUnlockType.Fish, id);
