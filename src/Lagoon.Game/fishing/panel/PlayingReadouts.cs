@@ -12,6 +12,8 @@ internal sealed class PlayingReadouts
     private (int, int) shownDepth = (-1, -1);
     private (int, int) shownCount = (-1, -1);
     private int shownProtect = -1;
+    private readonly Dictionary<int, string> depthTexts = new();
+    private (int Max, string Meter) depthTextsFor = (-1, "");
 
     public PlayingReadouts(FishingPanel panel) => this.panel = panel;
 
@@ -20,8 +22,25 @@ internal sealed class PlayingReadouts
         if (shownDepth != (depth, max))
         {
             shownDepth = (depth, max);
-            Set(panel.Node, FishingPanelPaths.DepthText, Num(depth) + "/" + Num(max) + Lang(k => k.Text_Meter));
+            Set(panel.Node, FishingPanelPaths.DepthText, DepthText(depth, max));
         }
+    }
+
+    // Every dive passes the same depths: each one's text is made once for a maximum and a language.
+    private string DepthText(int depth, int max)
+    {
+        var meter = Lang(static k => k.Text_Meter);
+        if (depthTextsFor != (max, meter))
+        {
+            depthTextsFor = (max, meter);
+            depthTexts.Clear();
+        }
+        if (!depthTexts.TryGetValue(depth, out var text))
+        {
+            text = Num(depth) + "/" + Num(max) + meter;
+            depthTexts[depth] = text;
+        }
+        return text;
     }
 
     public void SetFishCountText(int count, int max)
