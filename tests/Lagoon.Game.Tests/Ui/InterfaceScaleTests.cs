@@ -9,7 +9,16 @@ namespace Lagoon.Game.Tests.Ui;
 /// <summary>The interface scale over every panel the game registers, booted by the real start-up.</summary>
 public class InterfaceScaleTests
 {
-    public static TheoryData<int> Scales => new(InterfaceScale.Percents);
+    public static TheoryData<int, string> ScalesAndLanguages()
+    {
+        var data = new TheoryData<int, string>();
+        foreach (var percent in InterfaceScale.Percents)
+        {
+            data.Add(percent, "English");
+            data.Add(percent, "ChineseSimplified");
+        }
+        return data;
+    }
 
     private static GameHost BootAt(int percent, MemoryPreferenceStore? store = null)
     {
@@ -32,10 +41,13 @@ public class InterfaceScaleTests
         UIManager.Instance.GetPanel<PanelBase>(panel)!.Node.Find(card)!.GetComponent<RectTransform>()!.CanvasBounds.Width;
 
     [Theory]
-    [MemberData(nameof(Scales))]
-    public void EveryPanelFitsTheCanvasWithItsTextsInTheirBoxes(int percent)
+    [MemberData(nameof(ScalesAndLanguages))]
+    public void EveryPanelFitsTheCanvasWithItsTextsInTheirBoxes(int percent, string language)
     {
         var host = BootAt(percent);
+        Lagoon.Game.I18n.LanguageManager.Instance.ChangeText(Enum.Parse<Lagoon.Game.I18n.SystemLanguage>(language));
+        host.Host.RunFor(3f);
+        Assert.Equal(language, Lagoon.Game.I18n.LanguageManager.Instance.NowLanguageType.ToString());
         var panels = RegisteredPanels(host);
         Assert.Contains(UIName.MainPanel, panels);
         Assert.Contains(UIName.SettingsUI, panels);
