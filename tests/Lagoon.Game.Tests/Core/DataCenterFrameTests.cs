@@ -1,6 +1,7 @@
 using Lagoon.Engine.Core;
 using Lagoon.Game.Core;
 using Lagoon.Storage.Sqlite;
+using Lagoon.Game.Tests.Support;
 
 namespace Lagoon.Game.Tests.Core;
 
@@ -31,7 +32,7 @@ public sealed class DataCenterFrameTests : IDisposable
                 PrefsDictionary.SetInt("FishGame_StartCount", 2);
                 G.dc.AddItem("FishingExp", new Currency(250), 0);
                 // What the disk holds if the process dies now, before the frame ends.
-                CopySave(live, crashed);
+                DeadStop.CopySave(live, crashed);
             }));
             host.RunFrame();
             Assert.Empty(store.Reports);
@@ -49,23 +50,5 @@ public sealed class DataCenterFrameTests : IDisposable
         G.dc.Load();
         return (G.dc.GetItemAmountString("Diamond", 0), G.dc.GetItemAmountString("FishingExp", 0),
             PrefsDictionary.GetInt("FishGame_StartCount", 0));
-    }
-
-    private static void CopySave(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var suffix in new[] { "", "-wal" })
-        {
-            var file = Path.Combine(from, SqliteStoreOptions.DefaultFileName + suffix);
-            if (File.Exists(file))
-            {
-                File.Copy(file, Path.Combine(to, SqliteStoreOptions.DefaultFileName + suffix));
-            }
-        }
-    }
-
-    private sealed class Step(Action action) : IFrameSystem
-    {
-        public void Tick(EngineContext context, FramePhase phase) => action();
     }
 }

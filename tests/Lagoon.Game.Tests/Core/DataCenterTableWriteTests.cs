@@ -1,6 +1,7 @@
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Storage;
 using Lagoon.Game.Core;
+using Lagoon.Game.Tests.Support;
 
 namespace Lagoon.Game.Tests.Core;
 
@@ -86,11 +87,6 @@ public class DataCenterTableWriteTests
         context.AddSystem(FramePhase.AfterUpdate, step);
         context.RunFrame(0.02f);
         context.RemoveSystem(FramePhase.AfterUpdate, step);
-    }
-
-    private sealed class Step(Action action) : IFrameSystem
-    {
-        public void Tick(EngineContext context, FramePhase phase) => action();
     }
 
     private sealed class CountingStore : IPreferenceStore

@@ -83,7 +83,7 @@ public sealed class FlowFaultTests : IDisposable
             }
             // Whatever was handed to the writer is on disk; then the process dies.
             store.Flush();
-            CopySave(live, Path.Combine(root, "killed"));
+            DeadStop.CopySave(live, Path.Combine(root, "killed"));
         }
 
         using var reopened = SqlitePreferenceStore.Open(Path.Combine(root, "killed"));
@@ -222,23 +222,4 @@ public sealed class FlowFaultTests : IDisposable
     }
 
     private static string Balances() => string.Join(";", G.dc.items.Select(kv => kv.Key + "=" + string.Join(",", kv.Value.value)));
-
-    /// <summary>The save as a process stopped dead would leave it: the database and its log, copied.</summary>
-    internal static void CopySave(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var suffix in new[] { "", "-wal" })
-        {
-            var file = Path.Combine(from, SqliteStoreOptions.DefaultFileName + suffix);
-            if (File.Exists(file))
-            {
-                File.Copy(file, Path.Combine(to, SqliteStoreOptions.DefaultFileName + suffix));
-            }
-        }
-    }
-
-    private sealed class Step(Action action) : IFrameSystem
-    {
-        public void Tick(EngineContext context, FramePhase phase) => action();
-    }
 }

@@ -3,6 +3,7 @@ using Lagoon.Game.App;
 using Lagoon.Game.Core;
 using Lagoon.Game.Fishing;
 using static Lagoon.Game.Fishing.FishingPanelPaths;
+using Lagoon.Game.Tests.Support;
 
 namespace Lagoon.Game.Tests.Fishing;
 
@@ -87,10 +88,5 @@ public class PanelRefillTests
 
         Assert.Equal("Fishing trips left: " + FishingGameManager.State.fishingData.fishingBase.dailyFishingCount, f.Text(FishCountText));
         Assert.Equal(("[3/3]", prices[0].ToString()), (f.Text(Dialog + DiamondButton + "/CountText"), f.Text(Dialog + DiamondPrice)));
-    }
-
-    private sealed class Step(Action action) : IFrameSystem
-    {
-        public void Tick(EngineContext context, FramePhase phase) => action();
     }
 }

@@ -88,7 +88,7 @@ public sealed class RoundKillTests : IDisposable
                 Assert.NotEqual(0, AdsManager.State.shows.Outstanding);
             }
             store.Flush();
-            FlowFaultTests.CopySave(live, killed);
+            DeadStop.CopySave(live, killed);
         }
         Assert.True(point == KillPoint.Dive || exp > 0, "the round caught nothing to pay");
 

@@ -3,6 +3,7 @@ using Lagoon.Game.Core;
 using Lagoon.Game.Fishing;
 using Lagoon.Game.Tests.Core;
 using Lagoon.Storage.Sqlite;
+using Lagoon.Game.Tests.Support;
 
 namespace Lagoon.Game.Tests.Fishing;
 
@@ -34,7 +35,7 @@ public sealed class UpgradeFrameTests : IDisposable
                 {
                     Assert.True(fishing.UpgradeCost(FishingUpgradeType.depth));
                     // What the disk holds if the process dies now, before the frame ends.
-                    CopySave(live, crashed);
+                    DeadStop.CopySave(live, crashed);
                 }
             }));
             gh.Host.RunFrame();
@@ -52,23 +53,5 @@ public sealed class UpgradeFrameTests : IDisposable
         SaveLayerFixture.Host(store);
         G.dc.Load();
         return (G.dc.GetItemAmountString("FishingExp", 0), PrefsDictionary.GetInt("FishGame_depthLevel", 1));
-    }
-
-    private static void CopySave(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var suffix in new[] { "", "-wal" })
-        {
-            var file = Path.Combine(from, SqliteStoreOptions.DefaultFileName + suffix);
-            if (File.Exists(file))
-            {
-                File.Copy(file, Path.Combine(to, SqliteStoreOptions.DefaultFileName + suffix));
-            }
-        }
-    }
-
-    private sealed class Step(Action action) : IFrameSystem
-    {
-        public void Tick(EngineContext context, FramePhase phase) => action();
     }
 }
