@@ -19,6 +19,9 @@ public sealed class FlotsamPanel : PanelBase
     public const string ClosePath = "Plane/BtnClose";
 
     /// <summary>Where the collection screen puts the flotsam model set.</summary>
+    /// <summary>The parts the template built.</summary>
+    public FlotsamPanelView View { get; init; } = null!;
+
     public Node? modelHolder;
 
     /// <summary>The model set being shown, turned by the drag area.</summary>
@@ -32,8 +35,8 @@ public sealed class FlotsamPanel : PanelBase
 
     public override void Init()
     {
-        Node.Find(ClosePath)?.GetComponent<Button>()?.OnClick.AddListener(static () => UIManager.Instance.HideUI(UIName.FlotsamPanel));
-        Node.Find("Bg")?.GetComponent<Button>()?.OnClick.AddListener(static () => UIManager.Instance.HideUI(UIName.FlotsamPanel));
+        View.Close.OnClick.AddListener(static () => UIManager.Instance.HideUI(UIName.FlotsamPanel));
+        View.Backdrop.OnClick.AddListener(static () => UIManager.Instance.HideUI(UIName.FlotsamPanel));
         LanguageManager.Instance.AddReload(ReloadLanguage);
         isInit = true;
     }
@@ -49,8 +52,8 @@ public sealed class FlotsamPanel : PanelBase
         itemDes = paramArray.Length > 1 ? paramArray[1] as string ?? "" : "";
         var isNew = paramArray.Length > 2 && paramArray[2] is true;
         var special = paramArray.Length > 3 && paramArray[3] is int degree && degree == 2;
-        Node.Find(NewPath)?.SetActive(isNew);
-        Node.Find(SpecialPath)?.SetActive(special);
+        View.New.SetActive(isNew);
+        View.Special.SetActive(special);
         if (dragArea is not null)
         {
             dragArea.model = model;
@@ -66,11 +69,11 @@ public sealed class FlotsamPanel : PanelBase
         {
             return;
         }
-        SetText(NamePath, TextLookup.Get(itemName));
-        SetText(DesPath, TextLookup.Get(itemDes));
-        SetText(NewPath + "/Text", TextLookup.Get(CollectionPanelTexts.New));
-        SetText(SpecialPath + "/Text", TextLookup.Get(CollectionPanelTexts.Special));
-        SetText(DragTipPath, TextLookup.Get(CollectionPanelTexts.DragTip));
+        View.Name.Value = TextLookup.Get(itemName);
+        View.Des.Value = TextLookup.Get(itemDes);
+        View.NewLabel.Value = TextLookup.Get(CollectionPanelTexts.New);
+        View.SpecialLabel.Value = TextLookup.Get(CollectionPanelTexts.Special);
+        View.DragTip.Value = TextLookup.Get(CollectionPanelTexts.DragTip);
     }
 
     protected override void Update()
@@ -87,14 +90,6 @@ public sealed class FlotsamPanel : PanelBase
         if (isInit)
         {
             LanguageManager.Instance.RemoveReload(ReloadLanguage);
-        }
-    }
-
-    private void SetText(string path, string value)
-    {
-        if (Node.Find(path)?.GetComponent<Text>() is { } text)
-        {
-            text.Value = value;
         }
     }
 }
