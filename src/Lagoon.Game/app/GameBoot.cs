@@ -124,6 +124,8 @@ public sealed class GameBoot
             ui.ShowButtomUI(panel.Node, panel.ShowPanel, panel.HidePanel);
             game.mainUI = panel as GameManager.IMainPanel;
             panel.Init();
+            // The bottom layer is not shown through the panel stack, so it is fitted here.
+            InterfaceScale.Fit(panel.Node);
         });
     }
 

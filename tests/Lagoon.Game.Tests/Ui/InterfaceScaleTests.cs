@@ -110,6 +110,17 @@ public class InterfaceScaleTests
         Assert.InRange(widest, 1.3f * normal, Canvas.ReferenceWidth);
     }
 
+    [Theory]
+    [InlineData(100)]
+    [InlineData(150)]
+    public void TheMainScreenTheBootShowsFollowsTheSavedScale(int percent)
+    {
+        // The main screen is shown by the boot itself, not through the panel stack.
+        BootAt(percent);
+        var scale = UIManager.Instance.GetPanel<PanelBase>(UIName.MainPanel)!.Node.LocalScale.X;
+        Assert.True(percent == 100 ? scale == 1f : scale > 1.1f, $"scale {scale} at {percent} %");
+    }
+
     [Fact]
     public void ASavedScaleOutsideTheOffersReadsAsTheDefault()
     {
