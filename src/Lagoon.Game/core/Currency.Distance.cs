@@ -25,40 +25,5 @@ public sealed partial class Currency
     }
 
     /// <summary>c1 / c2 over the <paramref name="accuracy"/> groups from the higher amount's top group down.</summary>
-    public static float GetRatio(Currency c1, Currency c2, int accuracy)
-    {
-        var g1 = c1.groups;
-        var g2 = c2.groups;
-        var top = Math.Max(TopGroup(g1), TopGroup(g2));
-        if (accuracy <= 0 || top < 0)
-        {
-            return 0f;
-        }
-        var s = 0f;
-        var t = 0f;
-        var bottom = Math.Max(top - accuracy + 1, 0);
-        for (var i = top; i >= bottom; i--)
-        {
-            s = s * 1000f + (i < g1.Length ? g1[i] : 0);
-            t = t * 1000f + (i < g2.Length ? g2[i] : 0);
-        }
-        if (s != 0f && t != 0f)
-        {
-            return s / t;
-        }
-        return t == 0f && s != 0f ? float.MaxValue : 0f;
-    }
-
-    // An amount with no group above 0 counts as topping out at its last group.
-    private static int TopGroup(int[] g)
-    {
-        for (var i = g.Length - 1; i >= 0; i--)
-        {
-            if (g[i] > 0)
-            {
-                return i;
-            }
-        }
-        return g.Length - 1;
-    }
+    public static float GetRatio(Currency c1, Currency c2, int accuracy) => CurrencyRatio.Of(c1.groups, c2.groups, accuracy);
 }
