@@ -1,4 +1,6 @@
 using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
+using Lagoon.Game.Ui;
 using Lagoon.Game.App;
 using Lagoon.Game.Core;
 using Lagoon.Game.Fishing;
@@ -69,6 +71,30 @@ public class PanelRefillTests
         Assert.Equal((rounds, "0", -1), (f.Fishing.Allowance.iceFishingCount, f.Balance(ResourcesType.Diamond), f.Saved(FishingKeys.DiamondRewardFishingCountKey) is 0 ? -1 : f.Saved(FishingKeys.DiamondRewardFishingCountKey)));
         Assert.True(f.Shown(FishCountPanel));
         Assert.Empty(f.Events("fishing_game_addCount"));
+    }
+
+    [Fact]
+    public void AToastOverTheOpenRefillDialogStaysClearOfItsTextsAndGoesHomeOnceItCloses()
+    {
+        var f = PanelFixture.Start();
+        var plate = () => ToastManager.theToast!.GetComponent<RectTransform>()!.CanvasBounds;
+        ToastManager.Show("home");
+        var home = plate();
+        f.Host.Host.RunFor(1.5f);
+
+        f.Click(AddCountButton);
+        f.Click(Dialog + DiamondButton);
+
+        Assert.Equal("Not enough diamonds!", f.Toast);
+        var texts = f.Node(FishCountPanel).GetComponentsInChildren<Text>().Where(t => t.Value.Length > 0).ToList();
+        Assert.NotEmpty(texts);
+        Assert.All(texts, t => Assert.True(plate().Intersect(t.RectTransform.CanvasBounds).IsEmpty, $"The toast covers '{t.Value}'."));
+        Assert.InRange(plate().YMin, 0f, float.MaxValue);
+
+        f.Host.Host.RunFor(1.5f);
+        f.Click(Dialog + DeclineButton);
+        ToastManager.Show("home again");
+        Assert.Equal(home, plate());
     }
 
     [Fact]

@@ -338,10 +338,15 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     {
         Find(name)?.SetActive(true);
         Find(name)?.SetAsLastSibling();
+        ToastManager.KeepClearOf(Find(name));
         AudioManager.instance?.Show_UI();
     }
 
-    internal void CloseDialog(string name) => Find(name)?.SetActive(false);
+    internal void CloseDialog(string name)
+    {
+        Find(name)?.SetActive(false);
+        ToastManager.PopupClosed(Find(name));
+    }
 
     internal void OnClick(string path, Action action) => Find(path)?.GetComponent<Button>()?.OnClick.AddListener(action);
 

@@ -29,7 +29,10 @@ public sealed class Toast : Behaviour
     /// <summary>The message's font size: 30, shrinking for texts of 39 characters or more.</summary>
     public static float FontSizeFor(int length) => length >= LongTextLength ? -0.3529f * length + 43.4118f : FontSize;
 
-    public void ShowToast(string text, float duration, ResourcesType type)
+    public void ShowToast(string text, float duration, ResourcesType type) => ShowToast(text, duration, type, null);
+
+    /// <summary>Shows the toast, moved above (or, without room, below) the texts of an open popup.</summary>
+    public void ShowToast(string text, float duration, ResourcesType type, Node? popup)
     {
         if (IsShowing)
         {
@@ -48,7 +51,59 @@ public sealed class Toast : Behaviour
         }
         showsIcon = withIcon;
         extraToast?.SetActive(false);
+        PlaceClearOf(popup);
         StartCoroutine(Sequence(text, duration));
+    }
+
+    private float? homeY;
+
+    private void PlaceClearOf(Node? popup)
+    {
+        var rect = Node.GetComponent<RectTransform>();
+        if (rect is null)
+        {
+            return;
+        }
+        homeY ??= rect.AnchoredPosition.Y;
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = homeY.Value };
+        if (popup is null || TextBounds(popup) is not { } texts)
+        {
+            return;
+        }
+        const float margin = 12f;
+        var plate = rect.CanvasBounds;
+        if (plate.YMax + margin <= texts.YMin || plate.YMin >= texts.YMax + margin)
+        {
+            return;
+        }
+        // Canvas y grows downwards; find which way the anchored y moves the plate on screen.
+        var probe = rect.AnchoredPosition;
+        rect.AnchoredPosition = probe with { Y = probe.Y + 1f };
+        var up = rect.CanvasBounds.YMin < plate.YMin ? 1f : -1f;
+        rect.AnchoredPosition = probe;
+        var raise = plate.YMax + margin - texts.YMin;
+        if (plate.YMin - raise >= 0f)
+        {
+            rect.AnchoredPosition = probe with { Y = probe.Y + up * raise };
+            return;
+        }
+        var lower = texts.YMax + margin - plate.YMin;
+        rect.AnchoredPosition = probe with { Y = probe.Y - up * lower };
+    }
+
+    private static Rect? TextBounds(Node popup)
+    {
+        Rect? all = null;
+        foreach (var text in popup.GetComponentsInChildren<Text>())
+        {
+            var b = text.RectTransform.CanvasBounds;
+            if (b.IsEmpty || string.IsNullOrEmpty(text.Value))
+            {
+                continue;
+            }
+            all = all is { } a ? Rect.FromMinMax(System.Numerics.Vector2.Min(a.Min, b.Min), System.Numerics.Vector2.Max(a.Max, b.Max)) : b;
+        }
+        return all;
     }
 
     public void ShowExtra(string text)

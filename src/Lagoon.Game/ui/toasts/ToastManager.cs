@@ -24,10 +24,22 @@ public static class ToastManager
             return;
         }
         toast.Node.SetAsLastSibling();
-        toast.ShowToast(text, duration, resourcesType);
+        toast.ShowToast(text, duration, resourcesType, State.openPopup is { IsDestroyed: false, ActiveInHierarchy: true } popup ? popup : null);
     }
 
     public static void Show(string text, float duration = 1f) => Show(text, duration, ResourcesType.None);
+
+    /// <summary>The popup now open, whose texts a toast stays clear of; null when it closes.</summary>
+    public static void KeepClearOf(Node? popup) => State.openPopup = popup;
+
+    /// <summary>Forgets the popup if it is the one kept clear of.</summary>
+    public static void PopupClosed(Node? popup)
+    {
+        if (ReferenceEquals(State.openPopup, popup))
+        {
+            State.openPopup = null;
+        }
+    }
 
     public static void ShowExtra(string text) => Find()?.ShowExtra(text);
 

@@ -8,4 +8,5 @@ internal sealed class ToastManagerState
     public Node? canvas;
     public Node? theToast;
     public Toast? curToast;
+    public Node? openPopup;
 }
