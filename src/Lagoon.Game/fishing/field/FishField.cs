@@ -8,7 +8,7 @@ using Lagoon.Game.App;
 namespace Lagoon.Game.Fishing;
 
 /// <summary>
-/// The fish of the minigame: one template per species, and the swimming fish filed in depth buckets
+/// The fish of the minigame: one template per kind of fish, and the swimming fish filed in depth buckets
 /// of ten, laid once down to the track's depth and then only extended; species are re-rolled between rounds.
 /// </summary>
 public sealed class FishField

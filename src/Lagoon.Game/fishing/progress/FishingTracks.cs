@@ -47,8 +47,7 @@ public sealed class FishingTracks
         fishRareRatioLevel = PrefsDictionary.GetInt(FishingKeys.FishRareRatioLevelKey, 1);
         maxDepth = data.GetDepthValue(depthLevel).value;
         maxFishCount = data.GetFishCountValue(fishCountLevel).value;
-        // As an upgrade does: a shield deeper than the hook can go would let it sink past its maximum uncatching.
-        protectDepth = MathF.Min(data.GetProtectDepthValue(protectDepthLevel).value, maxDepth);
+        protectDepth = ClampedProtectDepth();
         if (!FishingGameManager.State.isBTest)
         {
             // Variant A: these three count only from upgrades bought in this run.
@@ -162,9 +161,12 @@ public sealed class FishingTracks
         depthLevel = Raise(FishingKeys.DepthLevelKey, depthLevel);
         maxDepth = Data.GetDepthValue(depthLevel).value;
         DepthRaised?.Invoke();
-        protectDepth = MathF.Min(maxDepth, Data.GetProtectDepthValue(protectDepthLevel).value);
+        protectDepth = ClampedProtectDepth();
         SDKLog.FishingGameUpgrade(FishingUpgradeWord.depth, depthLevel);
     }
+
+    // A shield deeper than the hook can go would let it sink past its maximum without catching.
+    private float ClampedProtectDepth() => MathF.Min(Data.GetProtectDepthValue(protectDepthLevel).value, maxDepth);
 
     public void FishCountUpgrade()
     {
@@ -176,8 +178,7 @@ public sealed class FishingTracks
     public void ProtectUpgrade()
     {
         protectDepthLevel = Raise(FishingKeys.ProtectLevelKey, protectDepthLevel);
-        protectDepth = FishingGameManager.State.isBTest ? maxDepth : Data.GetProtectDepthValue(protectDepthLevel).value;
-        protectDepth = MathF.Min(protectDepth, maxDepth);
+        protectDepth = FishingGameManager.State.isBTest ? maxDepth : ClampedProtectDepth();
         SDKLog.FishingGameUpgrade(FishingUpgradeWord.protect, protectDepthLevel);
     }
 
