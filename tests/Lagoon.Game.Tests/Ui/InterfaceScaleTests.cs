@@ -1,4 +1,5 @@
 using System.Reflection;
+using Lagoon.Engine.Core;
 using Lagoon.Engine.Storage;
 using Lagoon.Engine.UI;
 using Lagoon.Game.Tests.Support;
@@ -48,10 +49,30 @@ public class InterfaceScaleTests
         Lagoon.Game.I18n.LanguageManager.Instance.ChangeText(Enum.Parse<Lagoon.Game.I18n.SystemLanguage>(language));
         host.Host.RunFor(3f);
         Assert.Equal(language, Lagoon.Game.I18n.LanguageManager.Instance.NowLanguageType.ToString());
+        var problems = new List<string>();
+        var panels = OpenEachPanel(host, (name, shown) =>
+        {
+            foreach (var panel in shown)
+            {
+                problems.AddRange(CanvasFit.Problems(panel).Select(p => $"{name}: {p}"));
+            }
+        });
+        // A fit that always fell back to 100 % would pass the rest; the main screen and the settings must grow.
+        var grown = new[] { UIName.MainPanel, UIName.SettingsUI }
+            .Select(n => UIManager.Instance.GetPanel<PanelBase>(n)!.Node.LocalScale.X).ToArray();
+        Assert.All(grown, s => Assert.True(percent == 100 ? s == 1f : s > 1.1f, $"scale {s} at {percent} %"));
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
+    }
+
+    /// <summary>
+    /// Opens every panel the start-up registered, one at a time, and hands each to
+    /// <paramref name="look"/> with the roots of all panels then shown; returns the panels' names.
+    /// </summary>
+    private static List<string> OpenEachPanel(GameHost host, Action<string, List<Node>> look)
+    {
         var panels = RegisteredPanels(host);
         Assert.Contains(UIName.MainPanel, panels);
         Assert.Contains(UIName.SettingsUI, panels);
-        var problems = new List<string>();
         var opened = 0;
         foreach (var name in panels)
         {
@@ -62,10 +83,7 @@ public class InterfaceScaleTests
                 continue;
             }
             opened++;
-            foreach (var shown in panels.Where(UIManager.Instance.IsShowPanel))
-            {
-                problems.AddRange(CanvasFit.Problems(UIManager.Instance.GetPanel<PanelBase>(shown)!.Node).Select(p => $"{name}: {p}"));
-            }
+            look(name, panels.Where(UIManager.Instance.IsShowPanel).Select(n => UIManager.Instance.GetPanel<PanelBase>(n)!.Node).ToList());
             if (name != UIName.MainPanel && name != UIName.ResPanel)
             {
                 UIManager.Instance.HideUI(name);
@@ -73,11 +91,55 @@ public class InterfaceScaleTests
             }
         }
         Assert.True(opened >= panels.Count / 2, $"only {opened} of {panels.Count} panels opened");
-        // A fit that always fell back to 100 % would pass the rest; the main screen and the settings must grow.
-        var grown = new[] { UIName.MainPanel, UIName.SettingsUI }
-            .Select(n => UIManager.Instance.GetPanel<PanelBase>(n)!.Node.LocalScale.X).ToArray();
-        Assert.All(grown, s => Assert.True(percent == 100 ? s == 1f : s > 1.1f, $"scale {s} at {percent} %"));
-        Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
+        return panels;
+    }
+
+    // Each shown piece's horizontal centre, by path, with the canvas's centre line.
+    private static Dictionary<string, (float Centre, float Line)> Centres(List<Node> panels) =>
+        panels.SelectMany(root => CanvasFit.Shown(root).Select(g => (g, line: CanvasFit.CanvasOf(root)!.Value.Center.X)))
+            .GroupBy(p => p.g.Node.GetPath())
+            .ToDictionary(p => p.Key, p => (p.First().g.RectTransform.CanvasBounds.Center.X, p.First().line));
+
+    [Theory]
+    [InlineData(125)]
+    [InlineData(150)]
+    public void PiecesCentredAtFullSizeStayCentredAtEveryScale(int percent)
+    {
+        var centred = new HashSet<string>();
+        OpenEachPanel(BootAt(100), (_, shown) =>
+            centred.UnionWith(Centres(shown).Where(c => Math.Abs(c.Value.Centre - c.Value.Line) < 0.5f).Select(c => c.Key)));
+        Assert.Contains(centred, p => p.EndsWith("/" + MainUIName.FishingBtn, StringComparison.Ordinal));
+        Assert.Contains(centred, p => p.EndsWith("/GameStart/StartButton", StringComparison.Ordinal));
+
+        var moved = new HashSet<string>();
+        var seen = new HashSet<string>();
+        OpenEachPanel(BootAt(percent), (_, shown) =>
+        {
+            foreach (var (path, (centre, line)) in Centres(shown).Where(c => centred.Contains(c.Key)))
+            {
+                seen.Add(path);
+                if (Math.Abs(centre - line) > 1f)
+                {
+                    moved.Add($"{path} centred at {centre:0.#}, the centre line at {line:0.#}");
+                }
+            }
+        });
+        Assert.True(seen.Count > centred.Count / 2, $"only {seen.Count} of {centred.Count} centred pieces seen again");
+        Assert.True(moved.Count == 0, string.Join("\n", moved.Order()));
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(125)]
+    [InlineData(150)]
+    public void TheIncomePillStaysUnderTheMoneyItMeasures(int percent)
+    {
+        BootAt(percent);
+        var main = UIManager.Instance.GetPanel<PanelBase>(UIName.MainPanel)!.Node;
+        Rect Bounds(string name) => main.GetComponentsInChildren<RectTransform>().First(r => r.Node.Name == name).CanvasBounds;
+        var money = Bounds("WoodBar");
+        var pill = Bounds("IncomeBar");
+        Assert.True(Math.Abs(pill.Center.X - money.Center.X) < money.Width / 4f, $"the pill at {pill.Center.X:0}, the money at {money.Center.X:0}");
     }
 
     [Fact]

@@ -22,6 +22,19 @@ internal static class MainPanelKit
         return rt;
     }
 
+    /// <summary>
+    /// Anchors a piece of a full-width group at the group's middle instead of its left edge, keeping
+    /// where it sits on the reference canvas: a scaled panel narrows its groups, and a piece placed
+    /// from the left edge would drift off the centre line.
+    /// </summary>
+    public static T Middle<T>(T piece) where T : Component
+    {
+        var rt = piece.Node.GetComponent<RectTransform>()!;
+        rt.SetAnchors(new Vector2(0.5f, rt.AnchorMin.Y), new Vector2(0.5f, rt.AnchorMax.Y));
+        rt.AnchoredPosition -= new Vector2(Canvas.ReferenceWidth / 2f, 0f);
+        return piece;
+    }
+
     /// <summary>A group anchored at <paramref name="anchor"/> with its pivot there, resting at (0, -top).</summary>
     public static RectTransform Group(Node parent, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 size, float top)
     {

@@ -12,13 +12,14 @@ public static partial class MainPanelTemplate
     {
         var group = Group(root, MainUIName.BottomPanel, Vector2.Zero, new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, BottomHeight), 0f);
         tags.Add(GroupTag(group.Node, MainUIAnimationType.Bottom));
-        var centre = 375f;
-        var collection = RoundButton(group.Node, MainUIName.CollectionShowBtn, ButtonsArt.IconCollection, MainUITexts.Collection, centre - 245f, 112f, 116f);
+        // The row is laid out about the middle, so a scaled panel grows it about the centre line.
+        var centre = Canvas.ReferenceWidth / 2f;
+        var collection = Middle(RoundButton(group.Node, MainUIName.CollectionShowBtn, ButtonsArt.IconCollection, MainUITexts.Collection, centre - 245f, 112f, 116f));
         tags.Add(Tag(collection.Node, unlocked: true));
         RedDot(collection.Node, RedDotTag.CollectionRewardTips, 104f, 12f);
-        var explore = RoundButton(group.Node, MainUIName.ExplorBtn, ButtonsArt.IconExplore, MainUITexts.Explore, centre + 245f, 112f, 116f);
+        var explore = Middle(RoundButton(group.Node, MainUIName.ExplorBtn, ButtonsArt.IconExplore, MainUITexts.Explore, centre + 245f, 112f, 116f));
         tags.Add(Tag(explore.Node, unlocked: false));
-        tags.Add(Tag(FishingButton(group.Node, centre, 120f).Node, unlocked: true));
+        tags.Add(Tag(Middle(FishingButton(group.Node, centre, 120f)).Node, unlocked: true));
     }
 
     // The big green call to action: the game's own button in its shiny green preset.

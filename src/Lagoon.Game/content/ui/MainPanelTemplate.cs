@@ -71,7 +71,7 @@ public static partial class MainPanelTemplate
         var group = Group(root, MainUIName.TaskPanel, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), TopStretch(TaskHeight), ResHeight);
         tags.Add(GroupTag(group.Node, MainUIAnimationType.Top));
         // A slim pill under the money it measures, below the second row of counters (food and gear show there).
-        var pill = Sprite(group.Node, "IncomeBar", ButtonsArt.Capsule, 405f, 20f, 170f, 40f);
+        var pill = Middle(Sprite(group.Node, "IncomeBar", ButtonsArt.Capsule, 405f, 20f, 170f, 40f));
         pill.Type = ImageType.Sliced;
         var value = Text(pill.Node, MainUIName.IncomeText, 85f, 20f, 160f, 40f, 26);
         value.Color = Color.FromHex("#B6F28C");
