@@ -1,4 +1,6 @@
+using Lagoon.Engine.Storage;
 using Lagoon.Game.App;
+using Lagoon.Game.I18n;
 using Lagoon.Game.Core;
 using Lagoon.Game.Fishing;
 using Lagoon.Game.Sdk;
@@ -139,6 +141,36 @@ public sealed class RoundKillTests : IDisposable
         f.Host.Host.RunFrame();
 
         Assert.Equal((rounds, rounds, 0), (f.Fishing.Allowance.iceFishingCount, f.Saved(FishingKeys.IceFishingCountKey), f.Saved(FishingKeys.RoundInFlightKey + 1)));
+    }
+
+    [Fact]
+    public void A_saved_result_that_does_not_read_is_kept_aside_byte_for_byte_told_and_outlives_the_next_round()
+    {
+        var store = new MemoryPreferenceStore();
+        const string damaged = "44|3|1x7|2|1|12,31";
+        var key = FishingKeys.PendingResultKey + 1;
+        store.SetString(key, damaged);
+        var host = new GameHost(store);
+        host.StartGame();
+        var panel = ShownPanel(host);
+
+        var aside = Assert.Single(store.Keys, k => k.StartsWith(key + "_damaged_", StringComparison.Ordinal));
+        Assert.Equal((damaged, "", false), (store.GetString(aside, ""), store.GetString(key, "?"), panel.Result.resultOpen));
+        Assert.Contains(host.Logs.Lines, l => l.Message.Contains(aside, StringComparison.Ordinal));
+        SaveNoticePanel? card = null;
+        host.Host.RunUntilOrFail(() => (card = UIManager.Instance.GetPanel<SaveNoticePanel>(UIName.SaveNoticePanel))?.Shown is not null, 300, "the card about the kept catch");
+        Assert.Equal((TextLookup.Get(SaveNoticeTexts.TitleCatchKept), TextLookup.Format(SaveNoticeTexts.CatchKept, aside)), (card!.Title!.Value, card.Content!.Value));
+        host.Host.Click(card.Main!.Node.GetPath());
+        host.Host.RunFor(1f);
+
+        // A new round tallies, is paid, and the kept text is still there as it was.
+        host.Host.Click(panel.Node.Find(StartButton)!.GetPath());
+        host.Host.RunUntilOrFail(() => panel.Result.resultOpen, 3000, "the next round's result");
+        host.Host.Click(panel.Node.Find(ClaimButton)!.GetPath());
+        host.Host.RunFor(1f);
+        Assert.Equal((damaged, ""), (store.GetString(aside, ""), store.GetString(key, "?")));
+        Assert.True(Exp() > 0, "the new round paid nothing");
+        Assert.Single(store.Keys, k => k.StartsWith(key + "_damaged_", StringComparison.Ordinal));
     }
 
     private static FishingPanel ShownPanel(GameHost host)

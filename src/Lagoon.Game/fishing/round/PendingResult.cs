@@ -1,5 +1,5 @@
 using System.Globalization;
-using Lagoon.Engine.Logging;
+using Lagoon.Engine.Core;
 using Lagoon.Game.Core;
 
 namespace Lagoon.Game.Fishing;
@@ -33,10 +33,15 @@ public sealed class PendingResult
             Text(depth), Text(food), Text(exp), Text(skill), Text(gear),
             string.Join(",", fishIds.Select(Text))));
 
-    /// <summary>The saved result, or null when there is none; one that does not read as a result is logged and dropped.</summary>
+    /// <summary>
+    /// The saved result, or null when there is none. One that does not read as a result is kept
+    /// aside under its own key, byte for byte, and cleared, so no later round writes over the
+    /// player's catch; the player is told.
+    /// </summary>
     public static PendingResult? Load(int world)
     {
-        var text = PrefsDictionary.GetString(FishingKeys.PendingResultKey + world, "");
+        var key = FishingKeys.PendingResultKey + world;
+        var text = PrefsDictionary.GetString(key, "");
         if (text.Length == 0)
         {
             return null;
@@ -44,7 +49,10 @@ public sealed class PendingResult
         var result = Parse(text);
         if (result is null)
         {
-            Log.Error($"{FishingKeys.PendingResultKey}{world} does not read as a round's result, dropped");
+            const string why = "it does not read as a round's result";
+            var aside = PrefsDictionary.KeepAside(key, text, why);
+            Clear(world);
+            SaveRepairs.Of(EngineContext.Current).Add(new SaveRepair(key, aside, [why], Refused: true));
         }
         return result;
     }

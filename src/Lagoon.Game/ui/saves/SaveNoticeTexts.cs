@@ -1,5 +1,7 @@
 using System.Globalization;
 using Lagoon.Engine.Storage;
+using Lagoon.Game.Core;
+using Lagoon.Game.Fishing;
 using Lagoon.Game.I18n;
 
 namespace Lagoon.Game.Ui;
@@ -12,6 +14,7 @@ public static class SaveNoticeTexts
     public const string TitleFailing = "SaveNotice_Title_Failing";
     public const string TitleLost = "SaveNotice_Title_Lost";
     public const string TitleMended = "SaveNotice_Title_Mended";
+    public const string TitleCatchKept = "SaveNotice_Title_CatchKept";
     public const string Damaged = "SaveNotice_Damaged";
     public const string Offer = "SaveNotice_Offer";
     public const string NoBackup = "SaveNotice_NoBackup";
@@ -24,6 +27,7 @@ public static class SaveNoticeTexts
     public const string LastMoments = "SaveNotice_LastMoments";
     public const string Mended = "SaveNotice_Mended";
     public const string MendedRefused = "SaveNotice_MendedRefused";
+    public const string CatchKept = "SaveNotice_CatchKept";
     public const string Restore = "SaveNotice_Restore";
     public const string Fresh = "SaveNotice_Fresh";
     public const string Ok = "SaveNotice_Ok";
@@ -34,7 +38,18 @@ public static class SaveNoticeTexts
     [
         TitleDamaged, TitleNotKept, TitleFailing, TitleLost, TitleMended, Damaged, Offer, NoBackup, ReadOnly, DiskFull, NewerVersion,
         CannotOpen, WriteFailed, WriteResumed, LastMoments, Mended, MendedRefused, Restore, Fresh, Ok, Restored, RestoreFailed,
+        TitleCatchKept, CatchKept,
     ];
+
+    /// <summary>The card for an entry mended or refused at load: an unpaid catch has its own words, the rest are balances.</summary>
+    public static SaveNotice ForRepair(SaveRepair repair)
+    {
+        if (repair.Key.StartsWith(FishingKeys.PendingResultKey, StringComparison.Ordinal))
+        {
+            return new SaveNotice(TitleCatchKept, TextLookup.Format(CatchKept, repair.AsideKey), Ok);
+        }
+        return new SaveNotice(TitleMended, TextLookup.Format(repair.Refused ? MendedRefused : Mended, repair.AsideKey), Ok);
+    }
 
     /// <summary>The card for a report that is not the damaged save (that one comes with its offer); null for what a toast says.</summary>
     public static SaveNotice? For(SaveReport report) => report.Kind switch

@@ -113,8 +113,7 @@ public sealed class SaveNotices : Behaviour
             case SaveNotice card:
                 return card;
             case SaveRepair repair:
-                return new SaveNotice(SaveNoticeTexts.TitleMended,
-                    TextLookup.Format(repair.Refused ? SaveNoticeTexts.MendedRefused : SaveNoticeTexts.Mended, repair.AsideKey), SaveNoticeTexts.Ok);
+                return SaveNoticeTexts.ForRepair(repair);
             default:
                 return null;
         }
