@@ -11,7 +11,6 @@ public sealed partial class GM
     {
         showPanelButton = Node.Find(ConsoleName + "/ShowPanelButton");
         panel = Node.Find(ConsoleName + "/Panel");
-        passwordPanel = Node.Find(ConsoleName + "/PasswordPanel");
         textPanel = Node.Find("TextPanel");
         nextDayText = Label("nextDay");
         useTicketText = Label("UseTicket");
@@ -22,7 +21,6 @@ public sealed partial class GM
         allTimeText = TextOf("allTimeText");
         speedText = TextOf("speedText");
         speedSlider = Control("speedSlider")?.GetComponent<Slider>();
-        inputPassword = Control("inputPassword")?.GetComponent<InputField>();
     }
 
     /// <summary>A control of the console by its name, wherever it sits.</summary>

@@ -89,8 +89,9 @@ public sealed partial class GM
         GameManager.State.perSecondUpdataAction -= timeTick;
         GameManager.State.perSecondUpdataAction += timeTick;
         tickedGame = game;
-        // The console outlives the park: a reset wipes the saved shift, so each park reads it afresh.
+        // The console outlives the park: a reset wipes the saved shift and switch, so each park reads them afresh.
         ReadDayShift();
+        ReadTicketSwitch();
         if (!UIEffect.IsNull)
         {
             UIEffect.Instance.oneKeyUpgrade ??= () => State.oneKeyUpgrade;

@@ -22,5 +22,23 @@ public sealed partial class GM
         {
             speedText.Value = "x" + scale;
         }
+        ShowSpeedLimits(value);
+    }
+
+    // At either end of the range its button has nothing to do and says so.
+    private void ShowSpeedLimits(float value)
+    {
+        if (speedSlider is not { } slider)
+        {
+            return;
+        }
+        if (ButtonOf("speedDown") is { } down)
+        {
+            down.Interactable = value > slider.MinValue;
+        }
+        if (ButtonOf("speedUp") is { } up)
+        {
+            up.Interactable = value < slider.MaxValue;
+        }
     }
 }

@@ -43,6 +43,10 @@ public sealed partial class GM
         Game?.ReloadLevel();
     }
 
+    /// <summary>
+    /// The advert-ticket switch: off, a press turns it on for this save and hands out tickets to
+    /// play with (a held ticket pays a reward without an advert); on, it says so.
+    /// </summary>
     public void GMOpenTicket()
     {
         if (State.isGMTicket)
@@ -50,18 +54,14 @@ public sealed partial class GM
             ToastManager.Show(TextLookup.Get("GM_Ticket_Opened"), 1f);
             return;
         }
-        State.isNeedInputField = true;
-        passwordPanel?.SetActive(true);
-    }
-
-    // The password panel unlocks nothing: its confirm only closes it.
-    public void ConfirmPassword() => ClosePassword();
-
-    public void ClosePassword()
-    {
-        State.isNeedInputField = false;
-        inputPassword?.SetTextWithoutNotify(string.Empty);
-        passwordPanel?.SetActive(false);
+        if (Game is null)
+        {
+            return;
+        }
+        State.isGMTicket = true;
+        PrefsDictionary.SetInt(GM_TICKET, 1);
+        GMAddResource(ResourcesType.Ticket, new Currency(TicketGrant));
+        SetTicketLabel();
     }
 
     public void UIActive()

@@ -9,7 +9,7 @@ public sealed partial class GM
 {
     private void Wire()
     {
-        On("Panel", HidePanel);
+        On(BackdropName, HidePanel);
         On("ShowPanelButton", ShowPanel);
         for (var i = 1; i <= PageCount; i++)
         {
@@ -29,9 +29,6 @@ public sealed partial class GM
         }
         On("OneIncome", ToggleIncome);
         On("UseTicket", GMOpenTicket);
-        SetTicketLabel();
-        On("btnPasswordClose", ClosePassword);
-        On("btnPasswordConfirm", ConfirmPassword);
         On("AllFuc", AllGuidanceAndUI);
         On("nextDay", NextDayReload);
         On("uiActive", UIActive);
@@ -44,11 +41,15 @@ public sealed partial class GM
         if (speedSlider is { } slider)
         {
             slider.OnValueChanged.AddListener(SpeedChanged);
+            ShowSpeedLimits(slider.Value);
         }
         On("speedUp", () => GameSpeedChange(1));
         On("speedDown", () => GameSpeedChange(-1));
         WireLogToggles();
     }
+
+    /// <summary>The dim edge around the console's card: a tap there folds the console down.</summary>
+    public const string BackdropName = "Backdrop";
 
     private void On(string control, Action action) => ButtonOf(control)?.OnClick.AddListener(action);
 

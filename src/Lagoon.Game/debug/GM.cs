@@ -10,7 +10,8 @@ namespace Lagoon.Game.Debug;
 
 /// <summary>
 /// The developer console: four pages of buttons that grant resources, shift the game day, reset
-/// data, change the game speed and show diagnostics. It starts hidden; the host decides what reveals it.
+/// data, change the game speed and show diagnostics. It starts hidden; the host decides what reveals
+/// it, and that switch is the only gate: no control asks for a password.
 /// </summary>
 public sealed partial class GM : Behaviour
 {
@@ -19,6 +20,8 @@ public sealed partial class GM : Behaviour
     public const string HAS_CLICK_NEXT_DAY = "HasClickNextDay";
     public const string GM_ALL_FUC = "gmallfuc";
     public const int PageCount = 4;
+    /// <summary>Advert tickets handed out when the ticket switch goes on, so the ticket faces can be tried.</summary>
+    public const int TicketGrant = 10;
     public const float WireDelay = 0.1f;
 
     /// <summary>The console's own face (it covers both scripts of its mixed labels), the interface font while the panel is open.</summary>
@@ -26,7 +29,6 @@ public sealed partial class GM : Behaviour
 
     public Node? panel;
     public Node? showPanelButton;
-    public Node? passwordPanel;
     public Node? textPanel;
     public Text? nextDayText;
     public Text? useTicketText;
@@ -37,7 +39,6 @@ public sealed partial class GM : Behaviour
     public Text? allTimeText;
     public Text? speedText;
     public Slider? speedSlider;
-    public InputField? inputPassword;
     public bool isShowUI = true;
     public bool IsShowFPS;
     public bool IsShowMemory;
@@ -59,8 +60,7 @@ public sealed partial class GM : Behaviour
         {
             PrefsDictionary.SetInt(HAS_CLICK_NEXT_DAY, 0);
         }
-        State.isNeedInputField = false;
-        State.isGMTicket = PrefsDictionary.GetInt(GM_TICKET, 0) == 1;
+        ReadTicketSwitch();
     }
 
     protected override void Start()
@@ -151,9 +151,11 @@ public sealed partial class GM : Behaviour
         for (var i = 1; i <= PageCount; i++)
         {
             Node.Find(PagePath(i))?.SetActive(i == index);
-            if (Node.Find(TabPath(i))?.GetComponent<Image>() is { } tab)
+            if (Node.Find(TabPath(i)) is { } tab)
             {
-                tab.Sprite = i == index ? "btn_blue" : "btn_gray";
+                tab.GetComponent<Image>()!.Sprite = i == index ? "btn_blue" : "btn_gray";
+                // The open page's tab has nothing left to do.
+                tab.GetComponent<Button>()!.Interactable = i != index;
             }
         }
     }
@@ -167,6 +169,12 @@ public sealed partial class GM : Behaviour
         State.GmDay = PrefsDictionary.GetInt(GM_NEXT_DAY, 0);
         GameTimeManager.State.DayShift = State.GmDay;
         SetNextDayLabel();
+    }
+
+    private void ReadTicketSwitch()
+    {
+        State.isGMTicket = PrefsDictionary.GetInt(GM_TICKET, 0) == 1;
+        SetTicketLabel();
     }
 
     private void SetNextDayLabel()

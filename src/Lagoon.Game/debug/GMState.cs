@@ -8,7 +8,6 @@ public sealed class GMState
     public int GmDay;
     public bool oneKeyUpgrade;
     public bool isShowIncome;
-    public bool isNeedInputField;
     public bool isGMTicket;
 
     public static GMState Current => EngineContext.Current.Service(static _ => new GMState());

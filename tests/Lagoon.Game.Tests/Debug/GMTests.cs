@@ -117,20 +117,27 @@ public class GMTests
     }
 
     [Fact]
-    public void ThePasswordPanelOpensAndClosesAndUnlocksNothing()
+    public void TheTicketSwitchGoesOnOnceWithTicketsAndOffAgainWithAReset()
     {
         var run = new GMFixture();
+        string Label() => run.Console.useTicketText!.Value;
+        Assert.EndsWith("(x)", Label());
+
         run.Press("UseTicket");
-        Assert.True(GM.State.isNeedInputField);
-        Assert.True(run.Console.passwordPanel!.ActiveSelf);
+        run.Press("UseTicket");
+        run.Host.Host.RunFrame();
 
-        run.Console.inputPassword!.SetTextWithoutNotify("letmein");
-        run.Press("btnPasswordConfirm");
+        Assert.EndsWith("(v)", Label());
+        Assert.Equal(1, run.Host.Store.GetInt(GM.GM_TICKET, 0));
+        // The second press only says the switch is on; it hands out nothing more.
+        Assert.Equal(GM.TicketGrant.ToString(), G.dc.GetItemAmountString("Ticket", 0));
+        Assert.Equal(TextLookup.Get("GM_Ticket_Opened"), run.Host.Context.FindObjectOfType<Toast>()?.toastText?.Value);
 
-        Assert.False(GM.State.isNeedInputField);
-        Assert.False(run.Console.passwordPanel.ActiveSelf);
+        run.Press("ResetGameBtn");
+        run.AwaitNewPark();
+        run.Host.Host.RunFor(1f);
         Assert.False(GM.State.isGMTicket);
-        Assert.False(run.Host.Store.HasKey(GM.GM_TICKET));
+        Assert.EndsWith("(x)", Label());
     }
 
     [Fact]

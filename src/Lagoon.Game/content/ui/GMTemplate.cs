@@ -8,8 +8,8 @@ using Lagoon.Game.Ui;
 namespace Lagoon.Game.Debug;
 
 /// <summary>
-/// The developer console's tree: the reveal button, the diagnostics column, the panel with its
-/// tabs and four pages, and the password panel. Controls carry the names the console wires by.
+/// The developer console's tree: the reveal button, the diagnostics column, and the panel with its
+/// tabs and four pages. Controls carry the names the console wires by.
 /// </summary>
 public static partial class GMTemplate
 {
@@ -27,7 +27,6 @@ public static partial class GMTemplate
         var show = UIRoot.TextButton(console, "ShowPanelButton", "blue", 310f, 610f, 110f, 76f);
         Caption(show, "GM_Open");
         Panel(console);
-        PasswordPanel(console);
         // Beside the console, not in it: the figures stay over the game when the console goes.
         TextColumn(root);
         return root.AddComponent<GM>();
@@ -35,20 +34,22 @@ public static partial class GMTemplate
 
     private static void Panel(Node console)
     {
-        var panel = UIRoot.Backdrop(console);
-        panel.Node.Name = "Panel";
-        panel.Color = new Color(0.03f, 0.07f, 0.15f, 0.6f);
-        panel.Node.AddComponent<Button>().Transition = SelectionTransition.None;
-        var card = UIRoot.Card(panel.Node, "Card", CardWidth, CardHeight);
+        var panel = Stretched(console, "Panel");
+        // The card sits beside the dim edge, not on it: a tap on the card stays there, one on the edge closes.
+        var edge = UIRoot.Backdrop(panel);
+        edge.Node.Name = GM.BackdropName;
+        edge.Color = new Color(0.03f, 0.07f, 0.15f, 0.6f);
+        edge.Node.AddComponent<Button>().Transition = SelectionTransition.None;
+        var card = UIRoot.Card(panel, "Card", CardWidth, CardHeight);
         card.RectTransform.AnchoredPosition = new Vector2(0f, -60f);
-        // Taps on the card stay on the card; only the dim edge closes the console.
-        card.Node.AddComponent<Button>().Transition = SelectionTransition.None;
         Localised(UIRoot.Label(card.Node, "Title", 0f, 490f, 560f, 70f, 44, ArtPalette.DeepWater), "GM_Title");
         var tabs = UIRoot.Centered(card.Node, "Tabs", 0f, 405f, PageWidth, 84f).Node;
         var width = (PageWidth - 3 * 10f) / 4f;
         for (var i = 0; i < 4; i++)
         {
             var tab = UIRoot.TextButton(tabs, "GMPlaneBtn_" + (i + 1), "gray", -PageWidth / 2f + width / 2f + i * (width + 10f), 0f, width, 84f);
+            // The open page's tab takes no tap but keeps its full colour.
+            tab.Colors = tab.Colors with { Disabled = Color.White };
             Caption(tab, pageKeys[i]).FontSize = 26;
         }
         ResourcePage(Page(card.Node, 1));
