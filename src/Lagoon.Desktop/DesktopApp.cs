@@ -95,7 +95,8 @@ internal static class DesktopApp
         }
     }
 
-    private static void BuildScene(EngineContext context, DesktopOptions options)
+    /// <summary>What the options put on screen: the game (or a gallery) and, under --dev, the developer console.</summary>
+    internal static void BuildScene(EngineContext context, DesktopOptions options)
     {
         if (options.Gallery is null)
         {
@@ -171,7 +172,7 @@ internal static class DesktopApp
     }
 
     // The loading screens are gone and the park's boot has run its last step.
-    private static bool ParkTakesTaps(EngineContext context) =>
+    internal static bool ParkTakesTaps(EngineContext context) =>
         LoadingManager.State.isLoadingFinish && LoadingManager.State.isLoadSceneFinish && context.FindObjectOfType<GameManager>() is not null;
 
     private static int RunHeadless(EngineContext context, DesktopOptions options, InputScript? script)

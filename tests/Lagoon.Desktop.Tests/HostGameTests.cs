@@ -1,5 +1,4 @@
 using Lagoon.Desktop.Host;
-using Lagoon.Engine.Content;
 using Lagoon.Engine.Hosting;
 using Lagoon.Game.App;
 using Lagoon.Game.Sdk;
@@ -9,22 +8,11 @@ namespace Lagoon.Desktop.Tests;
 /// <summary>The whole game on the desktop host: a reward button's request, the advert, the payout.</summary>
 public class HostGameTests
 {
+    // A fresh player's first start, as the executable makes it.
     private static (HeadlessHost Host, DesktopHost Desktop, GameManager Game) Play()
     {
-        var host = new HeadlessHost(new HeadlessHostOptions
-        {
-            FrameTime = 0.05f,
-            TextAssets = new FolderTextAssets(MachinePaths.ContentFolder),
-        });
-        host.Context.Screen.SetSize(540, 960);
-        var desktop = DesktopHost.Install(host.Context, new DesktopHostOptions());
-        Prepare.State.verbose = true;
-        GameStartup.Start(host.Context);
-        GameManager? game = null;
-        Assert.True(host.RunUntil(() =>
-            (game = host.Context.FindObjectOfType<GameManager>()) is not null
-            && LoadingManager.State.isLoadingFinish && !SDKManager.IsNull && SDKManager.Instance.haveRewardAd, 2000));
-        return (host, desktop, game!);
+        var game = new DesktopGame().Booted();
+        return (game.Host, game.Desktop, game.Game);
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using Lagoon.Game.Fishing;
 using Lagoon.Game.Meta;
 using Lagoon.Game.Tests.Support;
 using Lagoon.Game.Ui;
+using Lagoon.Tests.Shared;
 using Xunit;
 using Xunit.Abstractions;
 
@@ -38,26 +39,10 @@ public sealed class ButtonWalkTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(ScreenNames))]
-    public void Every_tappable_button_does_something(string screen)
-    {
-        var buttons = Reach(screen).Tappable;
-        Assert.NotEmpty(buttons);
-        var dead = new List<string>();
-        foreach (var path in buttons)
-        {
-            var (host, _) = Reach(screen);
-            var effect = ButtonWalker.EffectOf(host.Host, () => host.Host.Click(path));
-            output.WriteLine($"{screen}: {path} -> {(effect.Count == 0 ? "nothing" : string.Join(", ", effect.Take(3)))}");
-            if (effect.Count == 0)
-            {
-                dead.Add(path);
-            }
-        }
-        output.WriteLine($"{screen}: {buttons.Count} buttons walked, {buttons.Count - dead.Count} do something");
-        Assert.True(dead.Count == 0, $"Buttons on '{screen}' that do nothing:\n" + string.Join("\n", dead));
-    }
+    public void Every_tappable_button_does_something(string screen) =>
+        ButtonWalker.EveryControlDoesSomething(screen, () => Reach(screen).Host, output.WriteLine);
 
-    private static (GameHost Host, List<string> Tappable) Reach(string screen)
+    private static GameHost Reach(string screen)
     {
         var store = new MemoryPreferenceStore();
         var (save, reach) = Screens[screen];
@@ -66,7 +51,7 @@ public sealed class ButtonWalkTests(ITestOutputHelper output)
         host.StartGame();
         reach(host);
         host.Host.RunFor(1f);
-        return (host, ButtonWalker.Tappable(host.Context));
+        return host;
     }
 
     private static void AllFunctions(MemoryPreferenceStore store)
