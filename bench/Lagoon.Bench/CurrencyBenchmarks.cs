@@ -19,20 +19,26 @@ public class CurrencyBenchmarks
 {
     private const int Ring = 256;
 
+    // Compares are timed as a batch over varied pairs: one compare alone is under a nanosecond,
+    // below what a single invocation can resolve, and one fixed pair is predicted perfectly.
+    private const int Batch = 64;
+
     private HeadlessHost host = null!;
     private Currency balance = null!;
     private Currency hoard = null!;
     private Currency gain = null!;
     private Currency[] gains = null!;
-    private Currency top = null!;
-    private Currency near = null!;
+    private Currency[] lefts = null!;
+    private Currency[] tops = null!;
+    private Currency[] nears = null!;
     private Currency scratch = null!;
     private BigInteger bigBalance;
     private BigInteger bigHoard;
     private BigInteger bigGain;
     private BigInteger[] bigGains = null!;
-    private BigInteger bigTop;
-    private BigInteger bigNear;
+    private BigInteger[] bigLefts = null!;
+    private BigInteger[] bigTops = null!;
+    private BigInteger[] bigNears = null!;
     private BigInteger bigWhole;
     private int next;
 
@@ -70,11 +76,24 @@ public class CurrencyBenchmarks
         balance = FromThousandths(bigBalance);
         hoard = FromThousandths(bigHoard);
         gain = FromThousandths(bigGain);
-        // One differs from the balance in its top group, the other only in its lowest.
-        bigTop = bigBalance + BigInteger.Pow(10, Magnitude + 2);
-        bigNear = bigBalance + 1;
-        top = FromThousandths(bigTop);
-        near = FromThousandths(bigNear);
+        // Pairs of balances of this size that differ in their top group, or only in their lowest,
+        // each side as often the larger.
+        bigLefts = new BigInteger[Batch];
+        bigTops = new BigInteger[Batch];
+        bigNears = new BigInteger[Batch];
+        lefts = new Currency[Batch];
+        tops = new Currency[Batch];
+        nears = new Currency[Batch];
+        for (var i = 0; i < Batch; i++)
+        {
+            var sign = random.Next(2) == 0 ? -1 : 1;
+            bigLefts[i] = Digits(random, Magnitude + 3);
+            bigTops[i] = bigLefts[i] + (sign * random.Next(1, 9) * BigInteger.Pow(10, Magnitude + 1));
+            bigNears[i] = bigLefts[i] + sign;
+            lefts[i] = FromThousandths(bigLefts[i]);
+            tops[i] = FromThousandths(bigTops[i]);
+            nears[i] = FromThousandths(bigNears[i]);
+        }
         scratch = new Currency(balance);
         bigWhole = bigBalance / 1000;
     }
@@ -104,17 +123,49 @@ public class CurrencyBenchmarks
     [Benchmark(Baseline = true), BenchmarkCategory("UseVarying")]
     public bool BigIntegerUseVarying() => Use(ref bigHoard, bigGains[next++ & (Ring - 1)]);
 
-    [Benchmark, BenchmarkCategory("CompareTop")]
-    public int CurrencyCompareTop() => balance.CompareTo(top);
+    [Benchmark(OperationsPerInvoke = Batch), BenchmarkCategory("CompareTop")]
+    public int CurrencyCompareTop()
+    {
+        var sum = 0;
+        for (var i = 0; i < Batch; i++)
+        {
+            sum += lefts[i].CompareTo(tops[i]);
+        }
+        return sum;
+    }
 
-    [Benchmark(Baseline = true), BenchmarkCategory("CompareTop")]
-    public int BigIntegerCompareTop() => bigBalance.CompareTo(bigTop);
+    [Benchmark(Baseline = true, OperationsPerInvoke = Batch), BenchmarkCategory("CompareTop")]
+    public int BigIntegerCompareTop()
+    {
+        var sum = 0;
+        for (var i = 0; i < Batch; i++)
+        {
+            sum += bigLefts[i].CompareTo(bigTops[i]);
+        }
+        return sum;
+    }
 
-    [Benchmark, BenchmarkCategory("CompareBottom")]
-    public int CurrencyCompareBottom() => balance.CompareTo(near);
+    [Benchmark(OperationsPerInvoke = Batch), BenchmarkCategory("CompareBottom")]
+    public int CurrencyCompareBottom()
+    {
+        var sum = 0;
+        for (var i = 0; i < Batch; i++)
+        {
+            sum += lefts[i].CompareTo(nears[i]);
+        }
+        return sum;
+    }
 
-    [Benchmark(Baseline = true), BenchmarkCategory("CompareBottom")]
-    public int BigIntegerCompareBottom() => bigBalance.CompareTo(bigNear);
+    [Benchmark(Baseline = true, OperationsPerInvoke = Batch), BenchmarkCategory("CompareBottom")]
+    public int BigIntegerCompareBottom()
+    {
+        var sum = 0;
+        for (var i = 0; i < Batch; i++)
+        {
+            sum += bigLefts[i].CompareTo(bigNears[i]);
+        }
+        return sum;
+    }
 
     // In place on a copy of the balance, so the amount does not run away from its size.
     [Benchmark, BenchmarkCategory("MultiplyFloat")]

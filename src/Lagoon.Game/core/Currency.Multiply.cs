@@ -34,19 +34,8 @@ public sealed partial class Currency
             Clean();
             return true;
         }
-        var number = DecimalNumber.FromSingle(factor);
-        var mantissa = (int)number.Mantissa;
-        if (number.Exponent >= 0)
-        {
-            // A factor of 10^e or more: multiply by the mantissa, then by whole powers of ten.
-            CurrencyGroups.MultiplyScaled(groups, mantissa, 0);
-            for (var e = number.Exponent; e > 0; e -= 9)
-            {
-                CurrencyGroups.MultiplyScaled(groups, (int)CurrencyGroups.Pow10[Math.Min(e, 9)], 0);
-            }
-            return true;
-        }
-        CurrencyGroups.MultiplyScaled(groups, mantissa, -number.Exponent);
+        var number = DecimalNumber.FromSingleDigits(factor);
+        CurrencyGroups.MultiplyScaled(groups, number.Mantissa, -number.Exponent);
         return true;
     }
 
@@ -62,7 +51,7 @@ public sealed partial class Currency
             LogInfo(NegativeAmount);
             return false;
         }
-        CurrencyGroups.MultiplyScaled(groups, factor, decimals);
+        CurrencyGroups.MultiplyScaled(groups, (ulong)factor, decimals);
         return true;
     }
 

@@ -274,93 +274,137 @@ internal static class CurrencyGroups
 
     /// <summary>
     /// g x <paramref name="factor"/> / 10^<paramref name="decimals"/>, rounded half up to a whole
-    /// thousandth, in integers throughout.
+    /// thousandth, in integers in one pass over the groups; a negative count of decimals multiplies
+    /// by that power of ten. <paramref name="factor"/> is below 2^31 x 100. What reaches past the
+    /// last group sticks it at its limit. A negative amount (only a damaged save holds one) is left as it is.
     /// </summary>
-    public static void MultiplyScaled(Span<int> g, int factor, int decimals)
+    public static void MultiplyScaled(Span<int> g, ulong factor, int decimals)
     {
-        var n = g.Length;
-        var last = n - 1;
-        // The product spread over base-1000 groups, with room above the last group for its overflow.
-        Span<long> u = stackalloc long[n + 8];
-        long carry = 0;
-        for (var i = 0; i < last; i++)
+        var last = g.Length - 1;
+        if (g[last] < 0)
         {
-            var p = (g[i] * (long)factor) + carry;
+            return;
+        }
+        if (decimals < 0)
+        {
+            // A whole power of ten: the mantissa with what is left over below a group, then whole groups up.
+            var power = decimals == int.MinValue ? int.MaxValue : -decimals;
+            Scale(g, factor * Pow10[power % 3], 0);
+            ShiftUp(g, power / 3);
+            return;
+        }
+        // The product of the largest amount and factor is below 1000^(last + 8): this many decimals
+        // leave less than half a thousandth of it.
+        if (decimals > 3 * (last + 9))
+        {
+            g.Clear();
+            return;
+        }
+        // Over 10^decimals is over 1000^shift once times the 10^(3 x shift - decimals) left over,
+        // and dividing by 1000^shift is dropping whole groups.
+        var shift = (decimals + 2) / 3;
+        Scale(g, factor * Pow10[(3 * shift) - decimals], shift);
+    }
+
+    // g x factor / 1000^shift, rounded half up. The last group is unbounded; above 999 it is split
+    // into groups of its own first, so every group the pass reads is in 0..999.
+    private static void Scale(Span<int> g, ulong factor, int shift)
+    {
+        var last = g.Length - 1;
+        if (g[last] < 1000)
+        {
+            ScaleGroups(g, g, factor, shift);
+            return;
+        }
+        Span<int> wide = stackalloc int[g.Length + 3];
+        g.CopyTo(wide);
+        var top = (uint)g[last];
+        for (var i = last; i < wide.Length; i++)
+        {
+            wide[i] = (int)(top % 1000);
+            top /= 1000;
+        }
+        ScaleGroups(wide, g, factor, shift);
+    }
+
+    // Writes x x factor / 1000^shift, rounded half up, into g. x holds groups in 0..999 and may be
+    // g itself: a group is written only at or below one already read. The carry stays below the
+    // factor, so a pair of groups times the factor plus the carry stays below 2^58.
+    private static void ScaleGroups(ReadOnlySpan<int> x, Span<int> g, ulong factor, int shift)
+    {
+        var last = g.Length - 1;
+        var top = x.Length - 1;
+        ref var rx = ref MemoryMarshal.GetReference(x);
+        ref var rg = ref MemoryMarshal.GetReference(g);
+        while (top >= 0 && Unsafe.Add(ref rx, top) == 0)
+        {
+            top--;
+        }
+        ulong carry = 0;
+        var k = 0;
+        // Groups below the kept thousandths count only for their carry; half a thousandth added at
+        // the highest of them rounds the result.
+        for (; k < shift; k++)
+        {
+            var p = (k <= top ? (uint)Unsafe.Add(ref rx, k) * factor : 0) + carry + (k == shift - 1 ? 500UL : 0);
             carry = p / 1000;
-            u[i] = p - (carry * 1000);
         }
-        var top = ((long)g[last] * factor) + carry;
-        // Divide by 10^(decimals mod 3) from the top down; whole groups of decimals are a shift.
-        long rem;
-        long topQuotient;
-        long divisor;
-        switch (decimals % 3)
+        // Two groups a step halve the chain of carries, which sets the pace.
+        var pairsEnd = Math.Min(top, last + shift - 1);
+        for (; k < pairsEnd; k += 2)
         {
-            case 0:
-                (topQuotient, rem, divisor) = (top, 0, 1);
-                break;
-            case 1:
-                topQuotient = DivideDown<By10>(u, last, top, out rem);
-                divisor = 10;
-                break;
-            default:
-                topQuotient = DivideDown<By100>(u, last, top, out rem);
-                divisor = 100;
-                break;
+            var pair = (uint)Unsafe.Add(ref rx, k) + (1000UL * (uint)Unsafe.Add(ref rx, k + 1));
+            var p = (pair * factor) + carry;
+            carry = p / 1_000_000;
+            var low = p - (carry * 1_000_000);
+            var high = low / 1000;
+            Unsafe.Add(ref rg, k - shift) = (int)(low - (high * 1000));
+            Unsafe.Add(ref rg, k + 1 - shift) = (int)high;
         }
-        for (var i = last; i < u.Length; i++)
+        for (; k - shift < last && (carry != 0 || k <= top); k++)
         {
-            u[i] = topQuotient % 1000;
-            topQuotient /= 1000;
+            var p = (k <= top ? (uint)Unsafe.Add(ref rx, k) * factor : 0) + carry;
+            carry = p / 1000;
+            Unsafe.Add(ref rg, k - shift) = (int)(p - (carry * 1000));
         }
-        var shift = decimals / 3;
-        var roundUp = shift == 0 ? rem * 2 >= divisor : shift - 1 < u.Length && u[shift - 1] >= 500;
-        for (var i = 0; i < last; i++)
+        for (var j = k - shift; j < last; j++)
         {
-            g[i] = i + shift < u.Length ? (int)u[i + shift] : 0;
+            Unsafe.Add(ref rg, j) = 0;
         }
-        long topValue = 0;
-        for (var j = u.Length - 1; j >= last + shift; j--)
+        // What is left of the product from here up is the last group.
+        ulong rest = 0;
+        for (var j = top; j >= k && rest <= int.MaxValue; j--)
         {
-            topValue = topValue > int.MaxValue ? topValue : (topValue * 1000) + u[j];
+            rest = (rest * 1000) + ((uint)Unsafe.Add(ref rx, j) * factor);
         }
-        g[last] = Saturate(topValue);
-        if (roundUp)
-        {
-            Adjust(g, 0, 1);
-        }
+        rest += carry;
+        Unsafe.Add(ref rg, last) = rest > int.MaxValue ? int.MaxValue : (int)rest;
     }
 
-    // Groups last-1 .. 0 divided by a small power of ten, the remainder carried down; the divisor is
-    // a type so the division is by a constant.
-    private static long DivideDown<TDivisor>(Span<long> u, int last, long top, out long rem)
-        where TDivisor : struct, IDivisor
+    // g x 1000^count: the groups move up, and those reaching the last group join it up to its limit.
+    private static void ShiftUp(Span<int> g, int count)
     {
-        var quotient = top / TDivisor.Value;
-        rem = top - (quotient * TDivisor.Value);
-        for (var i = last - 1; i >= 0; i--)
+        if (count == 0)
         {
-            var v = (rem * 1000) + u[i];
-            var q = v / TDivisor.Value;
-            rem = v - (q * TDivisor.Value);
-            u[i] = q;
+            return;
         }
-        return quotient;
-    }
-
-    private interface IDivisor
-    {
-        static abstract long Value { get; }
-    }
-
-    private readonly struct By10 : IDivisor
-    {
-        public static long Value => 10;
-    }
-
-    private readonly struct By100 : IDivisor
-    {
-        public static long Value => 100;
+        var last = g.Length - 1;
+        long top = 0;
+        var from = Math.Max(0, last - count);
+        for (var j = last; j >= from && top <= int.MaxValue; j--)
+        {
+            top = (top * 1000) + g[j];
+        }
+        for (var extra = count - last; extra > 0 && top != 0 && top <= int.MaxValue; extra--)
+        {
+            top *= 1000;
+        }
+        if (count < last)
+        {
+            g[..(last - count)].CopyTo(g[count..last]);
+        }
+        g[..Math.Min(count, last)].Clear();
+        g[last] = Saturate(top);
     }
 
     /// <summary>Powers of ten up to 10^19.</summary>

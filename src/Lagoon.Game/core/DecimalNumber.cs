@@ -30,6 +30,24 @@ internal readonly struct DecimalNumber
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static DecimalNumber FromSingle(float value)
     {
+        var number = FromSingleDigits(value);
+        var m = number.Mantissa;
+        var exponent = number.Exponent;
+        while (m != 0 && m % 10 == 0)
+        {
+            m /= 10;
+            exponent++;
+        }
+        return new DecimalNumber(m, exponent);
+    }
+
+    /// <summary>
+    /// A finite positive single as a mantissa of exactly seven digits (1.05 is 1050000 x 10^-6):
+    /// the same number, where dropping the trailing zeros would cost more than it saves.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static DecimalNumber FromSingleDigits(float value)
+    {
         double x = value;
         // floor(log10(2) x binary exponent) picks the power of ten within one of the right one.
         var k = 6 - ((double.ILogB(x) * 78913) >> 18);
@@ -44,13 +62,7 @@ internal readonly struct DecimalNumber
             k++;
             m = (ulong)Math.Round(x * powers[k + PowerOffset]);
         }
-        var exponent = -k;
-        while (m != 0 && m % 10 == 0)
-        {
-            m /= 10;
-            exponent++;
-        }
-        return new DecimalNumber(m, exponent);
+        return new DecimalNumber(m, -k);
     }
 
     /// <summary>

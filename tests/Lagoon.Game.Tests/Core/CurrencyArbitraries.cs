@@ -21,4 +21,19 @@ public static class CurrencyArbitraries
                 return g;
             }));
     }
+
+    /// <summary>Any amount of the default table, the unbounded last group included, often near its 32-bit limit.</summary>
+    public static Gen<Currency> Wide()
+    {
+        var last = Gen.Frequency(
+            (2, Gen.Constant(0)),
+            (2, Gen.Choose(0, 999)),
+            (1, Gen.Choose(1000, int.MaxValue)),
+            (1, Gen.Elements(999, 1000, int.MaxValue / 1000, int.MaxValue / 3, int.MaxValue)));
+        return Groups(9).SelectMany(g => last.Select(top =>
+        {
+            g[^1] = top;
+            return new Currency { value = g };
+        }));
+    }
 }

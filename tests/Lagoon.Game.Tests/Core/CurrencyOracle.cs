@@ -31,6 +31,19 @@ public static class CurrencyOracle
         return new Currency { value = groups };
     }
 
+    /// <summary>The groups of <paramref name="thousandths"/>, the last stuck at its 32-bit limit as an amount keeps it.</summary>
+    public static int[] SaturatedGroups(BigInteger thousandths)
+    {
+        var groups = new int[Currency.unit.Count];
+        for (var i = 0; i < groups.Length - 1; i++)
+        {
+            groups[i] = (int)(thousandths % Thousand);
+            thousandths /= Thousand;
+        }
+        groups[^1] = (int)BigInteger.Min(thousandths, int.MaxValue);
+        return groups;
+    }
+
     /// <summary>"12345.5" as an amount.</summary>
     public static Currency Amount(string text)
     {

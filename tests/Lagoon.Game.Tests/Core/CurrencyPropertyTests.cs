@@ -91,38 +91,38 @@ public class CurrencyPropertyTests
             });
 
     // A float factor counts as the decimal it reads as (what decimal makes of it, seven digits),
-    // and the product is rounded half up to a thousandth.
+    // and the product is rounded half up to a thousandth; what passes the last group sticks there.
     [Property]
     public Property MultiplyByFloatIsExactOnTheDecimalItReadsAs() =>
         Prop.ForAll(
-            CurrencyArbitraries.Groups(8).Select(g => new Currency { value = g }).ToArbitrary(),
+            CurrencyArbitraries.Wide().ToArbitrary(),
             Gen.Frequency(
                 (3, Gen.Choose(0, 1_000_000).Select(n => n / 1000f)),
                 (1, Gen.Choose(1, 99_999).Select(n => n * 0.0001f)),
-                (1, Gen.Elements(1.05f, 2.3f, 0.1f, 1e6f, 3.5e-5f))).ToArbitrary(),
+                (2, Gen.Choose(1, 9_999_999).SelectMany(m => Gen.Choose(-21, 20).Select(e => m * MathF.Pow(10f, e)))),
+                (1, Gen.Elements(1.05f, 2.3f, 0.1f, 1e6f, 3.5e-5f, 9_999_999f, 1e7f, 2e12f, 1e-20f))).ToArbitrary(),
             (a, f) =>
             {
                 var bits = decimal.GetBits((decimal)f);
-                var mantissa = new BigInteger((uint)bits[0]) | (new BigInteger((uint)bits[1]) << 32);
+                var mantissa = new BigInteger((uint)bits[0]) | (new BigInteger((uint)bits[1]) << 32) | (new BigInteger((uint)bits[2]) << 64);
                 var scale = BigInteger.Pow(10, (bits[3] >> 16) & 0xFF);
-                var expected = RoundedQuotient(Thousandths(a) * mantissa, scale);
+                var expected = SaturatedGroups(RoundedQuotient(Thousandths(a) * mantissa, scale));
                 Assert.True(a.Multiply(f));
-                Assert.Equal(expected, Thousandths(a));
-                AssertNormalised(a);
+                Assert.Equal(expected, a.value);
             });
 
+    // Decimals past the table's reach too, and amounts whose product passes the last group.
     [Property]
     public Property MultiplyScaledMatchesBigInteger() =>
         Prop.ForAll(
-            CurrencyArbitraries.Groups(8).Select(g => new Currency { value = g }).ToArbitrary(),
-            Gen.Choose(0, int.MaxValue).ToArbitrary(),
-            Gen.Choose(0, 12).ToArbitrary(),
+            CurrencyArbitraries.Wide().ToArbitrary(),
+            Gen.Frequency((3, Gen.Choose(0, int.MaxValue)), (1, Gen.Elements(0, 1, 999, 1000, 10500, int.MaxValue))).ToArbitrary(),
+            Gen.Frequency((3, Gen.Choose(0, 12)), (1, Gen.Choose(13, 60))).ToArbitrary(),
             (a, factor, decimals) =>
             {
-                var expected = RoundedQuotient(Thousandths(a) * factor, BigInteger.Pow(10, decimals));
+                var expected = SaturatedGroups(RoundedQuotient(Thousandths(a) * factor, BigInteger.Pow(10, decimals)));
                 Assert.True(a.Multiply(factor, decimals));
-                Assert.Equal(expected, Thousandths(a));
-                AssertNormalised(a);
+                Assert.Equal(expected, a.value);
             });
 
     // Whatever an amount shows, Enough accepts: the text is never more than the amount.
