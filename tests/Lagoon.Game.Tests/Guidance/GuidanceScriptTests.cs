@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Text.Json;
+using Lagoon.Engine.Content;
 using Lagoon.Engine.Storage;
 using Lagoon.Engine.UI;
 using Lagoon.Game.App;
@@ -102,6 +104,34 @@ public sealed class GuidanceScriptTests
         var keys = f.Panel!.script.steps.Select(s => s.languageId).Append(f.Panel.script.speaker).ToList();
         Assert.NotEmpty(keys);
         Assert.All(keys, k => Assert.Contains(k, GuidanceTexts.AllKeys));
+    }
+
+    // A look-at entry names a node under the step's panel or, with "Panel:", under another one; one
+    // that names neither is found at start-up, not in a new player's first minutes.
+    [Theory]
+    [InlineData("", "Plane/GameStart/ExpBg", false)]
+    [InlineData("", "FishingPanel:Plane/GameStart/ExpBg", true)]
+    [InlineData("FishingPanel", "Plane/GameStart/ExpBg", true)]
+    [InlineData("FishingPanel", ":Plane/GameStart/ExpBg", false)]
+    [InlineData("FishingPanel", "MainPanel: ", false)]
+    public void A_look_at_entry_that_names_no_panel_and_node_stops_start_up(string panel, string entry, bool sound)
+    {
+        var shipped = new FolderTextAssets(Support.GameHost.ContentFolder);
+        var script = JsonSerializer.Serialize(new
+        {
+            speaker = "GuidanceNameText",
+            steps = new[] { new { id = 1, languageId = "Guide_Welcome", panel, until = "tap", lookAt = new[] { entry } } },
+        });
+        var problem = ContentCheck.Run(new MemoryTextAssets(shipped).Set(GuidanceScript.Path, script));
+
+        if (sound)
+        {
+            Assert.Null(problem);
+            return;
+        }
+        Assert.NotNull(problem);
+        Assert.Equal(GuidanceScript.Path, problem.ResourcePath);
+        Assert.Contains($"step 1 looks at \"{entry}\"", problem.Message);
     }
 
     // The finger on the plot, kept there as the camera moves; only a tap on the plot opens the card,

@@ -7,7 +7,7 @@ using Lagoon.Game.App;
 namespace Lagoon.Game.Ui;
 
 /// <summary>
-/// "GuidancePanel": the guide's dialogue in the upper half (portrait, speech window, name, typed
+/// "GuidancePanel": the guide's dialogue, at home in the upper half (portrait, speech window, name, typed
 /// text, next arrow, a dim backdrop to tap, the skip button), the finger, and the dimmed spot
 /// around a park target.
 /// Only the backdrop and the skip button catch taps, so the buttons the finger points at stay usable.

@@ -4,6 +4,7 @@ using Lagoon.Engine.Content;
 using Lagoon.Engine.Core;
 using Lagoon.Game.Fishing;
 using Lagoon.Game.Meta;
+using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.Core;
 
@@ -80,6 +81,10 @@ public static class ContentCheck
         }
         DataManager.ReadObject<FishingData>(assets, FishingData.Path);
         DataManager.ReadObject<CollectionConfig>(assets, CollectionManager.dataPath);
+        if (DataManager.ReadObject<GuidanceScript>(assets, GuidanceScript.Path).Problems().FirstOrDefault() is { } guidance)
+        {
+            throw new ConfigurationException(GuidanceScript.Path, guidance);
+        }
     }
 
     private sealed record ContentProblem(ConfigurationException? Exception);

@@ -9,6 +9,10 @@ public sealed partial class GuidancePanel
 {
     private const float ManSize = 1f;
 
+    private readonly List<Rect> keepClear = [];
+    private readonly List<Graphic> graphics = [];
+    private Rect? shownTarget;
+
     private void Next()
     {
         stepIndex++;
@@ -24,13 +28,13 @@ public sealed partial class GuidancePanel
         }
         BeginStep(step);
         lineTyped = false;
-        PlaceDialogue(step);
         tall?.PlayGuide(TextLookup.Get(script.speaker), TextLookup.Get(step.languageId), null, LineTyped, ManSize);
         // Only a line the player must tap away dims the screen; the others leave the park and panels usable.
         tall?.DoomBg?.SetActive(step.until == "tap");
         finger?.Node.SetActive(step.HasTarget);
         LookAtPark(step);
         FollowTarget();
+        PlaceDialogue(step, fresh: true);
     }
 
     // The player undid what the step needs (closed the card before building): ask again from the step before.
@@ -43,6 +47,7 @@ public sealed partial class GuidancePanel
     // The finger sits on its target's centre, wherever the target's panel or the camera has moved it.
     private void FollowTarget()
     {
+        shownTarget = null;
         if (finger is null || CurrentStep is not { HasTarget: true } step)
         {
             PlaceSpot(null);
@@ -51,6 +56,7 @@ public sealed partial class GuidancePanel
         var own = finger.Node.GetComponent<RectTransform>();
         var parent = own?.ParentRect;
         var visible = TargetBounds(step, out var bounds);
+        shownTarget = visible ? bounds : null;
         finger.Node.SetActive(visible);
         PlaceSpot(visible && step.park.Length > 0 ? bounds : null);
         if (!visible || own is null || parent is null || !parent.CanvasToLocal(bounds.Center, out var local))
@@ -71,19 +77,24 @@ public sealed partial class GuidancePanel
         return target is { Node.ActiveInHierarchy: true };
     }
 
-    // The dialogue keeps clear of what the step shows; the backdrop stays over the whole screen.
-    private void PlaceDialogue(GuidanceStep step)
+    // The dialogue keeps clear of the target, the finger on it and what the line asks to look at.
+    private void PlaceDialogue(GuidanceStep step, bool fresh)
     {
-        if (tall?.Node.GetComponent<RectTransform>() is not { } box)
+        if (guideBox is null)
         {
             return;
         }
-        var y = step.tallY != 0f ? step.tallY : tallHome;
-        box.AnchoredPosition = new Vector2(box.AnchoredPosition.X, y);
-        if (tall.DoomBg?.GetComponent<RectTransform>() is { } doom)
+        keepClear.Clear();
+        if (shownTarget is { } target)
         {
-            doom.AnchoredPosition = new Vector2(doom.AnchoredPosition.X, -y);
+            keepClear.Add(target);
         }
+        if (finger?.Node is { ActiveInHierarchy: true } pointing && pointing.GetComponent<RectTransform>() is { } fingerRect)
+        {
+            keepClear.Add(fingerRect.CanvasBounds);
+        }
+        GuideLookAt.Collect(step, keepClear, graphics);
+        guideBox.Keep(keepClear, fresh);
     }
 
     private Node? TargetNode(GuidanceStep step)

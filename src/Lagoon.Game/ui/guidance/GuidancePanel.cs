@@ -29,7 +29,7 @@ public sealed partial class GuidancePanel : PanelBase
 
     /// <summary>Seconds a typed line stays at least before a reached step may replace it.</summary>
     public const float ReadSeconds = 1.5f;
-    private float tallHome;
+    private GuideBox? guideBox;
 
     public GuidanceStep? CurrentStep => stepIndex >= 0 && stepIndex < script.steps.Count ? script.steps[stepIndex] : null;
 
@@ -40,7 +40,10 @@ public sealed partial class GuidancePanel : PanelBase
         tall = Node.Find(TallPath)?.GetComponent<PlayerTallGuide>();
         finger = Node.Find(FingerPath)?.GetComponent<UINoviceFinger>();
         skipBtn = Node.Find(SkipPath);
-        tallHome = tall?.Node.GetComponent<RectTransform>()?.AnchoredPosition.Y ?? 0f;
+        if (tall?.Node.GetComponent<RectTransform>() is { } box)
+        {
+            guideBox = new GuideBox(tall, box, ManSize, box.AnchoredPosition.Y);
+        }
         FindSpot();
         if (skipBtn?.GetComponent<Button>() is { } skip)
         {
@@ -91,6 +94,7 @@ public sealed partial class GuidancePanel : PanelBase
             doom.SetActive(CurrentStep.until == "tap");
         }
         FollowTarget();
+        PlaceDialogue(CurrentStep, fresh: false);
         // A reached step waits until its line is typed out and has been up long enough to read.
         if (CurrentStep.until != "tap" && LineRead && Reached(CurrentStep.until))
         {

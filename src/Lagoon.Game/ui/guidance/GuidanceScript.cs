@@ -1,6 +1,6 @@
-using System.Text.Json;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Logging;
+using Lagoon.Game.Core;
 
 namespace Lagoon.Game.Ui;
 
@@ -9,28 +9,40 @@ public sealed class GuidanceScript
 {
     public const string Path = "Guidance/guidance_script";
 
-    private static readonly JsonSerializerOptions json = new() { IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-
     public string speaker = "";
     public List<GuidanceStep> steps = [];
 
     /// <summary>The shipped script, or an empty one (no guidance) when it is missing or unreadable.</summary>
     public static GuidanceScript Load(EngineContext context)
     {
-        var text = context.TextAssets.ReadText(Path);
-        if (text is null)
-        {
-            Log.Error("guidance script missing: " + Path);
-            return new GuidanceScript();
-        }
         try
         {
-            return JsonSerializer.Deserialize<GuidanceScript>(text, json) ?? new GuidanceScript();
+            var script = DataManager.TryReadObject<GuidanceScript>(context.TextAssets, Path);
+            if (script is null)
+            {
+                Log.Error("guidance script missing: " + Path);
+            }
+            return script ?? new GuidanceScript();
         }
-        catch (JsonException e)
+        catch (ConfigurationException e)
         {
-            Log.Error("guidance script unreadable: " + Path + ": " + e.Message);
+            Log.Error("guidance script unreadable: " + e.Message);
             return new GuidanceScript();
+        }
+    }
+
+    /// <summary>What in the script the guidance could not act on, one line each; none when it is sound.</summary>
+    public IEnumerable<string> Problems()
+    {
+        foreach (var step in steps)
+        {
+            foreach (var entry in step.lookAt)
+            {
+                if (!GuideLookAt.Split(entry, step.panel, out _, out _))
+                {
+                    yield return $"step {step.id} looks at \"{entry}\", which names no panel and node (\"Panel:path\", or a path under the step's panel).";
+                }
+            }
         }
     }
 }

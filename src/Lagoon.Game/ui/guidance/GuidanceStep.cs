@@ -18,8 +18,11 @@ public sealed class GuidanceStep
     /// <summary>A thing in the park the finger points at instead of a panel's node: "firstRide".</summary>
     public string park = "";
 
-    /// <summary>Where the dialogue stands (anchored height); 0 keeps it in its usual place.</summary>
-    public float tallY;
+    /// <summary>
+    /// What the line asks the player to look at, kept clear of the guide as the target is: node paths
+    /// under <see cref="panel"/>, or "Panel:path" under another panel.
+    /// </summary>
+    public List<string> lookAt = [];
 
     public bool HasTarget => park.Length > 0 || (panel.Length > 0 && target.Length > 0);
 }

@@ -43,10 +43,10 @@ public sealed partial class PlayerTallGuide
         }
         var man = Man;
         var window = TallWindow;
-        Context.Tweens.To(() => man.AnchoredPosition, v => man.AnchoredPosition = v, new Vector2(-46f, -50f), ShowTime);
+        Context.Tweens.To(() => man.AnchoredPosition, v => man.AnchoredPosition = v, ManRest, ShowTime);
         man.Node.TweenScale(ManSize, ShowTime).OnComplete(() =>
         {
-            Context.Tweens.To(() => window.AnchoredPosition, v => window.AnchoredPosition = v, new Vector2(0f, 31f), ShowTime);
+            Context.Tweens.To(() => window.AnchoredPosition, v => window.AnchoredPosition = v, WindowRest, ShowTime);
             window.Node.TweenScale(1f, ShowTime).OnComplete(() =>
             {
                 if (!Node.IsDestroyed)

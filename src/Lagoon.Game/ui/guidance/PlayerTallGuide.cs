@@ -20,6 +20,51 @@ public sealed partial class PlayerTallGuide : Behaviour
     /// <summary>Characters a second: quick enough to follow, slow enough to see it type.</summary>
     public float TalkSpeed = 45f;
 
+    /// <summary>Where the portrait and the speech window come to rest once they have come in.</summary>
+    public static readonly Vector2 ManRest = new(-46f, -50f);
+    public static readonly Vector2 WindowRest = new(0f, 31f);
+
+    /// <summary>
+    /// The rectangles the dialogue takes once it stands, relative to the box's pivot (the box's own
+    /// space): the portrait at <paramref name="manSize"/>, the speech window, and each piece of the
+    /// window (such as a button on its edge) that may stick out of it.
+    /// </summary>
+    public void RestPieces(List<Rect> into, float manSize)
+    {
+        into.Clear();
+        if (Node.GetComponent<RectTransform>() is not { } box)
+        {
+            return;
+        }
+        if (Man is not null)
+        {
+            into.Add(Placed(Man, box.Rect, ManRest, manSize));
+        }
+        if (TallWindow is null)
+        {
+            return;
+        }
+        var window = Placed(TallWindow, box.Rect, WindowRest, 1f);
+        into.Add(window);
+        var pivot = window.Min - TallWindow.Rect.Min;
+        foreach (var child in TallWindow.Node.Children)
+        {
+            if (child.GetComponent<RectTransform>() is { } part)
+            {
+                var inWindow = Placed(part, TallWindow.Rect, part.AnchoredPosition, part.Node.LocalScale.X);
+                into.Add(inWindow with { X = inWindow.X + pivot.X, Y = inWindow.Y + pivot.Y });
+            }
+        }
+    }
+
+    // A piece anchored at one point of its parent's rectangle, with its pivot at that point plus the offset.
+    private static Rect Placed(RectTransform part, Rect parent, Vector2 anchoredPosition, float scale)
+    {
+        var pivot = parent.Min + part.AnchorMin * parent.Size + anchoredPosition;
+        var own = part.Rect;
+        return new Rect(pivot.X + own.X * scale, pivot.Y + own.Y * scale, own.Width * scale, own.Height * scale);
+    }
+
     protected override void OnEnable()
     {
         if (Man is not null)
