@@ -23,4 +23,5 @@ public static class FishingKeys
     public const string FishCountKey = "FishCount";
     public const string RoundInFlightKey = "FishGame_roundInFlight_";
     public const string PendingResultKey = "FishGame_pendingResult_";
+    public const string PendingDiveKey = "FishGame_pendingDive_";
 }

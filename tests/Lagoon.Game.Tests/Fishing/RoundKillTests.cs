@@ -58,6 +58,9 @@ public sealed class RoundKillTests : IDisposable
         var live = Path.Combine(root, "live");
         var killed = Path.Combine(root, "killed");
         int rounds, exp, fishId = 0;
+        // What the chart of the dive showed, or would show, before the kill.
+        (int Catches, float Deepest) dive = default;
+        List<System.Numerics.Vector2>? drawn = null;
         using (var store = SqlitePreferenceStore.Open(live))
         {
             var f = PanelFixture.Start(adverts: point == KillPoint.DoubleAdvert, store: store);
@@ -79,6 +82,11 @@ public sealed class RoundKillTests : IDisposable
                 f.Until(() => f.Panel.Result.resultOpen, what: "the result");
                 exp = f.Panel.Result.expCurrency.GetValueInt();
                 fishId = f.Fishing.Round.lastTally!.fishIds[0];
+            }
+            dive = (f.Fishing.Round.dive.CatchCount, f.Fishing.Round.dive.DeepestDepth);
+            if (f.Panel.Result.resultOpen)
+            {
+                drawn = f.Panel.Node.Find(ResultChart)!.GetComponent<DiveChart>()!.catchPoints.ToList();
             }
             if (point == KillPoint.Claimed)
             {
@@ -112,10 +120,18 @@ public sealed class RoundKillTests : IDisposable
             Assert.Equal(exp, panel.Result.expCurrency.GetValueInt());
             Assert.True(panel.Node.Find(DoubleButton)!.ActiveInHierarchy);
             Assert.False(panel.Node.Find(StartButton)!.ActiveInHierarchy);
-            // Its fish drawn as in play; no chart of a dive this run never saw.
+            // Its fish drawn as in play, and the chart of the dive it came from.
             var tile = panel.Node.Find(FishParent)!.Children[1].Find("FishImage/FishImage")!.GetComponent<Lagoon.Engine.UI.Image>()!;
-            Assert.Equal((FishingGameManager.Instance.GetFishSprite(fishId)?.Name, false), (tile.Sprite, panel.Node.Find(ResultChart)!.ActiveSelf));
+            var chart = panel.Node.Find(ResultChart)!;
+            var points = chart.GetComponent<DiveChart>()!;
+            Assert.Equal((FishingGameManager.Instance.GetFishSprite(fishId)?.Name, true, dive.Catches, ((int)dive.Deepest).ToString(System.Globalization.CultureInfo.InvariantCulture) + "m"),
+                (tile.Sprite, chart.ActiveSelf, points.catchPoints.Count, points.deepestLabel!.Value));
+            Assert.True(dive.Catches > 0, "the dive caught nothing to draw");
             Assert.NotNull(tile.Sprite);
+            if (drawn is not null)
+            {
+                Assert.Equal(drawn, points.catchPoints);
+            }
             after.Host.Click(panel.Node.Find(ClaimButton)!.GetPath());
         }
         // An advert answer left over from before the kill pays nothing more.
@@ -126,6 +142,33 @@ public sealed class RoundKillTests : IDisposable
         Assert.Equal((spent == 0 ? 0 : exp, spent, rounds - spent, "", 0),
             (Exp(), reopened.GetInt(FishingKeys.FishCountKey, 0), reopened.GetInt(FishingKeys.IceFishingCountKey, -1),
                 reopened.GetString(FishingKeys.PendingResultKey + 1, ""), reopened.GetInt(FishingKeys.RoundInFlightKey + 1, 0)));
+        Assert.Equal("", reopened.GetString(FishingKeys.PendingDiveKey + 1, ""));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("9.5|20|60|4|41|0|0|0:0;4:41;9.5:0|3:80:1")]
+    [InlineData("9.5|20|60|4|41|0|0|0:0;4:41;2:0|")]
+    [InlineData("garbage")]
+    public void A_result_saved_without_a_dive_that_reads_shows_again_without_its_chart(string? dive)
+    {
+        // null: a save from before dives were kept; the rest do not read as a dive (a catch below the hook's reach, time running back).
+        var store = new MemoryPreferenceStore();
+        store.SetString(FishingKeys.PendingResultKey + 1, "41|3|17|2|1|1,2");
+        if (dive is not null)
+        {
+            store.SetString(FishingKeys.PendingDiveKey + 1, dive);
+        }
+        var host = new GameHost(store);
+        host.StartGame();
+        var panel = ShownPanel(host);
+
+        Assert.Equal((true, false), (panel.Result.resultOpen, panel.Node.Find(ResultChart)!.ActiveSelf));
+        var aside = store.Keys.Where(k => k.StartsWith(FishingKeys.PendingDiveKey + "1_damaged_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(dive is null ? [] : [dive], aside.Select(k => store.GetString(k, "")));
+        host.Host.Click(panel.Node.Find(ClaimButton)!.GetPath());
+        host.Host.RunFor(1f);
+        Assert.Equal(17, Exp());
     }
 
     [Fact]

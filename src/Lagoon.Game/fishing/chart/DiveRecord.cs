@@ -106,6 +106,57 @@ public sealed class DiveRecord
         Ended = true;
     }
 
+    /// <summary>
+    /// Puts back a dive kept in the save, as it was recorded, and ends it. False, with the record
+    /// left empty, when the figures cannot be one dive (more than it holds, a point past its length
+    /// or below its maximum depth, or times running backwards).
+    /// </summary>
+    internal bool Restore(float length, float protectDepth, float maxDepth, float deepestTime, float deepestDepth,
+        IReadOnlyList<(float Time, float Depth)> samples, IReadOnlyList<(float Time, float Depth, int Species)> catches)
+    {
+        Begin(protectDepth, maxDepth);
+        SampleCount = 0;
+        if (samples.Count == 0 || samples.Count > SampleCapacity || catches.Count > CatchCapacity
+            || !Within(deepestTime, deepestDepth, length, maxDepth, 0f))
+        {
+            return false;
+        }
+        var last = 0f;
+        foreach (var (time, depth) in samples)
+        {
+            if (!Within(time, depth, length, maxDepth, last))
+            {
+                SampleCount = 0;
+                return false;
+            }
+            sampleTimes[SampleCount] = time;
+            sampleDepths[SampleCount] = depth;
+            SampleCount++;
+            last = time;
+        }
+        foreach (var (time, depth, species) in catches)
+        {
+            if (!Within(time, depth, length, maxDepth, 0f))
+            {
+                SampleCount = 0;
+                CatchCount = 0;
+                return false;
+            }
+            catchTimes[CatchCount] = time;
+            catchDepths[CatchCount] = depth;
+            catchSpecies[CatchCount] = species;
+            CatchCount++;
+        }
+        Length = length;
+        DeepestTime = deepestTime;
+        DeepestDepth = deepestDepth;
+        Ended = true;
+        return true;
+    }
+
+    private static bool Within(float time, float depth, float length, float maxDepth, float earliest) =>
+        time >= earliest && time <= length && depth >= 0f && depth <= maxDepth;
+
     private void Add(float time, float depth)
     {
         if (SampleCount == SampleCapacity)

@@ -118,7 +118,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         {
             return;
         }
-        Result.Show(kept.fishIds, new Currency(kept.food), new Currency(kept.exp), new Currency(kept.skill), kept.gear, kept.depth, withDive: false);
+        Result.Show(kept.fishIds, new Currency(kept.food), new Currency(kept.exp), new Currency(kept.skill), kept.gear, kept.depth, kept.dive, kept.bests);
         gameStart?.SetActive(false);
         gamingParent?.SetActive(false);
     }
@@ -239,7 +239,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     /// <summary>The round's result, two seconds after the hook came out.</summary>
     public void GameEnd(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear)
     {
-        Result.Show(fishIds, food, exp, skill, gear, Fishing.Round.dropMaxDepth, withDive: true);
+        Result.Show(fishIds, food, exp, skill, gear, Fishing.Round.dropMaxDepth, Fishing.Round.dive, Fishing.Round.lastBests);
         if (dailyFistShow)
         {
             ClearDailyFistShow();

@@ -56,11 +56,10 @@ public sealed class FishingResultView
     }
 
     /// <summary>
-    /// Shows a round's result: <paramref name="depth"/> is how deep the hook went; the dive's chart
-    /// is drawn when <paramref name="withDive"/> says the round was played in this run (a result
-    /// brought back from the save has no dive to draw).
+    /// Shows a round's result: <paramref name="depth"/> is how deep the hook went; the chart draws
+    /// <paramref name="dive"/> when there is one (a result saved before dives were kept has none).
     /// </summary>
-    internal void Show(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear, int depth, bool withDive)
+    internal void Show(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear, int depth, DiveRecord? dive, (bool Depth, bool Catch) bests)
     {
         var fishing = FishingGameManager.Instance;
         var root = panel.Node;
@@ -86,13 +85,12 @@ public sealed class FishingResultView
             FillItem(Item(k + 1), species[k].Id, species[k].Count);
         }
         LayOutItems(species.Count);
-        var round = fishing.Round;
         var chart = root.Find(ResultChart);
-        var drawn = withDive && round.dive.Ended;
+        var drawn = dive is { Ended: true };
         chart?.SetActive(drawn);
         if (drawn)
         {
-            chart?.GetComponent<DiveChart>()?.Show(round.dive, round.lastBests.Depth, round.lastBests.Catch, SpeciesSprite, meter);
+            chart?.GetComponent<DiveChart>()?.Show(dive!, bests.Depth, bests.Catch, SpeciesSprite, meter);
         }
     }
 

@@ -446,7 +446,7 @@ public sealed class FishingRound
         {
             gear = data.GetDropValueValue(1);
         }
-        kept.Tallied(new PendingResult(tally.fishIds, tally.food, tally.exp, tally.skill, gear, dropMaxDepth));
+        kept.Tallied(new PendingResult(tally.fishIds, tally.food, tally.exp, tally.skill, gear, dropMaxDepth, dive, lastBests));
         // The saved result is shown once: here, or by the panel when it shows next (after a call-off or a restart).
         AfterSeconds(ResultDelay, () =>
         {

@@ -18,7 +18,11 @@ public sealed class PendingResult
     public readonly int gear;
     public readonly int depth;
 
-    public PendingResult(List<int> fishIds, int food, int exp, int skill, int gear, int depth)
+    /// <summary>The dive its chart draws, with its "new best" marks; null for a result saved without one.</summary>
+    public readonly DiveRecord? dive;
+    public readonly (bool Depth, bool Catch) bests;
+
+    public PendingResult(List<int> fishIds, int food, int exp, int skill, int gear, int depth, DiveRecord? dive = null, (bool Depth, bool Catch) bests = default)
     {
         this.fishIds = fishIds;
         this.food = food;
@@ -26,12 +30,17 @@ public sealed class PendingResult
         this.skill = skill;
         this.gear = gear;
         this.depth = depth;
+        this.dive = dive;
+        this.bests = bests;
     }
 
-    public void Save(int world) =>
+    public void Save(int world)
+    {
         PrefsDictionary.SetString(FishingKeys.PendingResultKey + world, string.Join("|",
             Text(depth), Text(food), Text(exp), Text(skill), Text(gear),
             string.Join(",", fishIds.Select(Text))));
+        PrefsDictionary.SetString(FishingKeys.PendingDiveKey + world, dive is { Ended: true } ? DiveRecordText.Write(dive, bests) : "");
+    }
 
     /// <summary>
     /// The saved result, or null when there is none. One that does not read as a result is kept
@@ -46,7 +55,7 @@ public sealed class PendingResult
         {
             return null;
         }
-        var result = Parse(text);
+        var result = Parse(text, LoadDive(world));
         if (result is null)
         {
             const string why = "it does not read as a round's result";
@@ -57,9 +66,32 @@ public sealed class PendingResult
         return result;
     }
 
-    public static void Clear(int world) => PrefsDictionary.SetString(FishingKeys.PendingResultKey + world, "");
+    // A result saved before dives were kept has none and shows without a chart; one that does not
+    // read is kept aside the same way, and the result still shows.
+    private static (DiveRecord Dive, (bool Depth, bool Catch) Bests)? LoadDive(int world)
+    {
+        var key = FishingKeys.PendingDiveKey + world;
+        var text = PrefsDictionary.GetString(key, "");
+        if (text.Length == 0)
+        {
+            return null;
+        }
+        var dive = DiveRecordText.Read(text);
+        if (dive is null)
+        {
+            PrefsDictionary.KeepAside(key, text, "it does not read as a dive");
+            PrefsDictionary.SetString(key, "");
+        }
+        return dive;
+    }
 
-    private static PendingResult? Parse(string text)
+    public static void Clear(int world)
+    {
+        PrefsDictionary.SetString(FishingKeys.PendingResultKey + world, "");
+        PrefsDictionary.SetString(FishingKeys.PendingDiveKey + world, "");
+    }
+
+    private static PendingResult? Parse(string text, (DiveRecord Dive, (bool Depth, bool Catch) Bests)? dive)
     {
         var parts = text.Split('|');
         if (parts.Length != 6)
@@ -83,7 +115,7 @@ public sealed class PendingResult
             }
             ids.Add(n);
         }
-        return new PendingResult(ids, numbers[1], numbers[2], numbers[3], numbers[4], numbers[0]);
+        return new PendingResult(ids, numbers[1], numbers[2], numbers[3], numbers[4], numbers[0], dive?.Dive, dive?.Bests ?? default);
     }
 
     private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
