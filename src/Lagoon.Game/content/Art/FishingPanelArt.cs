@@ -20,6 +20,7 @@ public static partial class FishingPanelArt
     public const string Info = "fishing_info";
     public const string Wave = "fishing_fx_wave";
     public const string FrameGlow = "fishing_fx_frame";
+    public const string AdviceRim = "fishing_advice_rim";
     public const string Rays = "fishing_rays";
     public const string Ribbon = "fishing_ribbon";
     public const string ChartDot = "fishing_chart_dot";
@@ -81,6 +82,10 @@ public static partial class FishingPanelArt
             .Add(new ArtLayer(new RoundRect(0.2f, 0f, 0.6f, 1f)) { Fill = new LinearGradient(Color.White.WithAlpha(0f), Color.White.WithAlpha(0.85f), 0f, 0f, 0.5f, 0f) }));
         DefineMissing(library, FrameGlow, () => new VectorSprite(128, 128)
             .Add(new ArtLayer(new RoundRect(0.04f, 0.04f, 0.92f, 0.92f, 0.18f)) { OutlineColor = Color.FromHex("#FFF27A"), OutlineWidth = 0.06f, ShadowColor = Color.FromHex("#FFD23F").WithAlpha(0.9f), ShadowBlur = 0.05f })
+            .Sliced(30));
+        // A plain gold rim with nothing inside, so the card it goes round shows through.
+        DefineMissing(library, AdviceRim, () => new VectorSprite(128, 128)
+            .Add(new ArtLayer(new RoundRect(0.03f, 0.03f, 0.94f, 0.94f, 0.16f)) { OutlineColor = Color.FromHex("#FFC93C"), OutlineWidth = 0.05f })
             .Sliced(30));
         DefineMissing(library, Rays, DrawRays);
         DefineMissing(library, ChartDot, () => new VectorSprite(32, 32)

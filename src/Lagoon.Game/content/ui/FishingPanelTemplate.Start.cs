@@ -109,15 +109,19 @@ public static partial class FishingPanelTemplate
         Img(advert, "Icon", FishingPanelArt.Video, -52f, 0f, 52f, 52f);
         Caption(Label(advert, "Text", 24f, 0f, 120f, 50f, 30), "Button_Free");
 
-        // The advisor's mark above the card with its reason, and the rounds to go below it.
-        var mark = Img(card, FishingPanelPaths.TrackAdvice, FishingPanelArt.NewBadge, 0f, 164f, 170f, 40f).Node;
-        var markText = Label(mark, "Text", 0f, 1f, 160f, 36f, 24);
+        // The advisor's mark is on the card it picks: a gold rim round the whole card, a tag on its
+        // top edge (its right end clear of the tips button) and the reason just above the tag.
+        var rim = Img(card, FishingPanelPaths.TrackAdvice, FishingPanelArt.AdviceRim, 0f, 0f, CardWidth + 14f, CardHeight + 14f, sliced: true);
+        rim.FillCenter = false;
+        var mark = rim.Node;
+        const float tagY = CardHeight / 2f + 4f;
+        Img(mark, "Tag", FishingPanelArt.NewBadge, 0f, tagY, 130f, 40f);
+        var markText = Label(mark, "Text", 0f, tagY + 1f, 120f, 36f, 24);
         markText.BestFit = true;
         markText.MaxSize = 24;
         markText.MinSize = 14;
-        // Low enough to keep clear of the advert button's count beside the first card.
-        Img(mark, "ReasonBg", FishingPanelArt.Readout, 0f, 36f, 224f, 34f, sliced: true);
-        var reason = Label(mark, "Reason", 0f, 37f, 212f, 30f, 20, Gold);
+        Img(mark, "ReasonBg", FishingPanelArt.Readout, 0f, tagY + 37f, 224f, 34f, sliced: true);
+        var reason = Label(mark, "Reason", 0f, tagY + 38f, 212f, 30f, 20, Gold);
         reason.BestFit = true;
         reason.MaxSize = 20;
         reason.MinSize = 12;
