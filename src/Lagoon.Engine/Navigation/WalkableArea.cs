@@ -84,12 +84,8 @@ public sealed class WalkableArea
         }
     }
 
-    /// <summary>True when the point, dropped onto the plane, is walkable.</summary>
-    public bool Contains(Vector3 point)
-    {
-        EnsureBuilt();
-        return region.Contains(Geometry2.Flat(point));
-    }
+    /// <summary>True when the point, dropped onto the plane, is walkable. Needs only the polygons, so it never builds the corner graph.</summary>
+    public bool Contains(Vector3 point) => region.Contains(Geometry2.Flat(point));
 
     /// <summary>
     /// The shortest path from <paramref name="from"/> to <paramref name="to"/> (both dropped onto the

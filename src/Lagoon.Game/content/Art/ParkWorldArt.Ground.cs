@@ -29,8 +29,8 @@ public static partial class ParkWorldArt
     public static void Lawn(Node parent, ParkShapeData lawn, ParkWorldPalette palette, int index)
     {
         var node = new Node("Lawn_" + index, parent);
-        Ground(node, "Edge", ParkShapes.Outline(lawn, 24, 0.25f), palette.Kerb, ParkDrawOrder.Lawn);
-        Ground(node, "Bed", ParkShapes.Outline(lawn, 24), palette.GrassDark, ParkDrawOrder.Lawn);
+        Ground(node, "Edge", ParkShapes.Outline(lawn, ParkPaving.LawnDetail, ParkPaving.LawnEdge), palette.Kerb, ParkDrawOrder.Lawn);
+        Ground(node, "Bed", ParkShapes.Outline(lawn, ParkPaving.LawnDetail), palette.GrassDark, ParkDrawOrder.Lawn);
     }
 
     /// <summary>A plot waiting for an attraction: a levelled pad, dashed border, corner stakes and a plus sign.</summary>

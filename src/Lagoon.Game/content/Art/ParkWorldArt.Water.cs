@@ -11,7 +11,7 @@ public static partial class ParkWorldArt
     public static void Pool(Node parent, ParkShapeData pool, ParkWorldPalette palette, int index)
     {
         var node = new Node("Pool_" + index, parent);
-        Ground(node, "Deck", ParkShapes.Outline(pool, PoolDetail, 1.1f), palette.Deck, ParkDrawOrder.Deck);
+        Ground(node, "Deck", ParkPaving.Deck(pool), palette.Deck, ParkDrawOrder.Deck);
         Ground(node, "Rim", ParkShapes.Outline(pool, PoolDetail, 0.4f), palette.Rim, ParkDrawOrder.Rim);
         var water = pool.kind is "kids" or "spa" ? palette.WaterLight : palette.Water;
         Ground(node, "Water", ParkShapes.Outline(pool, PoolDetail), water, ParkDrawOrder.Water);

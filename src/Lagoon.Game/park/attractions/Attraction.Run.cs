@@ -111,10 +111,7 @@ public sealed partial class Attraction
 
     private void BuildLine()
     {
-        var door = data.door;
-        var away = door - data.center;
-        away = away.LengthSquared() > 1e-6f ? Vector2.Normalize(away) : -Vector2.UnitY;
-        queue = LinePlaces.Build(Node, data.line.Length > 0 ? data.line : [door + away * 0.6f, door + away * 3f], data.places);
+        queue = LinePlaces.Build(Node, data.LinePoints, data.places);
         var most = 1;
         foreach (var l in data.levels)
         {

@@ -32,6 +32,10 @@ public sealed class AttractionData
     /// <summary>Standing places of the ride's line.</summary>
     public int places = 12;
 
+    /// <summary>The points the line's places are laid along: the authored ones, else straight out from the door.</summary>
+    [JsonIgnore]
+    public Vector2[] LinePoints => line.Length > 0 ? line : LinePlaces.Straight(door, door - center, places);
+
     public List<AttractionLevelData> levels = new();
 
     public int MaxLevel => levels.Count;

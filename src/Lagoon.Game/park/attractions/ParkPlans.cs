@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Lagoon.Game.Core;
 
 namespace Lagoon.Game.Park;
@@ -38,7 +39,21 @@ public static class ParkPlans
             a.size = plot.size;
             a.door = plot.door;
         }
+        foreach (var a in plan.attractions)
+        {
+            CheckLine(path, $"attraction {a.id}", a.LinePoints, a.places);
+        }
         return plan;
+    }
+
+    // A line shorter than its places would have to stand its last visitors off its points, or on top of each other.
+    private static void CheckLine(string path, string owner, Vector2[] points, int places)
+    {
+        var fits = LinePlaces.Places(points, places).Count;
+        if (fits < places)
+        {
+            throw new ConfigurationException(path, $"{owner}'s line holds {fits} of its {places} places {LinePlaces.Spacing} apart; its points must run longer.");
+        }
     }
 
     private static void Check(string path, ServiceData s)
@@ -52,6 +67,7 @@ public static class ParkPlans
             throw new ConfigurationException(path, $"service {s.kind} needs at least one place and one counter and a positive service time.");
         }
         s.Kind = kind;
+        CheckLine(path, $"service {s.kind}", s.LinePoints, s.places);
         s.Price = new Currency(s.price, "/");
         if (ParkService.Channels(kind) is null && s.Price > new Currency())
         {

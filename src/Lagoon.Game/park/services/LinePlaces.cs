@@ -9,22 +9,24 @@ public static class LinePlaces
 {
     public const string NodeName = "Queue";
 
-    /// <summary>Metres between two visitors standing in line.</summary>
+    /// <summary>Metres between two visitors standing in line, in a straight line, round bends too.</summary>
     public const float Spacing = 0.62f;
 
+    /// <summary>How far from the door a line without authored points starts.</summary>
+    public const float DoorGap = 0.6f;
+
     /// <summary>
-    /// A <see cref="CQueue"/> under <paramref name="parent"/> with <paramref name="count"/> places
-    /// spaced along <paramref name="points"/> (world x, z), front first; past the last point the line
-    /// carries on straight.
+    /// A <see cref="CQueue"/> under <paramref name="parent"/> with the places <see cref="Places"/>
+    /// finds along <paramref name="points"/> (world x, z), front first.
     /// </summary>
     public static CQueue Build(Node parent, ReadOnlySpan<Vector2> points, int count)
     {
         var node = new Node(parent.Context, NodeName, parent);
-        for (var i = 0; i < count; i++)
+        var places = Places(points, count);
+        for (var i = 0; i < places.Count; i++)
         {
-            var at = Along(points, i * Spacing);
             var place = new Node(parent.Context, i.ToString(CultureInfo.InvariantCulture), node);
-            place.Position = new Vector3(at.X, 0f, at.Y);
+            place.Position = new Vector3(places[i].X, 0f, places[i].Y);
         }
         // Places exist before the queue wakes, so it takes them all.
         var queue = node.AddComponent<CQueue>();
@@ -32,27 +34,63 @@ public static class LinePlaces
         return queue;
     }
 
-    /// <summary>The point <paramref name="distance"/> along the polyline, extended past its end.</summary>
-    public static Vector2 Along(ReadOnlySpan<Vector2> points, float distance)
+    /// <summary>
+    /// Up to <paramref name="count"/> places along the polyline, the first on its first point and
+    /// each <see cref="Spacing"/> in a straight line from the one before, so places round a bend
+    /// keep apart as on a straight. The line never runs on past its last point: a polyline too
+    /// short for the count gives fewer places.
+    /// </summary>
+    public static List<Vector2> Places(ReadOnlySpan<Vector2> points, int count)
     {
-        if (points.Length == 0)
+        var places = new List<Vector2>(Math.Max(0, count));
+        if (points.Length == 0 || count <= 0)
         {
-            return Vector2.Zero;
+            return places;
         }
-        if (points.Length == 1)
+        var at = points[0];
+        places.Add(at);
+        var from = at;
+        var segment = 1;
+        while (places.Count < count && segment < points.Length)
         {
-            return points[0];
-        }
-        for (var i = 1; i < points.Length; i++)
-        {
-            var length = Vector2.Distance(points[i - 1], points[i]);
-            if (distance <= length || i == points.Length - 1)
+            if (Exit(from, points[segment], at, Spacing) is { } next)
             {
-                var dir = length > 1e-5f ? (points[i] - points[i - 1]) / length : Vector2.UnitX;
-                return points[i - 1] + dir * distance;
+                at = next;
+                from = next;
+                places.Add(at);
             }
-            distance -= length;
+            else
+            {
+                from = points[segment];
+                segment++;
+            }
         }
-        return points[^1];
+        return places;
+    }
+
+    /// <summary>
+    /// Points for a line with no authored ones: straight out from <paramref name="door"/> the way
+    /// <paramref name="outwards"/> points (down the screen when it has no length), long enough for
+    /// <paramref name="count"/> places.
+    /// </summary>
+    public static Vector2[] Straight(Vector2 door, Vector2 outwards, int count)
+    {
+        var away = outwards.LengthSquared() > 1e-6f ? Vector2.Normalize(outwards) : -Vector2.UnitY;
+        return [door + away * DoorGap, door + away * (DoorGap + Spacing * Math.Max(1, count - 1) + 0.01f)];
+    }
+
+    // Where the walk a -> b leaves the circle of radius r round c, a lying inside it; null when b is still inside.
+    private static Vector2? Exit(Vector2 a, Vector2 b, Vector2 c, float r)
+    {
+        var d = b - a;
+        var dd = d.LengthSquared();
+        if (dd < 1e-10f || Vector2.DistanceSquared(b, c) < r * r)
+        {
+            return null;
+        }
+        var f = a - c;
+        var fd = Vector2.Dot(f, d);
+        var t = (-fd + MathF.Sqrt(MathF.Max(0f, fd * fd - dd * (f.LengthSquared() - r * r)))) / dd;
+        return a + d * Math.Clamp(t, 0f, 1f);
     }
 }

@@ -47,7 +47,11 @@ public sealed class ParkService : Behaviour
         var node = new Node(parent.Context, NamePrefix + data.kind, parent) { Position = new Vector3(data.center.X, 0f, data.center.Y) };
         var service = node.AddComponent(new ParkService { data = data, counters = data.counters });
         ParkServiceArt.Draw(new Node(parent.Context, "Art", node), data, palette, building);
-        service.queue = LinePlaces.Build(node, data.line.Length > 0 ? data.line : [data.door], data.places);
+        service.queue = LinePlaces.Build(node, data.LinePoints, data.places);
+        if (!data.onBuilding && parent.GetComponentInParent<ParkWorld>() is { } park)
+        {
+            park.Paving.AddObstacleRect(data.center - data.size * 0.5f, data.center + data.size * 0.5f);
+        }
         return service;
     }
 

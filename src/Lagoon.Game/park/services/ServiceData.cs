@@ -28,6 +28,10 @@ public sealed class ServiceData
     /// <summary>Standing places of the line.</summary>
     public int places = 8;
 
+    /// <summary>The points the line's places are laid along: the authored ones, else straight out from the door.</summary>
+    [JsonIgnore]
+    public Vector2[] LinePoints => line.Length > 0 ? line : LinePlaces.Straight(door, door - center, places);
+
     /// <summary>Visitors served at once.</summary>
     public int counters = 1;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Lagoon.Engine.Core;
+using Lagoon.Engine.Navigation;
 
 namespace Lagoon.Game.Park;
 
@@ -17,6 +18,9 @@ public sealed class ParkWorld : Behaviour
 
     public ParkWorldLayout Layout { get; private set; } = new();
 
+    /// <summary>The paved ground, where lines stand (<see cref="ParkPaving"/>); service houses cut themselves out as they are built.</summary>
+    public WalkableArea Paving { get; private set; } = new();
+
     /// <summary>The plot with <paramref name="id"/>, or null.</summary>
     public ParkPlotData? Plot(int id) => Layout.plots.Find(p => p.id == id);
 
@@ -28,6 +32,7 @@ public sealed class ParkWorld : Behaviour
         var park = root.AddComponent<ParkWorld>();
         park.World = world;
         park.Layout = layout;
+        park.Paving = ParkPaving.Build(layout);
         var area = ParkWorldNavigation.Build(layout);
         ParkWorldDrawing.Draw(new Node("Art", root), layout, area);
         BuildPaths(new Node(PathsName, root), layout);

@@ -28,6 +28,13 @@ public static class ParkWorldNavigation
         {
             area.AddWalkable(outline);
         }
+        CutOut(area, layout);
+        return area;
+    }
+
+    /// <summary>Cuts the layout's water (pools with their edge, rivers between bridges), buildings and authored holes out of <paramref name="area"/>.</summary>
+    public static void CutOut(WalkableArea area, ParkWorldLayout layout)
+    {
         foreach (var pool in layout.pools)
         {
             var detail = MathF.Max(pool.size.X, pool.size.Y) <= SmallPool ? SmallHoleDetail : HoleDetail;
@@ -45,7 +52,6 @@ public static class ParkWorldNavigation
         {
             area.AddObstacle(hole);
         }
-        return area;
     }
 
     // A coarse outline pushed out until its edges, not just its corners, lie outside the curve, so no water is walkable.
