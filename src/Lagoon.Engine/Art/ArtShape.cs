@@ -14,12 +14,21 @@ public abstract record ArtShape
 
     /// <summary>Unit-box rectangle (min, max) the shape lies in, so the rasteriser can skip the rest; null when unknown.</summary>
     public virtual (Vector2 Min, Vector2 Max)? UnitBounds() => null;
+
+    /// <summary>
+    /// True when <see cref="Distance"/> is the true distance to the edge at this sprite size, so it
+    /// changes by at most a pixel per pixel moved: one sample then settles a whole block of pixels
+    /// that lie wholly inside or outside.
+    /// </summary>
+    public virtual bool HasTrueDistance(Vector2 size) => false;
 }
 
 /// <summary>A rectangle with rounded corners; <see cref="Radius"/> is a fraction of the sprite's shorter side.</summary>
 public sealed record RoundRect(float X, float Y, float Width, float Height, float Radius = 0f) : ArtShape
 {
     public override (Vector2 Min, Vector2 Max)? UnitBounds() => (new Vector2(X, Y), new Vector2(X + Width, Y + Height));
+
+    public override bool HasTrueDistance(Vector2 size) => true;
 
     public override float Distance(Vector2 p, Vector2 size)
     {
@@ -38,6 +47,9 @@ public sealed record Ellipse(float CentreX, float CentreY, float RadiusX, float 
 
     public override (Vector2 Min, Vector2 Max)? UnitBounds() =>
         (new Vector2(CentreX - RadiusX, CentreY - RadiusY), new Vector2(CentreX + RadiusX, CentreY + RadiusY));
+
+    // The first-order distance below is exact only for a circle in pixels.
+    public override bool HasTrueDistance(Vector2 size) => RadiusX * size.X == RadiusY * size.Y;
 
     public override float Distance(Vector2 p, Vector2 size)
     {
@@ -86,6 +98,8 @@ public sealed record Polygon(IReadOnlyList<Vector2> Points) : ArtShape
         }
         return (min, max);
     }
+
+    public override bool HasTrueDistance(Vector2 size) => true;
 
     public override float Distance(Vector2 p, Vector2 size)
     {

@@ -30,6 +30,13 @@ public static class Rasteriser
         return new SpriteImage(name, w, h, bytes, sprite.Border);
     }
 
+    // Pixels are settled in square blocks: one distance sample at a block's centre tells whether every
+    // pixel in it is wholly inside or outside, so only blocks on an edge need a distance per pixel.
+    private const int Block = 8;
+
+    // Slack on a block's reach for rounding in the distances, far above their error.
+    private const float ReachSlack = 0.1f;
+
     private static void DrawLayer(Vector4[] buffer, int w, int h, Vector2 size, float unit, ArtLayer layer)
     {
         var shadowOffset = new Vector2(layer.ShadowOffsetX, layer.ShadowOffsetY) * unit;
@@ -37,36 +44,90 @@ public static class Rasteriser
         var stroke = layer.OutlineWidth * unit;
         var hasShadow = layer.ShadowColor.A > 0f;
         var hasStroke = layer.OutlineColor.A > 0f && stroke > 0f;
-        var (x0, y0, x1, y1) = PixelBounds(layer.Shape, size, w, h, hasStroke ? stroke * 0.5f : 0f, hasShadow ? shadowOffset : Vector2.Zero, hasShadow ? blur : 0f);
-        for (var y = y0; y < y1; y++)
+        var shape = layer.Shape;
+        var blocks = shape.HasTrueDistance(size);
+        var (x0, y0, x1, y1) = PixelBounds(shape, size, w, h, hasStroke ? stroke * 0.5f : 0f, hasShadow ? shadowOffset : Vector2.Zero, hasShadow ? blur : 0f);
+        var step = blocks ? Block : Math.Max(1, Math.Max(x1 - x0, y1 - y0));
+        for (var by = y0; by < y1; by += step)
         {
-            for (var x = x0; x < x1; x++)
+            var by1 = Math.Min(by + step, y1);
+            for (var bx = x0; bx < x1; bx += step)
             {
-                var p = new Vector2(x + 0.5f, y + 0.5f);
-                var i = y * w + x;
-                if (hasShadow)
+                var bx1 = Math.Min(bx + step, x1);
+                var shadow = Cover.Edge;
+                var fill = layer.Fill is null ? Cover.None : Cover.Edge;
+                var outline = hasStroke ? Cover.Edge : Cover.None;
+                if (blocks)
                 {
-                    var ds = layer.Shape.Distance(p - shadowOffset, size);
-                    var cover = SmoothStep(blur, -blur, ds);
-                    Blend(ref buffer[i], layer.ShadowColor, cover * layer.Opacity);
-                }
-                var d = layer.Shape.Distance(p, size);
-                if (layer.Fill is { } fill)
-                {
-                    var cover = Math.Clamp(0.5f - d, 0f, 1f);
-                    if (cover > 0f)
+                    // Every pixel centre of the block lies within reach of its centre.
+                    var centre = new Vector2((bx + bx1) * 0.5f, (by + by1) * 0.5f);
+                    var reach = new Vector2((bx1 - bx - 1) * 0.5f, (by1 - by - 1) * 0.5f).Length() + ReachSlack;
+                    if (hasShadow)
                     {
-                        Blend(ref buffer[i], fill.At(p / size), cover * layer.Opacity);
+                        shadow = Settle(shape.Distance(centre - shadowOffset, size), reach, -blur, blur);
+                    }
+                    var d = shape.Distance(centre, size);
+                    if (fill != Cover.None)
+                    {
+                        fill = Settle(d, reach, -0.5f, 0.5f);
+                    }
+                    if (outline != Cover.None)
+                    {
+                        var band = stroke * 0.5f + 0.5f;
+                        outline = Math.Abs(d) - reach >= band ? Cover.None : Cover.Edge;
                     }
                 }
-                if (hasStroke)
+                if (!hasShadow)
                 {
-                    var cover = Math.Clamp(stroke * 0.5f + 0.5f - Math.Abs(d), 0f, 1f);
-                    Blend(ref buffer[i], layer.OutlineColor, cover * layer.Opacity);
+                    shadow = Cover.None;
+                }
+                if (shadow == Cover.None && fill == Cover.None && outline == Cover.None)
+                {
+                    continue;
+                }
+                var needDistance = fill == Cover.Edge || outline == Cover.Edge;
+                for (var y = by; y < by1; y++)
+                {
+                    for (var x = bx; x < bx1; x++)
+                    {
+                        var p = new Vector2(x + 0.5f, y + 0.5f);
+                        var i = y * w + x;
+                        if (shadow != Cover.None)
+                        {
+                            var cover = shadow == Cover.Full ? 1f : SmoothStep(blur, -blur, shape.Distance(p - shadowOffset, size));
+                            Blend(ref buffer[i], layer.ShadowColor, cover * layer.Opacity);
+                        }
+                        var d = needDistance ? shape.Distance(p, size) : 0f;
+                        if (fill != Cover.None)
+                        {
+                            var cover = fill == Cover.Full ? 1f : Math.Clamp(0.5f - d, 0f, 1f);
+                            if (cover > 0f)
+                            {
+                                Blend(ref buffer[i], layer.Fill!.At(p / size), cover * layer.Opacity);
+                            }
+                        }
+                        if (outline != Cover.None)
+                        {
+                            var cover = Math.Clamp(stroke * 0.5f + 0.5f - Math.Abs(d), 0f, 1f);
+                            Blend(ref buffer[i], layer.OutlineColor, cover * layer.Opacity);
+                        }
+                    }
                 }
             }
         }
     }
+
+    private enum Cover
+    {
+        None,
+        Full,
+        Edge,
+    }
+
+    // A block whose distances all lie at or past an end of the soft band (inside at or below inner,
+    // outside at or above outer) gets that end's coverage for every pixel.
+    private static Cover Settle(float centreDistance, float reach, float inner, float outer) =>
+        centreDistance - reach >= outer ? Cover.None : centreDistance + reach <= inner ? Cover.Full : Cover.Edge;
 
     // Pixels a layer can touch: the shape's box grown by the anti-aliasing, half the outline and the shadow's reach.
     private static (int X0, int Y0, int X1, int Y1) PixelBounds(ArtShape shape, Vector2 size, int w, int h, float halfStroke, Vector2 shadowOffset, float blur)

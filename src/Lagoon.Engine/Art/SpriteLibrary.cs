@@ -4,7 +4,7 @@ namespace Lagoon.Engine.Art;
 
 /// <summary>
 /// The game's sprites by name ("fish_07", "btn_green"): vector definitions baked once and kept. A
-/// window host bakes on a worker thread as soon as sprites are defined, so the frame that first
+/// window host bakes on worker threads as soon as sprites are defined, so the frame that first
 /// draws one finds it ready (or waits for it) instead of baking hundreds of kilobytes itself.
 /// </summary>
 public sealed class SpriteLibrary
@@ -12,6 +12,9 @@ public sealed class SpriteLibrary
     private readonly ConcurrentDictionary<string, Lazy<SpriteImage>> sprites = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<VectorSprite>> shapes = new(StringComparer.Ordinal);
     private SpriteBaker? baker;
+
+    // More bakers than this gain little on the sprites of one world and crowd the frame.
+    private const int MaxWorkers = 4;
 
     public SpriteLibrary(bool withStandardSprites = true)
     {
@@ -75,24 +78,40 @@ public sealed class SpriteLibrary
         return false;
     }
 
+    /// <summary>Sprites queued for the bake workers and not yet baked (0 without workers: a sprite bakes when first drawn).</summary>
+    public int PendingBakes => baker?.Pending ?? 0;
+
     /// <summary>Whether drawing the sprite now would wait for a bake that a worker has yet to finish.</summary>
     public bool IsBaking(string name) => baker is not null && sprites.TryGetValue(name, out var bake) && !bake.IsValueCreated;
 
     /// <summary>True once the sprite's image is baked (drawing it costs no baking).</summary>
     public bool IsBaked(string name) => sprites.TryGetValue(name, out var bake) && bake.IsValueCreated;
 
-    // One worker that forces each queued bake; a bake the frame reached first is simply done already.
+    // Workers that force each queued bake; a bake the frame reached first is simply done already.
     private sealed class SpriteBaker
     {
         private readonly BlockingCollection<Lazy<SpriteImage>> queue = new();
+        private int pending;
 
         public SpriteBaker()
         {
-            var thread = new Thread(Run) { IsBackground = true, Name = "Sprite baker", Priority = ThreadPriority.BelowNormal };
-            thread.Start();
+            // Bakes are independent: spread them over the spare cores, leaving one for the frame.
+            var workers = Math.Clamp(Environment.ProcessorCount - 1, 1, MaxWorkers);
+            for (var i = 0; i < workers; i++)
+            {
+                var thread = new Thread(Run) { IsBackground = true, Name = "Sprite baker", Priority = ThreadPriority.BelowNormal };
+                thread.Start();
+            }
         }
 
-        public void Enqueue(Lazy<SpriteImage> bake) => queue.Add(bake);
+        /// <summary>Bakes queued and not yet finished by a worker.</summary>
+        public int Pending => Volatile.Read(ref pending);
+
+        public void Enqueue(Lazy<SpriteImage> bake)
+        {
+            Interlocked.Increment(ref pending);
+            queue.Add(bake);
+        }
 
         private void Run()
         {
@@ -106,6 +125,7 @@ public sealed class SpriteLibrary
                 {
                     // The same failure surfaces on the main thread when the sprite is drawn, where it is reported.
                 }
+                Interlocked.Decrement(ref pending);
             }
         }
     }

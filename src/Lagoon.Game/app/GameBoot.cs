@@ -90,6 +90,12 @@ public sealed class GameBoot
         OfflineCtrl.Instance.StarPre();
         yield return null;
 
+        // The park shows whole: the sprites it has defined finish baking behind the loading screen.
+        while (game.Context.Sprites.PendingBakes > 0)
+        {
+            yield return null;
+        }
+
         InitStep = 3;
         // Saved only now: a world that never boots must not become the one every start opens.
         PrefsDictionary.SetInt(G.NOW_WORLD, game.WorldId);

@@ -39,4 +39,25 @@ public class SpriteLibraryTests
             Assert.True(b.Left + b.Right < img.Width && b.Top + b.Bottom < img.Height, $"{name} slices overlap");
         }
     }
+
+    [Fact]
+    public void Background_bakes_count_as_pending_until_done_even_when_a_drawing_fails()
+    {
+        var lib = new SpriteLibrary(withStandardSprites: false);
+        using var release = new ManualResetEventSlim();
+        lib.BakeInBackground();
+        lib.Define("held", () =>
+        {
+            release.Wait(TimeSpan.FromSeconds(10));
+            return new VectorSprite(8, 8).Add(new RoundRect(0, 0, 1, 1), Color.Red);
+        });
+        lib.Define("broken", () => throw new InvalidOperationException("no such shape"));
+
+        Assert.InRange(lib.PendingBakes, 1, 2);
+        Assert.True(lib.IsBaking("held"));
+        release.Set();
+        Assert.True(SpinWait.SpinUntil(() => lib.PendingBakes == 0, TimeSpan.FromSeconds(10)), "the workers never finished");
+        Assert.True(lib.IsBaked("held"));
+        Assert.Throws<InvalidOperationException>(() => lib.Image("broken"));
+    }
 }
