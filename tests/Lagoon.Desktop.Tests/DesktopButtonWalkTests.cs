@@ -37,6 +37,33 @@ public sealed class DesktopButtonWalkTests(ITestOutputHelper output)
     public void Every_control_does_something(string screen) =>
         ButtonWalker.EveryControlDoesSomething(screen, () => Reach(screen), output.WriteLine);
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_folded_console_covers_no_control_of_the_park_or_the_fishing_screen(bool atThePark)
+    {
+        List<string> GameControls(params string[] args)
+        {
+            var game = new DesktopGame(DesktopGame.GuidanceDone(), args).Booted();
+            if (atThePark)
+            {
+                game.AtThePark();
+            }
+            if (args.Length > 0)
+            {
+                FoldConsole(game);
+            }
+            game.Host.RunFor(1f);
+            var controls = ButtonWalker.Tappable(game.Host.Context).Where(p => !p.StartsWith("DevConsole/", StringComparison.Ordinal)).ToList();
+            game.Host.Dispose();
+            return controls;
+        }
+
+        var plain = GameControls();
+        Assert.NotEmpty(plain);
+        Assert.Equal(plain, GameControls("--dev"));
+    }
+
     private static Engine.Hosting.HeadlessHost Reach(string screen)
     {
         var (args, save, reach) = Screens[screen];
@@ -84,10 +111,17 @@ public sealed class DesktopButtonWalkTests(ITestOutputHelper output)
         }
     }
 
-    // A tap on the dim edge above the card folds the console down to its open button.
     private static void CloseConsoleByItsEdge(DesktopGame game)
     {
-        OpenConsole(game, 1);
+        game.AtThePark();
+        FoldConsole(game);
+    }
+
+    // F12, then a tap on the dim edge above the card folds the console down to its open button.
+    private static void FoldConsole(DesktopGame game)
+    {
+        game.Host.PressKey(Key.F12);
+        game.Host.RunUntilOrFail(() => Console(game).IsRevealed, 10, "the console on F12");
         ButtonWalker.Press(game.Host, new Vector2(game.Host.Context.Screen.Width / 2f, 10f));
         Assert.True(Console(game).showPanelButton!.ActiveInHierarchy);
     }

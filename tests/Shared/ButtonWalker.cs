@@ -47,6 +47,35 @@ internal static class ButtonWalker
     }
 
     /// <summary>
+    /// Paths of what is drawn as a button (a "btn_" face) on the screen as it stands and takes no
+    /// tap: neither it nor anything above it handles a click. A player presses it and nothing happens.
+    /// </summary>
+    public static List<string> LookAlikes(EngineContext context)
+    {
+        var found = new List<string>();
+        foreach (var canvas in context.UI.Canvases.ToArray())
+        {
+            if (!canvas.Node.ActiveInHierarchy)
+            {
+                continue;
+            }
+            foreach (var image in canvas.Node.GetComponentsInChildren<Image>())
+            {
+                if (!image.IsActiveAndEnabled || image.Sprite?.StartsWith("btn_", StringComparison.Ordinal) != true
+                    || image.Color.A <= 0f || !OnScreen(context, image.RectTransform))
+                {
+                    continue;
+                }
+                if (CanvasSystem.FindHandler<IPointerClickHandler>(image.Node) is null)
+                {
+                    found.Add(image.Node.GetPath());
+                }
+            }
+        }
+        return found;
+    }
+
+    /// <summary>
     /// Taps the control at <paramref name="path"/> as a finger would: a click through the hit test,
     /// or for a slider a press and release at its centre.
     /// </summary>
@@ -76,14 +105,16 @@ internal static class ButtonWalker
     /// <summary>
     /// Taps every control of a screen, each on a fresh copy of it that <paramref name="reach"/>
     /// builds, logs what each tap changed and how many did something, and fails naming every
-    /// control that did nothing (or when the screen shows none).
+    /// control that did nothing, anything drawn as a button that takes no tap, or a screen with no control.
     /// </summary>
     public static void EveryControlDoesSomething(string screen, Func<HeadlessHost> reach, Action<string> log)
     {
         var first = reach();
         var controls = Tappable(first.Context);
+        var lookAlikes = LookAlikes(first.Context);
         first.Dispose();
         Assert.NotEmpty(controls);
+        Assert.True(lookAlikes.Count == 0, $"Drawn as buttons on '{screen}' but take no tap:\n" + string.Join("\n", lookAlikes));
         var dead = new List<string>();
         foreach (var path in controls)
         {

@@ -9,7 +9,7 @@ namespace Lagoon.Desktop.Host;
 
 /// <summary>
 /// The advert's nodes: a dark blocker over the whole window, a card that advertises our own park in
-/// the game's loading art, the countdown and the close button. Its own canvas draws above the game's.
+/// the game's loading art, the countdown and the close button, the only control. Its own canvas draws above the game's.
 /// </summary>
 public static class AdOverlayTemplate
 {
@@ -66,9 +66,8 @@ public static class AdOverlayTemplate
         Label(card.Node, "Headline", TextLookup.Get(AdOverlayTexts.Headline), new Vector2(0f, -160f), new Vector2(600f, 80f), 52, deepWater);
         Label(card.Node, "Tagline", TextLookup.Get(AdOverlayTexts.Tagline),
             new Vector2(0f, -260f), new Vector2(560f, 120f), 28, Color.FromHex("#3A5A78"));
-        var visit = Image(card.Node, "Visit", "btn_green", new Vector2(0f, -400f), new Vector2(380f, 110f));
-        visit.Type = ImageType.Sliced;
-        Outlined(Label(visit.Node, "Label", TextLookup.Get(AdOverlayTexts.Visit), new Vector2(0f, 6f), new Vector2(340f, 80f), 34, Color.White));
+        // The call to action is a line of the card, not a button: the advert has nowhere to send the player.
+        Label(card.Node, "Visit", TextLookup.Get(AdOverlayTexts.Visit), new Vector2(0f, -400f), new Vector2(560f, 80f), 40, Color.FromHex("#2E9E4F"));
     }
 
     private static Text BuildCountdown(Node root)

@@ -24,8 +24,13 @@ public static partial class GMTemplate
     {
         var root = Stretched(parent, "GM");
         var console = Stretched(root, GM.ConsoleName);
-        var show = UIRoot.TextButton(console, "ShowPanelButton", "blue", 310f, 610f, 110f, 76f);
-        Caption(show, "GM_Open");
+        var show = UIRoot.TextButton(console, "ShowPanelButton", "blue", 0f, 0f, 96f, 64f);
+        Caption(show, "GM_Open").FontSize = 28;
+        // Folded, the console waits in the bottom-right corner, where neither the park nor the fishing screen has a control.
+        var corner = show.GetComponent<RectTransform>()!;
+        corner.SetAnchors(new Vector2(1f, 0f), new Vector2(1f, 0f));
+        corner.Pivot = new Vector2(1f, 0f);
+        corner.AnchoredPosition = new Vector2(-12f, 12f);
         Panel(console);
         // Beside the console, not in it: the figures stay over the game when the console goes.
         TextColumn(root);
