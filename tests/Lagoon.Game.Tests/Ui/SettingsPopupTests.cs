@@ -165,6 +165,9 @@ public class SettingsPopupTests
         Assert.DoesNotContain(LanguageManager.NotFound, texts);
         Assert.True(Popup.RowNode("Languages")!.Find("Options/ChineseSimplified/Check")!.ActiveSelf);
         Assert.False(Popup.RowNode("Languages")!.Find("Options/English/Check")!.ActiveSelf);
+        // The chosen option is drawn as brightly as the others, not faded like a switched-off button.
+        var faces = new[] { "ChineseSimplified", "English" }.Select(o => Popup.RowNode("Languages")!.Find("Options/" + o)!.GetComponent<Lagoon.Engine.UI.Image>()!).ToList();
+        Assert.Equal(("btn_green", faces[1].Tint), (faces[0].Sprite, faces[0].Tint));
 
         var again = new GameHost(store);
         again.StartGame();

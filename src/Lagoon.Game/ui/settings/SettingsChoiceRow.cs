@@ -24,6 +24,9 @@ public sealed class SettingsChoiceRow(string name, string caption, Func<IReadOnl
         foreach (var option in options())
         {
             var button = UIRoot.TextButton(list, option.Name, "gray", 0f, 0f, 100f, 76f);
+            // The chosen option stops being a button but is no switched-off one: its green face and
+            // check show at full strength, not under the faded tint of a disabled button.
+            button.Colors = button.Colors with { Disabled = button.Colors.Normal };
             var label = UIRoot.Caption(button);
             label.FontSize = 28;
             label.BestFit = true;
