@@ -51,6 +51,9 @@ public sealed partial class EngineContext : IDisposable
 
     public static bool HasCurrent => current is not null;
 
+    /// <summary>The current context, or null with none: one read where a caller needs both answers.</summary>
+    public static EngineContext? CurrentOrNull => current;
+
     public GameTime Time { get; }
 
     public Logger Logger { get; }

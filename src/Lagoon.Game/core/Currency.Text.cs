@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Lagoon.Engine.Core;
 
 namespace Lagoon.Game.Core;
 
@@ -48,7 +49,7 @@ public sealed partial class Currency
     /// split it is a shown amount and follows the player's number notation; with a split it is the
     /// unit-letter form that the amount-and-unit constructor reads back.
     /// </summary>
-    public string GetValueText(string split) => ShortText(split, omitThousandths: false);
+    public string GetValueText(string split) => ShortText(split ?? "", omitThousandths: false);
 
     /// <summary>Like <see cref="GetValueText"/> with no split, and amounts under 1000 without decimals.</summary>
     public string GetValueOmit() => ShortText("", omitThousandths: true);
@@ -69,19 +70,23 @@ public sealed partial class Currency
     internal static void WriteShort(scoped ReadOnlySpan<int> groups, bool omitThousandths, ref CurrencyTextBuilder b) =>
         NumberNotationWriter.Write(groups, CurrencyUnits.Current, NumberNotations.ShownNow, omitThousandths, ref b);
 
-    private string ShortText(string? split, bool omitThousandths)
+    // The letters, the usual notation, go straight into their string; the others through a builder.
+    private string ShortText(string split, bool omitThousandths)
+    {
+        var context = EngineContext.CurrentOrNull;
+        var units = CurrencyUnits.In(context);
+        var notation = split.Length == 0 ? NumberNotations.ShownIn(context) : NumberNotation.Letters;
+        return notation == NumberNotation.Letters
+            ? CurrencyLetters.Of(groups, units, omitThousandths).ToText(split)
+            : NotationText(groups, units, notation, omitThousandths);
+    }
+
+    private static string NotationText(int[] groups, CurrencyUnits units, NumberNotation notation, bool omitThousandths)
     {
         var b = new CurrencyTextBuilder(stackalloc char[64]);
         try
         {
-            if (string.IsNullOrEmpty(split))
-            {
-                WriteShort(groups, omitThousandths, ref b);
-            }
-            else
-            {
-                NumberNotationWriter.WriteLetters(groups, CurrencyUnits.Current, split, omitThousandths, ref b);
-            }
+            NumberNotationWriter.Write(groups, units, notation, omitThousandths, ref b);
             return b.ToString();
         }
         finally

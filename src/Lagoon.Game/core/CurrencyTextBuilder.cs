@@ -34,6 +34,15 @@ internal ref struct CurrencyTextBuilder
         chars[Length++] = c;
     }
 
+    /// <summary>The next <paramref name="length"/> characters, counted as written: the caller fills them.</summary>
+    public Span<char> AppendSpan(int length)
+    {
+        Reserve(length);
+        var span = chars.Slice(Length, length);
+        Length += length;
+        return span;
+    }
+
     /// <summary>A non-negative whole number in plain digits (a negative one with its sign).</summary>
     public void Append(long n)
     {

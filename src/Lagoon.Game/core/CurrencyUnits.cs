@@ -29,7 +29,10 @@ public sealed class CurrencyUnits
     }
 
     /// <summary>The table of the current host, or <see cref="Default"/> with no host or before it is replaced.</summary>
-    public static CurrencyUnits Current => EngineContext.HasCurrent ? EngineContext.Current.TryGetService<CurrencyUnits>() ?? Default : Default;
+    public static CurrencyUnits Current => In(EngineContext.CurrentOrNull);
+
+    /// <summary>The table of <paramref name="context"/>, or <see cref="Default"/> with none.</summary>
+    public static CurrencyUnits In(EngineContext? context) => context?.TryGetService<CurrencyUnits>() ?? Default;
 
     public IReadOnlyList<string> Names { get; }
 

@@ -32,38 +32,8 @@ internal static class NumberNotationWriter
     /// <summary>The unit-letter form: 12.34K, 5432 (thousands below 10,000 in full), 0.5.</summary>
     public static void WriteLetters(scoped ReadOnlySpan<int> g, CurrencyUnits units, scoped ReadOnlySpan<char> split, bool omit, ref CurrencyTextBuilder b)
     {
-        var ones = units.OnesIndex;
-        for (var i = Math.Min(g.Length, units.Count) - 1; i >= 1; i--)
-        {
-            if (i == ones)
-            {
-                b.Append(g[1]);
-                if (!omit)
-                {
-                    b.AppendDecimals(g[0]);
-                }
-                return;
-            }
-            if (g[i] <= 0)
-            {
-                continue;
-            }
-            if (i == units.ThousandsIndex && g[i] <= 9)
-            {
-                // Thousands below 10,000 are written in full.
-                b.Append((g[i] * 1000L) + g[i - 1]);
-                return;
-            }
-            b.Append(g[i]);
-            if (g[i - 1] >= 10)
-            {
-                b.AppendDecimals(g[i - 1]);
-            }
-            b.Append(split);
-            b.Append(units[i]);
-            return;
-        }
-        b.Append('0');
+        var letters = CurrencyLetters.Of(g, units, omit);
+        letters.Write(b.AppendSpan(letters.Length(split.Length)), split);
     }
 
     // The first three significant digits (100..999) of an amount of 1,000 or more, and the power

@@ -42,8 +42,11 @@ public sealed class NumberNotations
     public static IReadOnlyList<NumberNotation> Offered(bool myriadLanguage) => myriadLanguage ? withMyriad : withoutMyriad;
 
     /// <summary>The notation of the current host; the letters with no host.</summary>
-    internal static NumberNotation ShownNow =>
-        EngineContext.HasCurrent ? EngineContext.Current.TryGetService<NumberNotations>()?.Shown ?? NumberNotation.Letters : NumberNotation.Letters;
+    internal static NumberNotation ShownNow => ShownIn(EngineContext.CurrentOrNull);
+
+    /// <summary>The notation of <paramref name="context"/>; the letters with none.</summary>
+    internal static NumberNotation ShownIn(EngineContext? context) =>
+        context?.TryGetService<NumberNotations>()?.Shown ?? NumberNotation.Letters;
 
     /// <summary>The setting of <paramref name="context"/>, read from the save on first use.</summary>
     public static NumberNotations Of(EngineContext context) =>

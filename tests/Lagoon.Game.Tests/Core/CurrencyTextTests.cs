@@ -60,6 +60,17 @@ public class CurrencyTextTests
     [InlineData("7.5", "7.5")]
     public void SplitStandsBeforeTheUnit(string amount, string text) => Assert.Equal(text, Amount(amount).GetValueText("@"));
 
+    // A text longer than the usual few characters, and the last group at its 32-bit limit.
+    [Fact]
+    public void LongTextsAndTheLargestGroup()
+    {
+        var split = new string('~', 30);
+        Assert.Equal("12.34" + split + "K", Amount("12345").GetValueText(split));
+        var largest = new Currency { value = [999, 999, 999, 999, 999, 999, 999, 999, 999, int.MaxValue] };
+        Assert.Equal("2147483647.99DD", largest.GetValueText(""));
+        Assert.Equal("2147483647.99" + split + "DD", largest.GetValueText(split));
+    }
+
     [Fact]
     public void IntNumberAndDebugValue()
     {
