@@ -32,11 +32,22 @@ internal static class DesktopApp
         // A run that only copies the save out or in keeps the start backups for real starts.
         var transfer = options.Export is not null || options.Import is not null;
         var assets = new FolderTextAssets(content);
-        // Broken content stops the game before the save is even opened: nothing can touch it then.
-        var problem = options.Gallery is null ? ContentCheck.Run(assets) : null;
-        using var save = problem is null
-            ? new SqlitePreferenceStore(new SqliteStoreOptions { Folder = data, Now = () => clock.Now, Backups = !transfer })
-            : null;
+        InputScript? script = null;
+        if (options.Script is not null && ReadScript(options.Script, out script) is { } scriptProblem)
+        {
+            Console.Error.WriteLine(scriptProblem);
+            return CommandLine.BadOptionsCode;
+        }
+        // The content check and the save's opening run beside the window's creation, which has to
+        // stay on this thread: the window costs as long as both together.
+        var opening = Task.Run(() => CheckAndOpenSave(options, assets, data, clock, transfer));
+        var window = transfer || options.Headless ? null : WindowOptions(options, content);
+        if (window is not null)
+        {
+            RaylibHost.OpenWindow(window);
+        }
+        var (problem, opened) = opening.GetAwaiter().GetResult();
+        using var save = opened;
         var context = new EngineContext(new EngineOptions
         {
             Seed = Random.Shared.Next(),
@@ -61,26 +72,52 @@ internal static class DesktopApp
         DeviceLanguage.Of(context).CultureName = CultureInfo.CurrentUICulture.Name;
         Prepare.State.verbose = options.Verbose;
         DesktopHost.Install(context, options.Ads);
+        return window is null ? RunHeadless(context, options, script) : RunWindow(context, options, script, window, data);
+    }
 
-        InputScript? script = null;
-        if (options.Script is not null)
+    // Broken content stops the game before the save is even opened: nothing can touch it then.
+    private static (ConfigurationException? Problem, SqlitePreferenceStore? Save) CheckAndOpenSave(DesktopOptions options, FolderTextAssets assets, string data, SystemWallClock clock, bool transfer)
+    {
+        var problem = options.Gallery is null ? ContentCheck.Run(assets) : null;
+        var save = problem is null
+            ? new SqlitePreferenceStore(new SqliteStoreOptions { Folder = data, Now = () => clock.Now, Backups = !transfer })
+            : null;
+        return (problem, save);
+    }
+
+    // The reason a --script file cannot be played, or null with the parsed script.
+    private static string? ReadScript(string path, out InputScript? script)
+    {
+        script = null;
+        try
         {
-            try
-            {
-                script = InputScript.Parse(File.ReadAllText(options.Script));
-            }
-            catch (InputScriptException e)
-            {
-                Console.Error.WriteLine($"{options.Script}: {e.Message}");
-                return CommandLine.BadOptionsCode;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine($"--script cannot be read: {options.Script} ({e.Message})");
-                return CommandLine.BadOptionsCode;
-            }
+            script = InputScript.Parse(File.ReadAllText(path));
+            return null;
         }
-        return options.Headless ? RunHeadless(context, options, script) : RunWindow(context, options, script, content, data);
+        catch (InputScriptException e)
+        {
+            return $"{path}: {e.Message}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"--script cannot be read: {path} ({e.Message})";
+        }
+    }
+
+    private static RaylibHostOptions WindowOptions(DesktopOptions options, string content)
+    {
+        var fonts = Path.Combine(content, "Fonts");
+        return new RaylibHostOptions
+        {
+            Fonts =
+            [
+                (Path.Combine(fonts, "LagoonRound-Bold.ttf"), "sans:bold"),
+                (Path.Combine(fonts, "LagoonSansSC-Bold.otf"), "sans:bold:lang=zh-cn"),
+            ],
+            Codepoints = TextCodepoints.Collect(content),
+            Audio = options.Screenshot is null,
+            TargetFps = options.Unthrottled ? -1 : 0,
+        };
     }
 
     // A folder that cannot be made is the save's trouble to report (it then plays from memory), not a crash.
@@ -123,24 +160,12 @@ internal static class DesktopApp
     /// <summary>The exit code of a run: broken content is a failure even when the window showed it.</summary>
     private static int ExitCode(EngineContext context) => ContentCheck.Problem(context) is null ? 0 : 1;
 
-    private static int RunWindow(EngineContext context, DesktopOptions options, InputScript? script, string content, string data)
+    private static int RunWindow(EngineContext context, DesktopOptions options, InputScript? script, RaylibHostOptions window, string data)
     {
-        var fonts = Path.Combine(content, "Fonts");
-        var codepoints = TextCodepoints.Collect(content);
-        using var host = new RaylibHost(context, new RaylibHostOptions
-        {
-            Fonts =
-            [
-                (Path.Combine(fonts, "LagoonRound-Bold.ttf"), "sans:bold"),
-                (Path.Combine(fonts, "LagoonSansSC-Bold.otf"), "sans:bold:lang=zh-cn"),
-            ],
-            Codepoints = codepoints,
-            Audio = options.Screenshot is null,
-            TargetFps = options.Unthrottled ? -1 : 0,
-        });
+        using var host = new RaylibHost(context, window);
         host.Open();
         // A screenshot run keeps the default window, so its pictures do not depend on the last play.
-        var window = WindowKeeper.Create(context, options.Screenshot is null ? data : null);
+        var keeper = WindowKeeper.Create(context, options.Screenshot is null ? data : null);
         BuildScene(context, options);
         context.Sounds.RenderAll();
         if (script is not null)
@@ -148,7 +173,7 @@ internal static class DesktopApp
             context.Input.Source = new ScriptInputSource(script, context);
         }
         var stats = host.Run(options.Frames, options.Screenshot, options.UntilReady ? () => ParkTakesTaps(context) : null);
-        window.Save();
+        keeper.Save();
         if (options.UntilReady)
         {
             PrintReady(stats.Frames);

@@ -38,13 +38,26 @@ public sealed class RaylibHost : IDisposable
 
     public FontSet Fonts => fonts ?? throw new InvalidOperationException("The window is not open.");
 
-    public void Open()
+    /// <summary>
+    /// Creates the native window on this thread, before any engine context exists, so that a start
+    /// can do other work meanwhile; <see cref="Open"/> then takes this window instead of making one.
+    /// </summary>
+    public static void OpenWindow(RaylibHostOptions options)
     {
+        if (Raylib_cs.Raylib.IsWindowReady())
+        {
+            return;
+        }
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib_cs.Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib_cs.Raylib.InitWindow(options.Width, options.Height, options.Title);
         // Escape is the game's back key, never "close the window".
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public void Open()
+    {
+        OpenWindow(options);
         var fps = options.TargetFps == 0 ? context.Time.TargetFrameRate : options.TargetFps;
         Raylib_cs.Raylib.SetTargetFPS(Math.Max(0, fps));
         open = true;

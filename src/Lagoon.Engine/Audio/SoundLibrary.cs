@@ -16,6 +16,7 @@ public sealed class SoundLibrary
 
     private readonly Dictionary<string, SoundDefinition> definitions = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<AudioClip>> ahead = new(StringComparer.Ordinal);
     private int sampleRate;
 
     public SoundLibrary(int sampleRate = 22050) => this.sampleRate = sampleRate;
@@ -30,6 +31,7 @@ public sealed class SoundLibrary
             {
                 sampleRate = value;
                 clips.Clear();
+                ahead.Clear();
             }
         }
     }
@@ -42,6 +44,7 @@ public sealed class SoundLibrary
     {
         definitions[name] = definition;
         clips.Remove(name);
+        ahead.Remove(name);
     }
 
     /// <summary>Adds every sound of a JSON object { "name": { definition }, ... }; a malformed file throws naming the fault.</summary>
@@ -73,9 +76,24 @@ public sealed class SoundLibrary
         {
             return null;
         }
-        clip = Synthesiser.Render(name, definition, sampleRate);
+        // A clip started ahead is waited for rather than made twice.
+        clip = ahead.Remove(name, out var made) ? made.GetAwaiter().GetResult() : Synthesiser.Render(name, definition, sampleRate);
         clips[name] = clip;
         return clip;
+    }
+
+    /// <summary>
+    /// Starts synthesising a defined sound on a worker (a song takes tens of milliseconds), so that
+    /// its first <see cref="Clip"/> finds it made; unknown or already made names are left alone.
+    /// </summary>
+    public void RenderAhead(string name)
+    {
+        if (clips.ContainsKey(name) || ahead.ContainsKey(name) || !definitions.TryGetValue(name, out var definition))
+        {
+            return;
+        }
+        var rate = sampleRate;
+        ahead[name] = Task.Run(() => Synthesiser.Render(name, definition, rate));
     }
 
     /// <summary>Synthesises every sound now (start-up), so that no frame pays for it later.</summary>

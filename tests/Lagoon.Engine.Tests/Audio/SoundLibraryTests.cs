@@ -27,6 +27,28 @@ public class SoundLibraryTests
         Assert.Equal(44100, lib.Clip("tap")!.SampleRate);
     }
 
+    [Fact]
+    public void A_sound_rendered_ahead_is_the_clip_a_plain_render_makes_and_follows_later_changes()
+    {
+        var plain = new SoundLibrary(22050);
+        plain.LoadJson(Json);
+        var lib = new SoundLibrary(22050);
+        lib.LoadJson(Json);
+
+        lib.RenderAhead("bgm1");
+        lib.RenderAhead("missing");
+        Assert.Equal(plain.Clip("bgm1")!.Samples, lib.Clip("bgm1")!.Samples);
+        Assert.Null(lib.Clip("missing"));
+
+        // Started ahead, then redefined or moved to another rate: the clip follows the change.
+        lib.RenderAhead("tap");
+        lib.Define("tap", new SoundDefinition { Volume = 0.2f, Notes = [new SoundNote { Note = "C5", Duration = 0.1f }] });
+        Assert.Equal(0.2f, lib.Clip("tap")!.Samples.Max(Math.Abs), 2);
+        lib.RenderAhead("bgm1");
+        lib.SampleRate = 44100;
+        Assert.Equal(44100, lib.Clip("bgm1")!.SampleRate);
+    }
+
     [Theory]
     [InlineData("""{ "tap": { "notes": [ { "wave": "organ" } ] } }""")]
     [InlineData("""{ "tap": [ 1, 2 ] }""")]

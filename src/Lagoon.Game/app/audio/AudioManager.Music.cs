@@ -16,6 +16,18 @@ public sealed partial class AudioManager
         _ => Resolve(ref bgm1, nameof(bgm1)),
     };
 
+    /// <summary>
+    /// Synthesises the music and ambience a park of <paramref name="world"/> starts with on a worker,
+    /// while the start-up shows, so that the park's boot does not stop to make them.
+    /// </summary>
+    public void RenderAhead(int world)
+    {
+        if (BgmOn)
+        {
+            GameSounds.RenderAhead(Context, world switch { 101 => nameof(bgm3), 2 => nameof(bgm2), _ => nameof(bgm1) }, nameof(main1));
+        }
+    }
+
     public void PlayBgm()
     {
         srcBgm.Clip = ChooseCurSceneBgm();

@@ -59,12 +59,28 @@ public static class GameSounds
     public static AudioClip? Clip(EngineContext context, string name)
     {
         EnsureDefined(context);
-        var library = context.Sounds;
-        if (!library.Contains(name) && context.TryGetService<Defined>()!.Songs.Remove(name, out var song))
+        DefineSong(context, name);
+        return context.Sounds.Clip(name);
+    }
+
+    /// <summary>Starts synthesising the named game sounds on a worker, so that their first play waits for nothing.</summary>
+    public static void RenderAhead(EngineContext context, params string[] names)
+    {
+        EnsureDefined(context);
+        foreach (var name in names)
         {
-            library.Define(name, song);
+            DefineSong(context, name);
+            context.Sounds.RenderAhead(name);
         }
-        return library.Clip(name);
+    }
+
+    // A song joins the library the first time it is asked for.
+    private static void DefineSong(EngineContext context, string name)
+    {
+        if (!context.Sounds.Contains(name) && context.TryGetService<Defined>()!.Songs.Remove(name, out var song))
+        {
+            context.Sounds.Define(name, song);
+        }
     }
 
     /// <summary>Adds every song of a JSON object { "name": { song }, ... }.</summary>

@@ -47,6 +47,7 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
             // The park loads and boots behind the splash; the loading screen follows it only if needed.
             State.isLoadingFinish = false;
             State.targetWorld = KnownOrFirst(Core.PrefsDictionary.GetInt(Core.G.NOW_WORLD, 1));
+            AudioManager.instance?.RenderAhead(State.targetWorld);
             StartCoroutine(LoadSceneRoutine(wait: false));
         }
         SplashScreen();
@@ -114,6 +115,7 @@ public sealed partial class LoadingManager : SingleInstance<LoadingManager>
         curLoadingScene = mainLoading;
         State.isLoadingFinish = false;
         State.targetWorld = KnownOrFirst(Core.PrefsDictionary.GetInt(Core.G.NOW_WORLD, 1));
+        AudioManager.instance?.RenderAhead(State.targetWorld);
         mainLoading.StartLoading();
         StartCoroutine(LoadSceneRoutine(wait: true));
     }
