@@ -34,7 +34,8 @@ public sealed class GuidancePlacementTests
     {
         ["Guide_Welcome"] = () => Fishing(FishingPanelPaths.GameStart + "/ExpBg"),
         ["Guide_GoFishing"] = () => [],
-        ["Guide_StartRound"] = () => [],
+        // A round spends one of the day's trips.
+        ["Guide_StartRound"] = () => Fishing(FishingPanelPaths.GameStart + "/FishCount"),
         ["Guide_Protected"] = () => Fishing(FishingPanelPaths.GamingParent + "/ProtectDepth", FishingPanelPaths.GamingParent + "/Depth"),
         ["Guide_Steer"] = () => Fishing(FishingPanelPaths.GamingParent + "/FishCount"),
         ["Guide_Claim"] = () => RewardCards().Concat(Fishing(
@@ -87,6 +88,33 @@ public sealed class GuidancePlacementTests
         Assert.True(NoviceGuidance.Instance.isFinishGuide);
         // The start-up opens the fishing panel, so the step that sends the player there is passed over.
         Assert.Equal(guidance.script.steps.Select(s => s.languageId).Where(s => s != "Guide_GoFishing"), walked);
+    }
+
+    // The settings can be opened while the guide talks; a new scale refits every panel, the guide's too.
+    [Theory]
+    [InlineData(100, 150)]
+    [InlineData(150, 100)]
+    public void A_scale_changed_while_the_guide_talks_places_it_again_at_the_new_size(int before, int after)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetInt(InterfaceScale.Key, before);
+        using var host = new GameHost(store, guidanceFinished: false);
+        host.Context.MakeCurrent();
+        host.StartGame();
+        host.Host.RunUntilOrFail(() => UIManager.Instance.GetPanel<GuidancePanel>(GuidancePanel.PanelName)?.CurrentStep is not null, 300, "the guidance's first step");
+        var guidance = UIManager.Instance.GetPanel<GuidancePanel>(GuidancePanel.PanelName)!;
+        host.Host.RunFor(2f);
+        var window = guidance.Node.Find("Tall/TallWindow")!.GetComponent<RectTransform>()!;
+        var width = window.CanvasBounds.Width;
+
+        PrefsDictionary.SetInt(InterfaceScale.Key, after);
+        UIManager.Instance.FitAllPanels();
+        host.Host.RunFrames(2);
+
+        Assert.Equal("Guide_Welcome", guidance.CurrentStep!.languageId);
+        Assert.Empty(Covered(guidance, guidance.CurrentStep));
+        Assert.True(after > before ? window.CanvasBounds.Width > width * 1.01f : window.CanvasBounds.Width < width / 1.01f,
+            $"the speech window stayed {window.CanvasBounds.Width:0} wide (was {width:0})");
     }
 
     // Rounding of the layout, far below a pixel.

@@ -24,5 +24,11 @@ public sealed class GuidanceStep
     /// </summary>
     public List<string> lookAt = [];
 
+    private List<(string Panel, string Path)>? lookAtNodes;
+
+    /// <summary>The panel and node path of each sound <see cref="lookAt"/> entry, read once.</summary>
+    public IReadOnlyList<(string Panel, string Path)> LookAtNodes => lookAtNodes ??=
+        [.. lookAt.Select(e => GuideLookAt.Split(e, panel, out var p, out var n) ? (p, n) : ("", "")).Where(static e => e.Item1.Length > 0)];
+
     public bool HasTarget => park.Length > 0 || (panel.Length > 0 && target.Length > 0);
 }

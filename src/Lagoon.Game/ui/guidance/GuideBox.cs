@@ -26,6 +26,9 @@ public sealed class GuideBox
     private readonly List<Rect> spaced = [];
     private GuideBoxPlacement.Spot? spot;
     private Rect placedOn;
+    private float placedPerUnit;
+    private float placedChosen;
+    private float largest = 1f;
 
     /// <param name="home">The box's anchored height when nothing is in the way.</param>
     public GuideBox(PlayerTallGuide tall, RectTransform box, float manSize, float home)
@@ -53,23 +56,39 @@ public sealed class GuideBox
         ToParent(parent, keepClear, clear, 0f);
         var anchor = parent.Rect.Min + box.AnchorMin * parent.Rect.Size;
         var x = anchor.X + box.AnchoredPosition.X;
-        if (!fresh && spot is { } kept && placedOn == parent.CanvasBounds && box.Node.LocalScale.X == kept.Scale
-            && GuideBoxPlacement.Inside(pieces, x, kept, area) && !GuideBoxPlacement.Covers(pieces, x, kept, clear))
+        ToParent(parent, keepClear, spaced, Margin);
+        var chosen = InterfaceScale.Chosen;
+        if (!fresh && spot is { } kept && placedOn == parent.CanvasBounds && placedPerUnit == perUnit && placedChosen == chosen
+            && Stays(kept, x, area, anchor.Y + home))
         {
             return;
         }
+        largest = chosen / perUnit;
         tall.RestPieces(pieces, manSize);
         if (pieces.Count == 0)
         {
             return;
         }
-        ToParent(parent, keepClear, spaced, Margin);
-        var placed = GuideBoxPlacement.Place(pieces, x, area, spaced, anchor.Y + home, InterfaceScale.Chosen / perUnit, SmallestScale / perUnit);
+        var placed = GuideBoxPlacement.Place(pieces, x, area, spaced, anchor.Y + home, largest, SmallestScale / perUnit);
         spot = placed;
         placedOn = parent.CanvasBounds;
+        placedPerUnit = perUnit;
+        placedChosen = chosen;
         box.AnchoredPosition = new Vector2(box.AnchoredPosition.X, placed.Y - anchor.Y);
         box.Node.LocalScale = new Vector3(placed.Scale, placed.Scale, 1f);
         KeepBackdropOver(parent.Rect, new Vector2(x, placed.Y), placed.Scale);
+    }
+
+    // Where it stands is kept while it covers nothing and lies on the screen, unless its usual place is
+    // free again (by the margin, so it does not hop back and forth at the edge of something).
+    private bool Stays(GuideBoxPlacement.Spot kept, float x, Rect area, float homeY)
+    {
+        if (box.Node.LocalScale.X != kept.Scale || !GuideBoxPlacement.Inside(pieces, x, kept, area) || GuideBoxPlacement.Covers(pieces, x, kept, clear))
+        {
+            return false;
+        }
+        var usual = GuideBoxPlacement.Home(pieces, x, area, homeY, largest);
+        return kept == usual || GuideBoxPlacement.Covers(pieces, x, usual, spaced);
     }
 
     // The dim backdrop is the box's child: it is scaled back and moved so it keeps covering the screen.
@@ -90,8 +109,9 @@ public sealed class GuideBox
     {
         into.Clear();
         var grow = new Vector2(margin);
-        foreach (var rect in canvas)
+        for (var i = 0; i < canvas.Count; i++)
         {
+            var rect = canvas[i];
             if (parent.CanvasToLocal(rect.Min - grow, out var a) && parent.CanvasToLocal(rect.Max + grow, out var b))
             {
                 into.Add(Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b)));

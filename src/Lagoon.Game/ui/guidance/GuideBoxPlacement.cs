@@ -27,7 +27,7 @@ public static class GuideBoxPlacement
     /// <param name="smallest">The floor of the shrinking.</param>
     public static Spot Place(IReadOnlyList<Rect> pieces, float x, Rect area, IReadOnlyList<Rect> keepClear, float home, float largest, float smallest)
     {
-        var start = Math.Min(largest, WidestScale(pieces, x, area));
+        var start = Home(pieces, x, area, home, largest).Scale;
         var floor = Math.Min(smallest, start);
         for (var scale = start; ; scale = Math.Max(floor, scale - start * ShrinkStep))
         {
@@ -42,15 +42,24 @@ public static class GuideBoxPlacement
         }
     }
 
+    /// <summary>The spot with nothing in the way: home (kept on the screen), as large as the screen's width allows.</summary>
+    public static Spot Home(IReadOnlyList<Rect> pieces, float x, Rect area, float home, float largest)
+    {
+        var scale = Math.Min(largest, WidestScale(pieces, x, area));
+        Range(pieces, area, scale, out var low, out var high);
+        return new Spot(low <= high ? Math.Clamp(home, low, high) : (low + high) * 0.5f, scale);
+    }
+
     /// <summary>Whether any piece, placed at <paramref name="spot"/>, overlaps anything of <paramref name="keepClear"/>.</summary>
     public static bool Covers(IReadOnlyList<Rect> pieces, float x, Spot spot, IReadOnlyList<Rect> keepClear)
     {
-        foreach (var piece in pieces)
+        // Indexed loops: this runs every frame of the guidance, and an interface's enumerator is made anew each time.
+        for (var i = 0; i < pieces.Count; i++)
         {
-            var placed = At(piece, x, spot.Y, spot.Scale);
-            foreach (var other in keepClear)
+            var placed = At(pieces[i], x, spot.Y, spot.Scale);
+            for (var j = 0; j < keepClear.Count; j++)
             {
-                var overlap = placed.Intersect(other);
+                var overlap = placed.Intersect(keepClear[j]);
                 // Pieces that only touch (up to rounding) cover nothing.
                 if (overlap.Width > Touch && overlap.Height > Touch)
                 {
@@ -65,9 +74,9 @@ public static class GuideBoxPlacement
     public static bool Inside(IReadOnlyList<Rect> pieces, float x, Spot spot, Rect area)
     {
         const float slack = 0.5f;
-        foreach (var piece in pieces)
+        for (var i = 0; i < pieces.Count; i++)
         {
-            var placed = At(piece, x, spot.Y, spot.Scale);
+            var placed = At(pieces[i], x, spot.Y, spot.Scale);
             if (placed.XMin < area.XMin - slack || placed.XMax > area.XMax + slack || placed.YMin < area.YMin - slack || placed.YMax > area.YMax + slack)
             {
                 return false;

@@ -27,9 +27,11 @@ public static class GuideLookAt
     /// <summary>Adds the canvas rectangles of what <paramref name="step"/> asks to look at and is on the screen now.</summary>
     public static void Collect(GuidanceStep step, List<Rect> into, List<Graphic> scratch)
     {
-        foreach (var entry in step.lookAt)
+        var nodes = step.LookAtNodes;
+        for (var i = 0; i < nodes.Count; i++)
         {
-            if (!Split(entry, step.panel, out var panel, out var path) || Shown(panel) is not { } root)
+            var (panel, path) = nodes[i];
+            if (Shown(panel) is not { } root)
             {
                 continue;
             }
