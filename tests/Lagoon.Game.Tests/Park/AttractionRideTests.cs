@@ -12,12 +12,13 @@ public class AttractionRideTests
         f.Plan.waitingFactor = 3f;
         var ride = f.Park.Ride(1);
         ride.data.levels[0] = JsonSerializer.Deserialize<AttractionLevelData>("""{"capacity":1,"rideTime":6,"price":"5","cost":"0"}""", new JsonSerializerOptions { IncludeFields = true })!;
-        var first = f.Admit();
-        var second = f.Admit();
+        var admitted = new[] { f.Admit(), f.Admit() };
         var host = f.Park.Host.Host;
-        // Bring both to the ride: one seated, the other standing at the front of the line.
-        Assert.True(host.RunUntil(() => ride.running && ride.queue!.GetFirstUser() == second.Node && ride.queue.IsArrive(), 20000));
-        Assert.Equal([first], ride.riders);
+        // Bring both to the ride: one seated, the other standing at the front of the line (either may get there first).
+        Assert.True(host.RunUntil(() => ride.running && ride.queue!.IsArrive(), 20000));
+        var first = Assert.Single(ride.riders);
+        var second = admitted.Single(c => c != first);
+        Assert.Equal(second.Node, ride.queue!.GetFirstUser());
 
         var values = new List<float>();
         while (ride.running)

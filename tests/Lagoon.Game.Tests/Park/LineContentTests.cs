@@ -4,7 +4,7 @@ using Lagoon.Game.Tests.Support;
 
 namespace Lagoon.Game.Tests.Park;
 
-/// <summary>Every line of every shipped world, booted: its places stand on the paving and apart, the lines of rides and services alike.</summary>
+/// <summary>Every line of every shipped world, booted: its places stand on the paving and apart from every other place and service counter, the lines of rides and services alike.</summary>
 public sealed class LineContentTests
 {
     // Float slack only: places are laid exactly one spacing apart.
@@ -14,7 +14,7 @@ public sealed class LineContentTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void EveryPlaceOfEveryLineStandsOnThePavingApartFromEveryOtherPlace(int world)
+    public void EveryPlaceOfEveryLineStandsOnThePavingApartFromEveryOtherPlaceAndCounter(int world)
     {
         var game = new GameHost();
         game.BootPark(world);
@@ -39,7 +39,11 @@ public sealed class LineContentTests
             }
         }
         var all = lines.SelectMany(l => l.Queue.queueSeats.Select((s, i) => (Name: $"{l.Name} place {i}", At: s.seat!.Position))).ToList();
-        for (var a = 0; a < all.Count; a++)
+        var placeCount = all.Count;
+        // Visitors being served stand at the counters, side by side at the door beside the front of the line.
+        all.AddRange(game.Context.FindObjectOfType<ParkServices>()!.services
+            .SelectMany(s => Enumerable.Range(0, s.counters).Select(i => (Name: $"{s.data.kind}'s counter {i}", At: s.Slot(i)))));
+        for (var a = 0; a < placeCount; a++)
         {
             for (var b = a + 1; b < all.Count; b++)
             {

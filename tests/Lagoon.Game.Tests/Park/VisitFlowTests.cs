@@ -54,7 +54,7 @@ public class VisitFlowTests
         ride.data.levels[0] = Slow();
         var from = f.RecordCount;
         var first = f.Admit();
-        f.Admit();
+        var second = f.Admit();
         Character? home = null;
         var third = f.Admit(x => home = x);
 
@@ -66,7 +66,8 @@ public class VisitFlowTests
         // Only the three tickets were paid: no ride ended and nobody in line reached a need.
         Assert.Equal(Enumerable.Repeat(("office_ticket_income", 1f), 3), f.Credits(from));
         Assert.DoesNotContain(third.Node, ride.queue!.cQueueMoves.Keys);
-        Assert.Contains(first, ride.riders);
+        // Whichever of the first two reached the ride first rides; counters side by side let either lead.
+        Assert.Contains(Assert.Single(ride.riders), new[] { first, second });
         Assert.Equal(1, ride.expected);
     }
 

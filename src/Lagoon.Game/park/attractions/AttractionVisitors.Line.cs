@@ -23,13 +23,13 @@ public sealed partial class AttractionVisitors
         }
         var c = v.character;
         yield return Line(v, queue, service, null);
-        if (v.leaving)
+        if (v.leaving || v.passedBy)
         {
             yield break;
         }
-        var slot = service.inside++;
-        var counter = slot % Math.Max(1, service.counters);
-        yield return Walk(v, service.Slot(counter), straight: true);
+        // The line lets a visitor through only while a counter is free.
+        var counter = service.TakeCounter();
+        yield return Walk(v, service.Slot(Math.Max(0, counter)), straight: true);
         // Counters stand closer than a bubble is wide: the first one speaks for the others.
         if (counter == 0)
         {
@@ -40,7 +40,7 @@ public sealed partial class AttractionVisitors
         {
             yield return null;
         }
-        service.inside--;
+        service.FreeCounter(counter);
         c.HideEmoji();
         switch (kind)
         {
@@ -65,11 +65,19 @@ public sealed partial class AttractionVisitors
     }
 
     // Joins the line's back and waits to reach its front while the service or ride has room; a
-    // visitor out of patience and angry steps out and gives up the visit.
+    // visitor out of patience and angry steps out and gives up the visit. While the line is full
+    // the visitor waits on a spot of its own beside the back, never on the last place; with no
+    // spot free in reach it passes the line by (v.passedBy).
     private IEnumerator Line(VisitState v, CQueue queue, ParkService? service, Attraction? ride)
     {
         var c = v.character;
-        if (queue.GetLastPos() is { } back)
+        v.passedBy = false;
+        var aside = queue.Full() ? Waiting.Take(v, queue) : null;
+        if (aside is { } spot)
+        {
+            yield return Walk(v, spot);
+        }
+        else if (queue.GetLastPos() is { } back)
         {
             yield return Walk(v, back.Position);
         }
@@ -77,7 +85,23 @@ public sealed partial class AttractionVisitors
         var queued = false;
         while (true)
         {
-            queued = queued || queue.Enqueue(c.Node, v.moveInLine) is not null;
+            if (!queued && queue.Enqueue(c.Node, v.moveInLine) is not null)
+            {
+                queued = true;
+                Waiting.Free(v);
+            }
+            if (!queued && aside is null)
+            {
+                // Filled up on the way here: step off the last place to a spot beside it.
+                aside = Waiting.Take(v, queue);
+                if (aside is null)
+                {
+                    v.passedBy = true;
+                    c.HideEmoji();
+                    yield break;
+                }
+                c.NavMove(aside.Value, v.onArrived);
+            }
             if (queued && queue.GetFirstUser() == c.Node && queue.IsArrive() && (service?.HasCounter ?? ride!.HasSeat))
             {
                 queue.Dequeue();
@@ -91,6 +115,7 @@ public sealed partial class AttractionVisitors
                 {
                     queue.Dequeue(c.Node);
                 }
+                Waiting.Free(v);
                 GiveUp(v);
                 yield break;
             }

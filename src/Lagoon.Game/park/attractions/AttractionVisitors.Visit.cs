@@ -57,7 +57,11 @@ public sealed partial class AttractionVisitors
     {
         var c = v.character;
         yield return Line(v, ride.queue!, null, ride);
-        if (v.leaving)
+        if (v.passedBy)
+        {
+            Unhold(v);
+        }
+        if (v.leaving || v.passedBy)
         {
             yield break;
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lagoon.Engine.Core;
+using Lagoon.Engine.Navigation;
 
 namespace Lagoon.Game.Park;
 
@@ -29,6 +30,11 @@ public sealed partial class AttractionVisitors : Behaviour
     private ParkWorld? Park => park ??= Node.GetComponentInParent<ParkWorld>();
 
     private ParkPlanData Plan => Manager?.plan ?? fallbackPlan;
+
+    private WaitingSpots? waiting;
+
+    /// <summary>Spots beside full lines, made on first use, when every ride and service has its line.</summary>
+    public WaitingSpots Waiting => waiting ??= new WaitingSpots(Park?.Paving ?? new WalkableArea(), Lines());
 
     private readonly ParkPlanData fallbackPlan = new();
 
@@ -107,6 +113,26 @@ public sealed partial class AttractionVisitors : Behaviour
             CharacterManager.Instance.HideModel(c.model);
         }
         c.Context.Destroy(c.Node);
+    }
+
+    private List<CQueue> Lines()
+    {
+        var lines = new List<CQueue>();
+        foreach (var a in Manager?.attractions ?? [])
+        {
+            if (a.queue is not null)
+            {
+                lines.Add(a.queue);
+            }
+        }
+        foreach (var s in Services?.services ?? [])
+        {
+            if (s.queue is not null)
+            {
+                lines.Add(s.queue);
+            }
+        }
+        return lines;
     }
 
     // Room a built ride has for one more visitor on its way, in line or riding.

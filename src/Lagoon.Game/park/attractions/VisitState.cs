@@ -17,6 +17,9 @@ public sealed class VisitState
     /// <summary>Set when the visitor gave up on a line and heads straight out.</summary>
     public bool leaving;
 
+    /// <summary>Set when the last line was full with no waiting spot free beside it, so the visitor went on without it.</summary>
+    public bool passedBy;
+
     /// <summary>Set by <see cref="onArrived"/> when the walk under way ends; cleared as each walk starts.</summary>
     public bool arrived;
 

@@ -14,12 +14,18 @@ public sealed class ParkService : Behaviour
     public const string NamePrefix = "Service_";
     private const float MoneyHeight = 2.5f;
 
+    /// <summary>Metres between two visitors served side by side.</summary>
+    public const float CounterSpacing = 0.55f;
+
     public ServiceData data = new();
 
     public CQueue? queue;
 
     /// <summary>Visitors being served now.</summary>
     public int inside;
+
+    // Which counters have a visitor at them: a visitor takes the first free one, so two never share.
+    private readonly List<bool> busy = new();
 
     /// <summary>Visits paid so far.</summary>
     public int paid;
@@ -64,8 +70,43 @@ public sealed class ParkService : Behaviour
         _ => null,
     };
 
-    /// <summary>Where the <paramref name="slot"/>-th visitor served at once stands: side by side at the door.</summary>
-    public Vector3 Slot(int slot) => Door + new Vector3((slot - (counters - 1) * 0.5f) * 0.55f, 0f, 0f);
+    /// <summary>Takes the first free counter for a visitor about to be served and returns its number; -1 when every one is busy.</summary>
+    public int TakeCounter()
+    {
+        for (var i = 0; i < counters; i++)
+        {
+            if (i == busy.Count)
+            {
+                busy.Add(false);
+            }
+            if (!busy[i])
+            {
+                busy[i] = true;
+                inside++;
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    /// <summary>Frees <paramref name="counter"/> as its visitor leaves.</summary>
+    public void FreeCounter(int counter)
+    {
+        if (counter >= 0 && counter < busy.Count && busy[counter])
+        {
+            busy[counter] = false;
+            inside--;
+        }
+    }
+
+    /// <summary>Where the <paramref name="slot"/>-th visitor served at once stands: side by side along the building's front, at the door.</summary>
+    public Vector3 Slot(int slot)
+    {
+        var outwards = data.door - data.center;
+        var along = outwards.LengthSquared() > 1e-6f ? Vector2.Normalize(new Vector2(-outwards.Y, outwards.X)) : Vector2.UnitX;
+        var offset = along * ((slot - (counters - 1) * 0.5f) * CounterSpacing);
+        return Door + new Vector3(offset.X, 0f, offset.Y);
+    }
 
     /// <summary>Credits one visit at the building, once; nothing for a free service or amount.</summary>
     public void Pay(Currency amount)
