@@ -2,6 +2,7 @@ using System.Reflection;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Storage;
 using Lagoon.Engine.UI;
+using Lagoon.Game.Fishing;
 using Lagoon.Game.Tests.Support;
 using Lagoon.Game.Ui;
 
@@ -140,6 +141,46 @@ public class InterfaceScaleTests
         var money = Bounds("WoodBar");
         var pill = Bounds("IncomeBar");
         Assert.True(Math.Abs(pill.Center.X - money.Center.X) < money.Width / 4f, $"the pill at {pill.Center.X:0}, the money at {money.Center.X:0}");
+    }
+
+    [Theory]
+    [MemberData(nameof(ScalesAndLanguages))]
+    public void WhatTheFishingPanelTurnsOnWhileOpenFitsTheCanvasToo(int percent, string language)
+    {
+        // The panel is fitted when it opens, on its start group; its dialogs and result come later.
+        var store = new MemoryPreferenceStore();
+        store.SetInt(InterfaceScale.Key, percent);
+        var f = Fishing.PanelFixture.Start(store: store);
+        Lagoon.Game.I18n.LanguageManager.Instance.ChangeText(Enum.Parse<Lagoon.Game.I18n.SystemLanguage>(language));
+        f.Host.Host.RunFor(3f);
+        var problems = new List<string>();
+        void Look(string step)
+        {
+            f.Host.Host.RunFrames(2);
+            problems.AddRange(CanvasFit.Problems(f.Panel.Node).Select(p => $"{step}: {p}"));
+        }
+        var dialogs = new (string Step, string Open, string Dialog)[]
+        {
+            ("tips", FishingPanelTrack.All[0].Path + "/" + FishingPanelPaths.TrackTips, FishingPanelPaths.TipsPanel),
+            ("refill", FishingPanelPaths.AddCountButton, FishingPanelPaths.FishCountPanel),
+            ("advert", FishingPanelPaths.ExpAdButton, FishingPanelPaths.ExpAdPanel),
+        };
+        foreach (var (step, open, dialog) in dialogs)
+        {
+            f.Click(open);
+            Assert.True(f.Shown(dialog), $"{step}: the dialog did not open");
+            Look(step);
+            f.Click(dialog + "/" + FishingPanelPaths.DeclineButton);
+            Assert.False(f.Shown(dialog), $"{step}: the dialog did not close");
+        }
+        Look("start again");
+        f.Result(exp: 6, skill: 1, 1, 1, 2);
+        Look("result");
+        f.Click(FishingPanelPaths.ClaimButton);
+        f.Host.Host.RunFor(Lagoon.Game.Fishing.SkillOverlay.TapDelay);
+        Assert.True(f.Shown(FishingPanelPaths.SkillPanel), "the skill overlay did not show");
+        Look("skill");
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ namespace Lagoon.Game.Ui;
 /// The player's interface scale, saved as "InterfaceScale" in percent (100, 125 or 150; default
 /// 100). Each panel's root is scaled and its rectangle shrunk by the same factor, so edge-anchored
 /// pieces stay at the canvas edges while cards and text grow. A panel whose pieces would then leave
-/// the canvas gets the largest scale that still holds them.
+/// the canvas gets the largest scale that still holds them. A fitted panel is fitted again when
+/// what it shows changes (<see cref="PanelRefit"/>).
 /// </summary>
 public static class InterfaceScale
 {
@@ -45,6 +46,7 @@ public static class InterfaceScale
     {
         var scale = FitScale(root);
         ShrinkOverflowing(root);
+        root.GetOrAddComponent<PanelRefit>().Fitted();
         return scale;
     }
 
