@@ -12,8 +12,8 @@ namespace Lagoon.Desktop.Tests;
 /// </summary>
 public sealed class NewPlayerScriptTests : IDisposable
 {
-    // The script's last event is at 284 s; a little more lets the new park settle (60 frames a second).
-    private const int Frames = 60 * 290;
+    // The script's last event is at 290 s; a little more lets the new park settle (60 frames a second).
+    private const int Frames = 60 * 296;
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "lagoon-new-player-" + Guid.NewGuid().ToString("N"));
 

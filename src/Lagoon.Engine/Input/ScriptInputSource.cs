@@ -5,7 +5,8 @@ namespace Lagoon.Engine.Input;
 /// <summary>
 /// Plays an <see cref="InputScript"/> against the host's unscaled time. A press and a release never
 /// land in the same frame (a tap releases on the next frame, as does a key event), so every edge
-/// is seen.
+/// is seen; nor does a move share a frame with the press before it or the release after it, so a
+/// drag moves the pointer while it is held even when slow frames bring several events due at once.
 /// </summary>
 public sealed class ScriptInputSource : IInputSource
 {
@@ -32,6 +33,7 @@ public sealed class ScriptInputSource : IInputSource
         }
         releaseNext.Clear();
         var pointerChanged = false;
+        var pointerMoved = false;
         if (tapRelease)
         {
             into.PointerHeld = false;
@@ -44,11 +46,13 @@ public sealed class ScriptInputSource : IInputSource
         {
             var e = events[next];
             var isPress = e.Kind is InputScriptEventKind.Down or InputScriptEventKind.Up or InputScriptEventKind.Tap;
-            if (isPress && pointerChanged)
+            var isMove = e.Kind == InputScriptEventKind.Move;
+            if ((isPress && (pointerChanged || pointerMoved)) || (isMove && pointerChanged))
             {
                 break;
             }
             Apply(e, into, ref pointerChanged);
+            pointerMoved |= isMove;
             next++;
         }
     }

@@ -53,4 +53,22 @@ public class InputScriptTests
         Assert.True(input.GetKeyUp(Key.Escape));
         Assert.True(source.Finished);
     }
+
+    // Frames of half a second bring a whole drag due at once, as a window under heavy load does.
+    [Fact]
+    public void A_drag_played_in_slow_frames_moves_while_held()
+    {
+        var host = new HeadlessHost(new HeadlessHostOptions { FrameTime = 0.5f });
+        var input = host.Context.Input;
+        input.Source = new ScriptInputSource(InputScript.Parse("0 down 100 100\n0.1 move 200 100\n0.2 move 300 100\n0.3 up 300 100\n0.3 key Escape"), host.Context);
+        var seen = new List<(bool Held, float X)>();
+        for (var i = 0; i < 4; i++)
+        {
+            host.RunFrame();
+            seen.Add((input.PointerHeld, input.PointerPosition.X));
+        }
+
+        Assert.Equal([(true, 100f), (true, 300f), (false, 300f), (false, 300f)], seen);
+        Assert.True(input.GetKeyUp(Key.Escape));
+    }
 }
