@@ -38,6 +38,11 @@ internal static class DesktopApp
             Console.Error.WriteLine(scriptProblem);
             return CommandLine.BadOptionsCode;
         }
+        if (options.Gallery is null)
+        {
+            // Readers built on a worker now are ready when the boot first reads each record.
+            _ = Task.Run(DataManager.PrepareReaders);
+        }
         // The content check and the save's opening run beside the window's creation, which has to
         // stay on this thread: the window costs as long as both together.
         var opening = Task.Run(() => CheckAndOpenSave(options, assets, data, clock, transfer));

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Lagoon.Engine.Core;
 
@@ -12,22 +13,33 @@ public static class Rasteriser
         var h = sprite.Height;
         var size = new Vector2(w, h);
         var unit = Math.Min(w, h);
-        // Straight-alpha colour accumulated in floats; composited layer over layer.
-        var buffer = new Vector4[w * h];
-        foreach (var layer in sprite.Layers)
+        // Straight-alpha colour accumulated in floats; composited layer over layer. The buffer is
+        // borrowed: a sprite's floats are four times its bytes, and fresh ones for every bake made
+        // the collector stop the game's frame again and again while a start-up baked.
+        var pixels = w * h;
+        var buffer = ArrayPool<Vector4>.Shared.Rent(pixels);
+        try
         {
-            DrawLayer(buffer, w, h, size, unit, layer);
+            Array.Clear(buffer, 0, pixels);
+            foreach (var layer in sprite.Layers)
+            {
+                DrawLayer(buffer, w, h, size, unit, layer);
+            }
+            var bytes = new byte[pixels * 4];
+            for (var i = 0; i < pixels; i++)
+            {
+                var c = buffer[i];
+                bytes[i * 4] = ToByte(c.X);
+                bytes[i * 4 + 1] = ToByte(c.Y);
+                bytes[i * 4 + 2] = ToByte(c.Z);
+                bytes[i * 4 + 3] = ToByte(c.W);
+            }
+            return new SpriteImage(name, w, h, bytes, sprite.Border);
         }
-        var bytes = new byte[w * h * 4];
-        for (var i = 0; i < buffer.Length; i++)
+        finally
         {
-            var c = buffer[i];
-            bytes[i * 4] = ToByte(c.X);
-            bytes[i * 4 + 1] = ToByte(c.Y);
-            bytes[i * 4 + 2] = ToByte(c.Z);
-            bytes[i * 4 + 3] = ToByte(c.W);
+            ArrayPool<Vector4>.Shared.Return(buffer);
         }
-        return new SpriteImage(name, w, h, bytes, sprite.Border);
     }
 
     // Pixels are settled in square blocks: one distance sample at a block's centre tells whether every

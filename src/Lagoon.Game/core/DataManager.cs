@@ -1,6 +1,12 @@
 using System.Text.Json;
 using Lagoon.Engine.Content;
 using Lagoon.Engine.Core;
+using Lagoon.Game.App;
+using Lagoon.Game.Fishing;
+using Lagoon.Game.I18n;
+using Lagoon.Game.Meta;
+using Lagoon.Game.Park;
+using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.Core;
 
@@ -28,6 +34,27 @@ public static partial class DataManager
     {
         var text = assets.ReadText(filename);
         return text is null ? null : Parse<T>(filename, text);
+    }
+
+    // The records the start-up and a park's boot read.
+    private static readonly Type[] records =
+    [
+        typeof(GameData), typeof(GameSceneData), typeof(SceneData), typeof(FishingData), typeof(CollectionConfig),
+        typeof(ParkWorldLayout), typeof(ParkPlanData), typeof(EffectDefinitions), typeof(GuidanceScript),
+        typeof(AllLanguagInformation), typeof(AllLanguageCorresponding), typeof(NowLanguageData), typeof(NameConfig),
+        typeof(UIButtonData), typeof(UIStartConfig), typeof(UITextData), typeof(UIToastData),
+    ];
+
+    /// <summary>
+    /// Builds the readers of the configuration records ahead (a start-up runs this on a worker): the
+    /// first read of a type otherwise spends tens of milliseconds inspecting it on the frame that needs it.
+    /// </summary>
+    public static void PrepareReaders()
+    {
+        foreach (var type in records)
+        {
+            options.GetTypeInfo(type);
+        }
     }
 
     private static T Parse<T>(string filename, string text) where T : class
