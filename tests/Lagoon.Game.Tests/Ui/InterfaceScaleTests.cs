@@ -183,6 +183,38 @@ public class InterfaceScaleTests
         Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
     }
 
+    [Theory]
+    [MemberData(nameof(ScalesAndLanguages))]
+    public void ThePopupsRefitWhenTheLanguageOrThePageChangesWhileOpen(int percent, string language)
+    {
+        var host = BootAt(percent);
+        var other = language == "English" ? "ChineseSimplified" : "English";
+        Lagoon.Game.I18n.LanguageManager.Instance.ChangeText(Enum.Parse<Lagoon.Game.I18n.SystemLanguage>(other));
+        host.Host.RunFor(3f);
+        var problems = new List<string>();
+
+        // The language chosen in the open settings popup relabels it in place.
+        UIManager.Instance.ShowPopUI(UIName.SettingsUI);
+        host.Host.RunFor(1f);
+        var settings = UIManager.Instance.GetPanel<SettingsPanel>(UIName.SettingsUI)!;
+        host.Host.Click(settings.RowNode("Languages")!.GetPath() + "/Options/" + language);
+        host.Host.RunFor(3f);
+        problems.AddRange(CanvasFit.Problems(settings.Node).Select(p => "settings: " + p));
+        UIManager.Instance.HideUI(UIName.SettingsUI);
+        host.Host.RunFor(1f);
+
+        // The collection book's second chapter is a page turned on after the book opened.
+        UIManager.Instance.ShowPopUI(UIName.CollectionPanel);
+        host.Host.RunFor(4f);
+        var book = UIManager.Instance.GetPanel<PanelBase>(UIName.CollectionPanel)!.Node;
+        var tab = book.GetComponentsInChildren<Lagoon.Game.Meta.TableButton>().Single(t => t.Node.Name == "Tab_1");
+        host.Host.Click(tab.Node.GetPath());
+        host.Host.RunFor(1f);
+        Assert.True(book.FindDeep("Page_1")!.ActiveInHierarchy, "the second chapter did not open");
+        problems.AddRange(CanvasFit.Problems(book).Select(p => "collection: " + p));
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
+    }
+
     [Fact]
     public void TheChosenScaleGrowsCardsAtOnceAndIsKeptAfterARestart()
     {

@@ -1,11 +1,12 @@
 using Lagoon.Engine.Core;
+using Lagoon.Engine.UI;
 using Lagoon.Game.I18n;
 
 namespace Lagoon.Game.Ui;
 
 /// <summary>
-/// Fits a shown panel to the interface scale again when what it shows changes: a group or dialog
-/// of it turns on or off (its root's children and theirs), or the language changes its texts. A
+/// Fits a shown panel to the interface scale again when what it shows changes: a part of it turns
+/// on or off (a dialog, a page, a group), or the language changes its texts. A
 /// panel is fitted to what it shows, so a part turned on later (a dialog over the panel, the
 /// result in place of the start group) would otherwise keep the scale of the part before it.
 /// </summary>
@@ -24,22 +25,28 @@ public sealed class PanelRefit : Behaviour
         }
     }
 
-    // What is on at the two top levels, and the language; read each frame, so it walks indexes and allocates nothing.
+    // What is on under the root, and the language. Read each frame, so it walks indexes, allocates
+    // nothing and skips what cannot show: the inside of a part turned off, and of a mask (a list
+    // under a mask is clipped to it, whatever it holds).
     private static int Shape(Node root)
     {
         var shape = new HashCode();
         shape.Add(LanguageManager.IsNull ? -1 : (int)LanguageManager.Instance.NowLanguageType);
-        var children = root.Children;
+        AddShown(ref shape, root);
+        return shape.ToHashCode();
+    }
+
+    private static void AddShown(ref HashCode shape, Node node)
+    {
+        var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             shape.Add(child.ActiveSelf);
-            var grandchildren = child.Children;
-            for (var j = 0; j < grandchildren.Count; j++)
+            if (child.ActiveSelf && child.GetComponent<RectMask>() is null)
             {
-                shape.Add(grandchildren[j].ActiveSelf);
+                AddShown(ref shape, child);
             }
         }
-        return shape.ToHashCode();
     }
 }
