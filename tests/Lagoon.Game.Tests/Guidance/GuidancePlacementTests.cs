@@ -32,10 +32,9 @@ public sealed class GuidancePlacementTests
     // the script, so a script that forgets an element cannot pass.
     private static readonly Dictionary<string, Func<IEnumerable<(string Name, Rect Bounds)>>> talksAbout = new()
     {
-        ["Guide_Welcome"] = () => Fishing(FishingPanelPaths.GameStart + "/ExpBg"),
+        ["Guide_Welcome"] = StartReadouts,
         ["Guide_GoFishing"] = () => [],
-        // A round spends one of the day's trips.
-        ["Guide_StartRound"] = () => Fishing(FishingPanelPaths.GameStart + "/FishCount"),
+        ["Guide_StartRound"] = StartReadouts,
         ["Guide_Protected"] = () => Fishing(FishingPanelPaths.GamingParent + "/ProtectDepth", FishingPanelPaths.GamingParent + "/Depth"),
         ["Guide_Steer"] = () => Fishing(FishingPanelPaths.GamingParent + "/FishCount"),
         ["Guide_Claim"] = () => RewardCards().Concat(Fishing(
@@ -45,8 +44,8 @@ public sealed class GuidancePlacementTests
         ["Guide_SkillUp"] = () => Fishing(
             FishingPanelPaths.SkillPanel + "/Badge", FishingPanelPaths.SkillPanel + "/Top", FishingPanelPaths.SkillPanel + "/LevelUP",
             FishingPanelPaths.SkillPanel + "/Level", FishingPanelPaths.SkillPanel + "/FrameBg", FishingPanelPaths.SkillPanel + "/TaptoContine"),
-        ["Guide_Upgrade"] = () => Fishing(FishingPanelPaths.GameStart + "/ExpBg").Concat(Children(UIName.FishingPanel, FishingPanelPaths.Tracks)),
-        ["Guide_BackToPark"] = () => Fishing(FishingPanelPaths.GameStart + "/ExpBg", FishingPanelPaths.CollectionButton),
+        ["Guide_Upgrade"] = () => StartReadouts().Concat(Children(UIName.FishingPanel, FishingPanelPaths.Tracks)),
+        ["Guide_BackToPark"] = () => StartReadouts().Concat(Fishing(FishingPanelPaths.CollectionButton)),
         ["Guide_BuildRide"] = () => [],
         ["Guide_BuildBtn"] = () => Card("Title", "Cost"),
         ["Guide_RideBuilt"] = () => Card("Title", "Level", "Capacity", "RideTime", "Price"),
@@ -202,6 +201,10 @@ public sealed class GuidancePlacementTests
             .Select(n => (n.p, n.Item2!.GetComponent<RectTransform>()!.CanvasBounds));
 
     private static IEnumerable<(string, Rect)> Fishing(params string[] paths) => Shown(UIName.FishingPanel, paths);
+
+    // What the fishing start screen tells a player whenever it shows: the skill, the experience, the day's trips.
+    private static IEnumerable<(string, Rect)> StartReadouts() =>
+        Fishing(FishingPanelPaths.Skill, FishingPanelPaths.GameStart + "/ExpBg", FishingPanelPaths.GameStart + "/FishCount");
 
     private static IEnumerable<(string, Rect)> Card(params string[] names) => Shown(AttractionCard.PanelName, names.Select(n => "Plane/" + n));
 

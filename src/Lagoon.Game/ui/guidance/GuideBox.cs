@@ -6,8 +6,8 @@ namespace Lagoon.Game.Ui;
 /// <summary>
 /// Keeps the guide's dialogue (portrait and speech window) on the screen where it covers nothing
 /// the step shows, at the player's interface scale when there is room. It is placed afresh as each
-/// step begins and moved again only once something comes under it or the screen changes, so it
-/// stays put while the screen behind it animates.
+/// step begins and moved again only once something comes under it, its usual place is free again,
+/// or the screen or the interface scale changes, so it stays put while the screen behind it animates.
 /// </summary>
 public sealed class GuideBox
 {
@@ -38,9 +38,6 @@ public sealed class GuideBox
         this.manSize = manSize;
         this.home = home;
     }
-
-    /// <summary>The dialogue's spot: the pivot's height in its parent and its scale; null before the first placement.</summary>
-    public GuideBoxPlacement.Spot? Spot => spot;
 
     /// <summary>Moves the dialogue off <paramref name="keepClear"/> (canvas rectangles); <paramref name="fresh"/> places it anew from its usual place.</summary>
     public void Keep(IReadOnlyList<Rect> keepClear, bool fresh)
