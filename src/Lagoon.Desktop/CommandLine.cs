@@ -32,6 +32,18 @@ internal static class CommandLine
                 r.AddError("--frames needs a positive number of frames.");
             }
         });
+        var warmUp = new Option<int?>("--warm-up")
+        {
+            Description = "Leave the first N of --frames out of the statistics (30 unless given), so that they measure a steady scene.",
+            HelpName = "N",
+        };
+        warmUp.Validators.Add(r =>
+        {
+            if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, out var n) && n < 0)
+            {
+                r.AddError("--warm-up needs a number of frames, 0 or more.");
+            }
+        });
         var screenshot = new Option<string>("--screenshot") { Description = "Save the window as PNG to FILE after the last of --frames.", HelpName = "FILE" };
         var script = new Option<FileInfo>("--script") { Description = "Replay timed pointer and key events from FILE.", HelpName = "FILE" };
         script.Validators.Add(r => Refuse(r, r.Tokens.Count == 1 ? PathArguments.ScriptProblem(r.Tokens[0].Value) : null));
@@ -56,17 +68,22 @@ internal static class CommandLine
         var import = new Option<string>("--import") { Description = "Replace the save by the one in FILE (the current one is backed up first), then exit.", HelpName = "FILE" };
         import.Validators.Add(r => Refuse(r, r.Tokens.Count == 1 ? PathArguments.ImportProblem(r.Tokens[0].Value) : null));
         var unthrottled = new Option<bool>("--unthrottled") { Description = "Do not wait for the frame rate (frame time figures).", Hidden = true };
+        var countRound = new Option<bool>("--count-round") { Description = "Count in the statistics only the frames of a fishing round underway, from the cast to the hook coming out (allocation figures).", Hidden = true };
         var untilReady = new Option<bool>("--until-ready") { Description = "Exit once the park takes taps and print the seconds since the process started (start-up figures).", Hidden = true };
 
         var root = new RootCommand("Lagoon: a casual idle water-park game.")
         {
-            dataDir, frames, screenshot, script, headless, dev, gallery, ads, verbose, export, import, unthrottled, untilReady,
+            dataDir, frames, warmUp, screenshot, script, headless, dev, gallery, ads, verbose, export, import, unthrottled, untilReady, countRound,
         };
         root.Validators.Add(r =>
         {
             if (r.GetResult(screenshot) is not null && r.GetResult(frames) is null)
             {
                 r.AddError("--screenshot needs --frames N: the picture is taken after the last frame.");
+            }
+            if (r.GetResult(warmUp) is not null && r.GetResult(frames) is null)
+            {
+                r.AddError("--warm-up needs --frames N: it leaves the first of those frames uncounted.");
             }
             if (r.GetResult(screenshot) is not null && r.GetResult(headless) is not null)
             {
@@ -86,6 +103,7 @@ internal static class CommandLine
             Import = parsed.GetValue(import),
             DataDir = parsed.GetValue(dataDir),
             Frames = parsed.GetValue(frames),
+            WarmUp = parsed.GetValue(warmUp),
             Screenshot = parsed.GetValue(screenshot),
             Script = parsed.GetValue(script)?.FullName,
             Headless = parsed.GetValue(headless),
@@ -94,6 +112,7 @@ internal static class CommandLine
             Gallery = parsed.GetResult(gallery) is null ? null : parsed.GetValue(gallery) ?? "main",
             Unthrottled = parsed.GetValue(unthrottled),
             UntilReady = parsed.GetValue(untilReady),
+            CountRound = parsed.GetValue(countRound),
             Ads = DesktopHostOptions.FromSwitches(parsed.GetValue(ads) ?? []),
         }));
         return root;

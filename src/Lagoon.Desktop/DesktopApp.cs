@@ -12,6 +12,7 @@ using Lagoon.Engine.Storage;
 using Lagoon.Engine.Raylib.Hosting;
 using Lagoon.Game.App;
 using Lagoon.Game.Core;
+using Lagoon.Game.Fishing;
 using Lagoon.Game.Sdk;
 using Lagoon.Storage.Sqlite;
 using Lagoon.Game.I18n;
@@ -177,7 +178,8 @@ internal static class DesktopApp
         {
             context.Input.Source = new ScriptInputSource(script, context);
         }
-        var stats = host.Run(options.Frames, options.Screenshot, options.UntilReady ? () => ParkTakesTaps(context) : null);
+        var stats = host.Run(options.Frames, options.Screenshot, options.UntilReady ? () => ParkTakesTaps(context) : null, options.WarmUp,
+            options.CountRound ? () => RoundUnderway(context) : null);
         keeper.Save();
         if (options.UntilReady)
         {
@@ -205,6 +207,9 @@ internal static class DesktopApp
     internal static bool ParkTakesTaps(EngineContext context) =>
         LoadingManager.State.isLoadingFinish && LoadingManager.State.isLoadSceneFinish && context.FindObjectOfType<GameManager>() is not null;
 
+    private static bool RoundUnderway(EngineContext context) =>
+        context.FindObjectOfType<FishingGameManager>()?.Round.gameState is GameState.ProtectQuick or GameState.ProtectSlow or GameState.Down or GameState.Up or GameState.MaxFishUp;
+
     private static int RunHeadless(EngineContext context, DesktopOptions options, InputScript? script)
     {
         context.Screen.SetSize(540, 960);
@@ -228,7 +233,10 @@ internal static class DesktopApp
             context.RunFrame(frameTime);
             // Headless frames draw nothing, but the canvas still builds its list as a window would.
             context.UI.BuildDrawList();
-            samples.Add(Stopwatch.GetElapsedTime(start).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocBefore);
+            if (run >= (options.WarmUp ?? 0) && (!options.CountRound || RoundUnderway(context)))
+            {
+                samples.Add(Stopwatch.GetElapsedTime(start).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocBefore);
+            }
             if (options.UntilReady && ParkTakesTaps(context))
             {
                 run++;

@@ -9,6 +9,9 @@ internal sealed record DesktopOptions
 
     public int? Frames { get; init; }
 
+    /// <summary>Frames of a counted run left out of its statistics; null leaves the host's default.</summary>
+    public int? WarmUp { get; init; }
+
     public string? Screenshot { get; init; }
 
     public string? Script { get; init; }
@@ -37,4 +40,7 @@ internal sealed record DesktopOptions
 
     /// <summary>Stop once the park takes taps and print the seconds since the process started (start-up figures).</summary>
     public bool UntilReady { get; init; }
+
+    /// <summary>Count only the frames of a fishing round underway (allocation figures of a round).</summary>
+    public bool CountRound { get; init; }
 }

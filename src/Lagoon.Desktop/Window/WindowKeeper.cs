@@ -50,7 +50,11 @@ internal sealed class WindowKeeper : Behaviour
         if (!RaylibWindow.IsFullscreen)
         {
             var (x, y, w, h) = RaylibWindow.Bounds();
-            windowed = new WindowPlacement(x, y, w, h, false);
+            // Asked every frame: a new placement only when the window moved or changed size.
+            if (windowed is null || (windowed.X, windowed.Y, windowed.Width, windowed.Height) != (x, y, w, h))
+            {
+                windowed = new WindowPlacement(x, y, w, h, false);
+            }
         }
     }
 
