@@ -5,7 +5,8 @@ namespace Lagoon.Engine.UI;
 
 public sealed partial class Text
 {
-    private List<TextLine> lines = new();
+    // Room for the one line most texts have: a text first shown in play lays out without growing its list.
+    private List<TextLine> lines = new(1);
     private List<TextLine> scratch = new();
     private string? laidText;
     private TextStyle laidStyle;
@@ -34,7 +35,7 @@ public sealed partial class Text
     protected internal override void OnCloned(CloneMap map)
     {
         base.OnCloned(map);
-        lines = new List<TextLine>();
+        lines = new List<TextLine>(1);
         scratch = new List<TextLine>();
         laidText = null;
     }

@@ -1,13 +1,15 @@
-using Lagoon.Game.App;
+using Lagoon.Game.Park;
 using Lagoon.Game.Tests.Support;
+using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.Tests.App;
 
 /// <summary>
 /// Steady frames allocate nothing on the main thread: garbage every frame means collections during
 /// play. Frames run as the window runs them, the canvas draw list built after each. The frame of
-/// the once-a-second tick may write the offline stamps, whose texts are new strings; a visitor's or
-/// the coach's occasional decision may still make a small list or closure (a few frames in a hundred).
+/// the once-a-second tick may write the offline stamps, whose texts are new strings; an occasional
+/// decision (the music's next track, a visitor's or the coach's choice) may still make a little
+/// (a few frames in a hundred).
 /// </summary>
 public class SteadyFrameAllocationTests
 {
@@ -20,51 +22,62 @@ public class SteadyFrameAllocationTests
     private const int OccasionalFrames = Frames / 50;
     private const long OccasionalBudget = 2048;
 
-    [Fact]
-    public void AParkWithVisitorsAllocatesNothingBetweenItsSecondTicks()
+    /// <summary>The park's windows a player leaves open while the park plays on behind them.</summary>
+    public static TheoryData<string> OpenWindows() =>
+        new() { "none", UIName.CollectionPanel, UIName.TaskPanel, UIName.SettingsUI, UIName.MapPanel, AttractionCard.PanelName };
+
+    [Theory]
+    [MemberData(nameof(OpenWindows))]
+    public void AParkWithVisitorsAllocatesNothingBetweenItsSecondTicks(string window)
     {
         using var game = new GameHost(frameTime: 1f / 60f);
         game.StartGame();
         game.LeaveFishing();
         // Visitors arrive and ride; pools and lists reach their size.
         game.Host.RunFor(120f);
-        AssertSteady(game);
-    }
+        if (window != "none")
+        {
+            Open(game, window);
+        }
+        using var meter = new FrameAllocations(game);
+        // The first draw lists lay out every text once, as the window's first frames did long ago.
+        meter.WarmUp(1f);
 
-    // Two spans follow each other and the steadier one must hold: what the frames make recurs in
-    // both, while the runtime's own one-off work on this thread (a late compile or type load when
-    // other tests keep the machine busy) lands in one span at most.
-    private static void AssertSteady(GameHost game)
-    {
-        var secondTick = false;
-        Action tick = () => secondTick = true;
-        GameManager.State.perSecondUpdataAction += tick;
-        var first = MeasureSpan(game, () => secondTick, () => secondTick = false);
-        var second = first.Steady ? first : MeasureSpan(game, () => secondTick, () => secondTick = false);
-        GameManager.State.perSecondUpdataAction -= tick;
-        Assert.True(first.Steady || second.Steady, "first span: " + first.Report + " | second span: " + second.Report);
-    }
-
-    private static (bool Steady, string Report) MeasureSpan(GameHost game, Func<bool> secondTick, Action clearSecondTick)
-    {
-        var context = game.Context;
         var allocating = new List<string>();
         var steady = true;
         for (var i = 0; i < Frames; i++)
         {
-            clearSecondTick();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Host.RunFrame();
-            context.UI.BuildDrawList();
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            var tick = secondTick();
-            if (bytes > (tick ? SecondTickBudget : 0))
+            var (bytes, tick) = meter.Run();
+            var allowed = tick ? SecondTickBudget : 0;
+            if (bytes > allowed)
             {
                 allocating.Add($"frame {i}: {bytes} B{(tick ? " (second tick)" : "")}");
-                steady &= bytes <= OccasionalBudget;
+                steady &= bytes <= allowed + OccasionalBudget;
             }
         }
-        steady &= allocating.Count <= OccasionalFrames;
-        return (steady, allocating.Count == 0 ? "none" : string.Join("; ", allocating));
+
+        Assert.True(steady && allocating.Count <= OccasionalFrames, string.Join("; ", allocating));
+        Assert.True(window == "none" || UIManager.Instance.IsShowPanel(window), window + " stayed open");
+    }
+
+    private static void Open(GameHost game, string window)
+    {
+        var ui = UIManager.Instance;
+        switch (window)
+        {
+            case AttractionCard.PanelName:
+                var rides = game.Context.FindObjectOfType<AttractionManager>()!;
+                rides.ShowCard(rides.attractions[0]);
+                break;
+            case UIName.SettingsUI or UIName.MapPanel:
+                ui.ShowPopUI(window);
+                break;
+            default:
+                ui.ShowUI(window);
+                break;
+        }
+        game.Host.RunUntilOrFail(() => ui.IsShowPanel(window), 60, window + " to open");
+        // Its opening animation is over.
+        game.Host.RunFor(2f);
     }
 }

@@ -92,9 +92,10 @@ public sealed class FieldSceneTests
         host.RunFor(3.2f);
 
         Assert.Empty(pool.livePool);
-        Assert.Equal(seen.Count, pool.deathPool.Distinct().Count());
-        // 20 s of bubbles, each gone after 3.1 s: the same few objects come round again and again.
+        // 20 s of bubbles, each gone after 3.1 s: the objects the scene made at its start come round
+        // again and again, every one back in the pool, which never had to grow.
         Assert.InRange(shown, 20, 80);
-        Assert.True(seen.Count < shown / 2, $"{seen.Count} objects for {shown} bubbles");
+        Assert.Equal(RisingBubbles.MostAlive, pool.deathPool.Distinct().Count());
+        Assert.Subset(pool.deathPool.ToHashSet(), seen);
     }
 }

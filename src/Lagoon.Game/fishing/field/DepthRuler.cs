@@ -112,6 +112,18 @@ public sealed class DepthRuler
         }
     }
 
+    /// <summary>
+    /// Makes the number's texts of a dive to <paramref name="maxDepth"/> before it starts: the number
+    /// stands on tens, one past the deepest the view reaches.
+    /// </summary>
+    internal void Prepare(int maxDepth)
+    {
+        for (var depth = 0; depth <= maxDepth + 20; depth += 10)
+        {
+            DepthText(depth);
+        }
+    }
+
     /// <summary>"30m" or "30米": the depth with the language's unit word.</summary>
     public string DepthText(int depth)
     {

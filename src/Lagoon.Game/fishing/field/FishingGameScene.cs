@@ -25,6 +25,7 @@ public sealed class FishingGameScene : Behaviour
     public Node? depthMarkParent;
     public Node? bubbleParent;
     public FishingGameManager? controller;
+    private bool diving;
 
     public FishingGameScene()
     {
@@ -55,6 +56,11 @@ public sealed class FishingGameScene : Behaviour
         }
         if (controller?.Round is { } round)
         {
+            if (round.gameStart && !diving)
+            {
+                Ruler.Prepare((int)controller.Tracks.maxDepth);
+            }
+            diving = round.gameStart;
             SceneUpdate(round.gameStart, round.gameState is GameState.ProtectSlow or GameState.Down or GameState.Up, round.curSpeed, Context.Time.DeltaTime);
         }
         else

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lagoon.Engine.Core;
 using Lagoon.Game.App;
 
 namespace Lagoon.Game.Fishing;
@@ -11,6 +12,13 @@ public sealed class RisingBubbles
 
     private readonly FishingGameScene scene;
     private ObjectPool? pool;
+
+    // A burst of 1 to 3 bubbles every 0.5 to 1.5 s, each living a rise and a shrink.
+    private const int MostPerBurst = 3;
+    private const float ShortestGap = 0.5f;
+
+    /// <summary>The most bubbles that can be up at once; the pool holds that many from the start.</summary>
+    public static readonly int MostAlive = MostPerBurst * ((int)MathF.Ceiling((FishingBubble.RiseTime + FishingBubble.ShrinkTime) / ShortestGap) + 1);
 
     public float bubbleTime;
     public float createBubbleTime = 1f;
@@ -25,6 +33,30 @@ public sealed class RisingBubbles
         }
         pool = PoolManager.Instance.CreateObjectPool(BubblePoolName, template);
         pool.poolMax = BubblePoolMax;
+        Prewarm();
+    }
+
+    // Made with the scene rather than during a dive: a round then takes every bubble from the pool.
+    private void Prewarm()
+    {
+        if (scene.bubbleParent is not { } parent)
+        {
+            return;
+        }
+        var pools = PoolManager.Instance;
+        var taken = new List<Node>(MostAlive);
+        for (var i = 0; i < MostAlive && pools.GetObject(BubblePoolName, parent) is { } node; i++)
+        {
+            if (node.GetComponent<FishingBubble>() is null)
+            {
+                node.AddComponent<FishingBubble>();
+            }
+            taken.Add(node);
+        }
+        foreach (var node in taken)
+        {
+            pools.RemoveObject(BubblePoolName, node);
+        }
     }
 
     internal void Update(float curSpeed, float deltaTime)
@@ -36,12 +68,12 @@ public sealed class RisingBubbles
         }
         bubbleTime = 0f;
         var random = scene.Context.Random;
-        var count = random.Range(1, 4);
+        var count = random.Range(1, MostPerBurst + 1);
         for (var i = 0; i < count; i++)
         {
             CreateBubble(curSpeed);
         }
-        createBubbleTime = random.Range(0.5f, 1.5f);
+        createBubbleTime = random.Range(ShortestGap, 1.5f);
     }
 
     /// <summary>One bubble out of the pool, just outside the view on the side the hook heads for.</summary>

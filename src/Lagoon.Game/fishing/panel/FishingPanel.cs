@@ -229,6 +229,8 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
 
     public void SetDepthText(int depth, int max) => readouts.SetDepthText(depth, max);
 
+    public void PrepareDepthTexts(int max) => readouts.PrepareDepthTexts(max);
+
     public void SetFishCountText(int count, int max) => readouts.SetFishCountText(count, max);
 
     public void SetProjectDepth(int depth) => readouts.SetProjectDepth(depth);

@@ -26,6 +26,15 @@ internal sealed class PlayingReadouts
         }
     }
 
+    /// <summary>Makes the depth texts of a dive to <paramref name="max"/> before it starts, so none is made during it.</summary>
+    public void PrepareDepthTexts(int max)
+    {
+        for (var depth = 0; depth <= max; depth++)
+        {
+            DepthText(depth, max);
+        }
+    }
+
     // Every dive passes the same depths: each one's text is made once for a maximum and a language.
     private string DepthText(int depth, int max)
     {
@@ -34,6 +43,7 @@ internal sealed class PlayingReadouts
         {
             depthTextsFor = (max, meter);
             depthTexts.Clear();
+            depthTexts.EnsureCapacity(max + 1);
         }
         if (!depthTexts.TryGetValue(depth, out var text))
         {

@@ -184,6 +184,7 @@ public sealed class FishingRound
         var panel = FishingPanelLookup.Shown();
         panel?.SetFishCountText(fishCount, tracks.maxFishCount);
         panel?.SetProjectDepth((int)tracks.protectDepth);
+        panel?.PrepareDepthTexts((int)tracks.maxDepth);
         allowance.UseFishCount();
         kept.Spent();
         PrefsDictionary.SetInt(FishingKeys.StartCountKey, PrefsDictionary.GetInt(FishingKeys.StartCountKey, 0) + 1);

@@ -11,6 +11,11 @@ public interface IFishingPanel
 
     void SetDepthText(int depth, int max);
 
+    /// <summary>The depth texts of a dive to <paramref name="max"/> are made now, as the dive starts, rather than during it.</summary>
+    void PrepareDepthTexts(int max)
+    {
+    }
+
     /// <summary>The round's result, two seconds after the hook came out: one species number per fish, in hooking order.</summary>
     void GameEnd(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear);
 

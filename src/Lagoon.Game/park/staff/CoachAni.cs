@@ -48,6 +48,9 @@ public sealed partial class CoachAni : Behaviour
     /// <summary>The aura that was placed under the coach, once it has arrived.</summary>
     public Node? aura;
 
+    // Made once: a coach walks a leg every few seconds for as long as the park runs.
+    private Action? legWalked;
+
     public float Speed
     {
         get => speed;
@@ -120,13 +123,12 @@ public sealed partial class CoachAni : Behaviour
     }
 
     /// <summary>Walks the leg not walked last; the first walk takes <see cref="path2"/>.</summary>
-    public void Walk()
+    public void Walk() => LineMove(isPath1 ? path1 : path2, legWalked ??= LegWalked);
+
+    private void LegWalked()
     {
-        LineMove(isPath1 ? path1 : path2, () =>
-        {
-            StartAni();
-            isPath1 = !isPath1;
-        });
+        StartAni();
+        isPath1 = !isPath1;
     }
 
     private void OnMove()
