@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.CommandLine;
 using Lagoon.Desktop.Host;
 
@@ -32,16 +33,16 @@ internal static class CommandLine
                 r.AddError("--frames needs a positive number of frames.");
             }
         });
-        var warmUp = new Option<int?>("--warm-up")
+        var warmUp = new Option<double?>("--warm-up")
         {
-            Description = "Leave the first N of --frames out of the statistics (30 unless given), so that they measure a steady scene.",
-            HelpName = "N",
+            Description = "Leave the frames of the first S seconds of play out of the statistics of --frames (the first 30 frames unless given), so that a script can bring the scene to where it is measured.",
+            HelpName = "S",
         };
         warmUp.Validators.Add(r =>
         {
-            if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, out var n) && n < 0)
+            if (r.Tokens.Count == 1 && double.TryParse(r.Tokens[0].Value, CultureInfo.InvariantCulture, out var s) && !(s >= 0))
             {
-                r.AddError("--warm-up needs a number of frames, 0 or more.");
+                r.AddError("--warm-up needs a number of seconds, 0 or more.");
             }
         });
         var screenshot = new Option<string>("--screenshot") { Description = "Save the window as PNG to FILE after the last of --frames.", HelpName = "FILE" };
@@ -103,7 +104,7 @@ internal static class CommandLine
             Import = parsed.GetValue(import),
             DataDir = parsed.GetValue(dataDir),
             Frames = parsed.GetValue(frames),
-            WarmUp = parsed.GetValue(warmUp),
+            WarmUpSeconds = parsed.GetValue(warmUp),
             Screenshot = parsed.GetValue(screenshot),
             Script = parsed.GetValue(script)?.FullName,
             Headless = parsed.GetValue(headless),

@@ -178,7 +178,7 @@ internal static class DesktopApp
         {
             context.Input.Source = new ScriptInputSource(script, context);
         }
-        var stats = host.Run(options.Frames, options.Screenshot, options.UntilReady ? () => ParkTakesTaps(context) : null, options.WarmUp,
+        var stats = host.Run(options.Frames, options.Screenshot, options.UntilReady ? () => ParkTakesTaps(context) : null, options.WarmUpSeconds,
             options.CountRound ? () => RoundUnderway(context) : null);
         keeper.Save();
         if (options.UntilReady)
@@ -233,7 +233,7 @@ internal static class DesktopApp
             context.RunFrame(frameTime);
             // Headless frames draw nothing, but the canvas still builds its list as a window would.
             context.UI.BuildDrawList();
-            if (run >= (options.WarmUp ?? 0) && (!options.CountRound || RoundUnderway(context)))
+            if (context.Time.UnscaledTime >= (options.WarmUpSeconds ?? 0) && (!options.CountRound || RoundUnderway(context)))
             {
                 samples.Add(Stopwatch.GetElapsedTime(start).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocBefore);
             }

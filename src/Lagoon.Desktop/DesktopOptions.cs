@@ -9,8 +9,8 @@ internal sealed record DesktopOptions
 
     public int? Frames { get; init; }
 
-    /// <summary>Frames of a counted run left out of its statistics; null leaves the host's default.</summary>
-    public int? WarmUp { get; init; }
+    /// <summary>Seconds of play at the start of a counted run left out of its statistics; null leaves the host's default.</summary>
+    public double? WarmUpSeconds { get; init; }
 
     public string? Screenshot { get; init; }
 

@@ -25,6 +25,7 @@ public class CommandLineTests
     [InlineData("--screenshot", "a.png")]
     [InlineData("--warm-up", "10")]
     [InlineData("--frames", "60", "--warm-up", "-1")]
+    [InlineData("--frames", "60", "--warm-up", "soon")]
     [InlineData("--headless", "--frames", "5", "--screenshot", "a.png")]
     [InlineData("--gallery", "nope")]
     [InlineData("stray")]
@@ -66,9 +67,9 @@ public class CommandLineTests
     [Fact]
     public void Good_arguments_reach_the_app()
     {
-        var (code, o, _) = Run("--data-dir", "/tmp/x", "--frames", "60", "--warm-up", "20", "--screenshot", "g.png", "--dev", "--gallery");
+        var (code, o, _) = Run("--data-dir", "/tmp/x", "--frames", "60", "--warm-up", "20.5", "--screenshot", "g.png", "--dev", "--gallery");
         Assert.Equal(0, code);
-        Assert.Equal(new DesktopOptions { DataDir = "/tmp/x", Frames = 60, WarmUp = 20, Screenshot = "g.png", Dev = true, Gallery = "main" }, o);
+        Assert.Equal(new DesktopOptions { DataDir = "/tmp/x", Frames = 60, WarmUpSeconds = 20.5, Screenshot = "g.png", Dev = true, Gallery = "main" }, o);
         Assert.Equal("stress", Run("--gallery", "stress").Options!.Gallery);
         Assert.Null(Run().Options!.Gallery);
     }

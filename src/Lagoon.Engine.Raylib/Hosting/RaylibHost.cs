@@ -112,13 +112,14 @@ public sealed class RaylibHost : IDisposable
     /// <summary>
     /// Runs frames until the window closes, the game quits or <paramref name="frames"/> have run;
     /// with <paramref name="screenshot"/> the last frame is saved there as PNG; <paramref name="until"/>
-    /// ends the run after the first frame it answers true for; the statistics leave out the first
-    /// <paramref name="warmUpFrames"/> (30 unless given, at most half of a short run) and, with
+    /// ends the run after the first frame it answers true for; the statistics leave out the frames of
+    /// the first <paramref name="warmUpSeconds"/> of play (unless given, the first 30 frames, at most
+    /// half of a short run) and, with
     /// <paramref name="counts"/>, every frame after which it answers false.
     /// </summary>
-    public FrameStats Run(int? frames = null, string? screenshot = null, Func<bool>? until = null, int? warmUpFrames = null, Func<bool>? counts = null)
+    public FrameStats Run(int? frames = null, string? screenshot = null, Func<bool>? until = null, double? warmUpSeconds = null, Func<bool>? counts = null)
     {
-        var warmUp = warmUpFrames ?? (frames is { } n ? Math.Min(n / 2, 30) : 30);
+        var warmUp = frames is { } n ? Math.Min(n / 2, 30) : 30;
         var stats = new FrameStats(frames is { } count ? Math.Max(1, count) : 36_000);
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
@@ -132,7 +133,8 @@ public sealed class RaylibHost : IDisposable
             var end = clock.Elapsed.TotalSeconds;
             var allocAfter = GC.GetAllocatedBytesForCurrentThread();
             stats.Frames++;
-            if (stats.Frames > warmUp && !isLast && (counts is null || counts()))
+            var warm = warmUpSeconds is { } seconds ? context.Time.UnscaledTime >= seconds : stats.Frames > warmUp;
+            if (warm && !isLast && (counts is null || counts()))
             {
                 stats.Intervals.Add(end - last, 0);
                 stats.Work.Add(LastWorkSeconds, allocAfter - allocBefore);
