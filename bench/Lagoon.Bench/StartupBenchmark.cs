@@ -39,24 +39,7 @@ public class StartupBenchmark
         var save = Path.Combine(Path.GetTempPath(), "lagoon-startup-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var start = new System.Diagnostics.ProcessStartInfo("dotnet")
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            foreach (var a in new[] { Executable, "--headless", "--until-ready", "--data-dir", save })
-            {
-                start.ArgumentList.Add(a);
-            }
-            using var process = System.Diagnostics.Process.Start(start)!;
-            process.StandardError.ReadToEndAsync();
-            var output = process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
-            if (process.ExitCode != 0 || !output.Contains("park takes taps", StringComparison.Ordinal))
-            {
-                throw new InvalidOperationException("The game did not reach its park: " + output);
-            }
-            return process.ExitCode;
+            return RunToPark("--headless", "--until-ready", "--data-dir", save);
         }
         finally
         {
@@ -67,8 +50,34 @@ public class StartupBenchmark
         }
     }
 
+    /// <summary>Runs the built executable with <paramref name="arguments"/> (which end the run once the park takes taps) and checks that it got there.</summary>
+    internal static int RunToPark(params string[] arguments)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.ArgumentList.Add(Executable);
+        foreach (var a in arguments)
+        {
+            start.ArgumentList.Add(a);
+        }
+        using var process = System.Diagnostics.Process.Start(start)!;
+        process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0 || !output.Contains("park takes taps", StringComparison.Ordinal))
+        {
+            throw new InvalidOperationException("The game did not reach its park: " + output);
+        }
+        return process.ExitCode;
+    }
+
     // The built executable of this checkout (build it in Release first).
-    private static string Executable
+    internal static string Executable => Path.Combine(Checkout, "src", "Lagoon.Desktop", "bin", "Release", "net10.0", "Lagoon.dll");
+
+    internal static string Checkout
     {
         get
         {
@@ -77,7 +86,7 @@ public class StartupBenchmark
             {
                 folder = folder.Parent;
             }
-            return Path.Combine(folder?.FullName ?? ".", "src", "Lagoon.Desktop", "bin", "Release", "net10.0", "Lagoon.dll");
+            return folder?.FullName ?? ".";
         }
     }
 
