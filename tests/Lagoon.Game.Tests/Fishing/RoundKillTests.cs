@@ -128,11 +128,19 @@ public sealed class RoundKillTests : IDisposable
                 (tile.Sprite, chart.ActiveSelf, points.catchPoints.Count, points.deepestLabel!.Value));
             Assert.True(dive.Catches > 0, "the dive caught nothing to draw");
             Assert.NotNull(tile.Sprite);
+            // A fresh save: every species of the round is a first catch, tagged NEW again although showing it before the kill marked it caught.
+            Assert.All(ShownTiles(panel), t => Assert.True(t.newBadge!.ActiveSelf, t.Node.Name + " lost its NEW tag"));
+            // Nothing over its ribbon: the diamond bar waits for the claim, as after a round in play.
+            Assert.False(UIManager.Instance.IsShowPanel(UIName.ResPanel), "the diamond bar shows over the result");
             if (drawn is not null)
             {
                 Assert.Equal(drawn, points.catchPoints);
             }
             after.Host.Click(panel.Node.Find(ClaimButton)!.GetPath());
+            after.Host.RunFor(SkillOverlay.TapDelay);
+            after.Host.Click(panel.Node.Find(SkillPanel)!.GetPath());
+            after.Host.RunFrames(2);
+            Assert.True(UIManager.Instance.IsShowPanel(UIName.ResPanel), "the diamond bar never came back after the claim");
         }
         // An advert answer left over from before the kill pays nothing more.
         SDKManager.Instance.SDKCallback("{\"eventType\":" + (int)SDKCallbackType.RewardAdShow + ",\"data\":{\"code\":1,\"message\":\"\",\"data\":{}}}");
@@ -224,6 +232,9 @@ public sealed class RoundKillTests : IDisposable
         host.Host.RunFrames(2);
         return panel!;
     }
+
+    private static IEnumerable<FishingResultItem> ShownTiles(FishingPanel panel) =>
+        panel.Node.Find(FishParent)!.Children.Skip(1).Where(c => c.ActiveSelf).Select(c => c.GetComponent<FishingResultItem>()!);
 
     private static int Exp() => G.dc.GetItems(nameof(ResourcesType.FishingExp), 0).GetValueInt();
 

@@ -118,9 +118,11 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
         {
             return;
         }
-        Result.Show(kept.fishIds, new Currency(kept.food), new Currency(kept.exp), new Currency(kept.skill), kept.gear, kept.depth, kept.dive, kept.bests);
+        Result.Show(kept.fishIds, new Currency(kept.food), new Currency(kept.exp), new Currency(kept.skill), kept.gear, kept.depth, kept.dive, kept.bests, kept.firstCatches);
         gameStart?.SetActive(false);
         gamingParent?.SetActive(false);
+        // As after a round in play: the diamond bar opened with the panel would sit over the result's ribbon until the claim brings it back.
+        UIManager.Instance.HideUI(UIName.ResPanel);
     }
 
     private bool DialogOpen()
@@ -241,7 +243,7 @@ public sealed class FishingPanel : PanelBase, IFishingPanel
     /// <summary>The round's result, two seconds after the hook came out.</summary>
     public void GameEnd(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear)
     {
-        Result.Show(fishIds, food, exp, skill, gear, Fishing.Round.dropMaxDepth, Fishing.Round.dive, Fishing.Round.lastBests);
+        Result.Show(fishIds, food, exp, skill, gear, Fishing.Round.dropMaxDepth, Fishing.Round.dive, Fishing.Round.lastBests, Fishing.Round.lastTally?.firstCatches ?? []);
         if (dailyFistShow)
         {
             ClearDailyFistShow();

@@ -57,9 +57,10 @@ public sealed class FishingResultView
 
     /// <summary>
     /// Shows a round's result: <paramref name="depth"/> is how deep the hook went; the chart draws
-    /// <paramref name="dive"/> when there is one (a result saved before dives were kept has none).
+    /// <paramref name="dive"/> when there is one (a result saved before dives were kept has none);
+    /// <paramref name="firstCatches"/> are tagged new even when an earlier showing already marked them caught.
     /// </summary>
-    internal void Show(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear, int depth, DiveRecord? dive, (bool Depth, bool Catch) bests)
+    internal void Show(List<int> fishIds, Currency food, Currency exp, Currency skill, int gear, int depth, DiveRecord? dive, (bool Depth, bool Catch) bests, IReadOnlyCollection<int> firstCatches)
     {
         var fishing = FishingGameManager.Instance;
         var root = panel.Node;
@@ -82,7 +83,7 @@ public sealed class FishingResultView
         var species = CountSpecies(fishIds);
         for (var k = 0; k < species.Count; k++)
         {
-            FillItem(Item(k + 1), species[k].Id, species[k].Count);
+            FillItem(Item(k + 1), species[k].Id, species[k].Count, firstCatches.Contains(species[k].Id));
         }
         LayOutItems(species.Count);
         var chart = root.Find(ResultChart);
@@ -122,7 +123,7 @@ public sealed class FishingResultView
         return item;
     }
 
-    private static void FillItem(Node node, int id, int count)
+    private static void FillItem(Node node, int id, int count, bool firstThisRound)
     {
         var item = node.GetComponent<FishingResultItem>() ?? throw new InvalidOperationException("A result tile without its parts: " + node.Name);
         var fishing = FishingGameManager.Instance;
@@ -140,16 +141,16 @@ public sealed class FishingResultView
         item.glow?.SetActive(row.isRare == 1);
         item.rareMark?.SetActive(row.isRare == 1);
         SetStars(fishing, item.stars, row.starLevel);
-        var key = FishingKeys.FishHangUpKey + Num(id);
-        var isNew = PrefsDictionary.GetInt(key, 0) == 0;
+        var unmarked = FirstCatch.IsFirst(id);
+        var isNew = unmarked || firstThisRound;
         item.newBadge?.SetActive(isNew);
-        if (isNew)
+        if (isNew && item.newText is { } newText)
         {
-            PrefsDictionary.SetInt(key, 1);
-            if (item.newText is { } newText)
-            {
-                newText.Value = Lang(k => k.Text_New);
-            }
+            newText.Value = Lang(k => k.Text_New);
+        }
+        if (unmarked)
+        {
+            PrefsDictionary.SetInt(FirstCatch.Key(id), 1);
             if (!CollectionManager.IsNull)
             {
                 CollectionManager.Instance.NewUnlock(CollectionUnlockType.Fish, id);

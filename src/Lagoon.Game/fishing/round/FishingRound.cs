@@ -429,6 +429,7 @@ public sealed class FishingRound
         rig.hanger!.Position = hangerStartPos - restSide;
 
         var tally = RoundTally.Of(hungUpFish);
+        tally.firstCatches.AddRange(FirstCatch.Among(tally.fishIds));
         lastTally = tally;
         dive.End();
         lastBests = DiveBests.Judge(dropMaxDepth, tally.exp);
@@ -447,7 +448,7 @@ public sealed class FishingRound
         {
             gear = data.GetDropValueValue(1);
         }
-        kept.Tallied(new PendingResult(tally.fishIds, tally.food, tally.exp, tally.skill, gear, dropMaxDepth, dive, lastBests));
+        kept.Tallied(new PendingResult(tally.fishIds, tally.food, tally.exp, tally.skill, gear, dropMaxDepth, dive, lastBests, tally.firstCatches));
         // The saved result is shown once: here, or by the panel when it shows next (after a call-off or a restart).
         AfterSeconds(ResultDelay, () =>
         {

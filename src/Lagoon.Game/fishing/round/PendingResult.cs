@@ -22,8 +22,12 @@ public sealed class PendingResult
     public readonly DiveRecord? dive;
     public readonly (bool Depth, bool Catch) bests;
 
-    public PendingResult(List<int> fishIds, int food, int exp, int skill, int gear, int depth, DiveRecord? dive = null, (bool Depth, bool Catch) bests = default)
+    /// <summary>The species caught for the first time in this round; empty for a result saved before they were kept.</summary>
+    public readonly List<int> firstCatches;
+
+    public PendingResult(List<int> fishIds, int food, int exp, int skill, int gear, int depth, DiveRecord? dive = null, (bool Depth, bool Catch) bests = default, List<int>? firstCatches = null)
     {
+        this.firstCatches = firstCatches ?? [];
         this.fishIds = fishIds;
         this.food = food;
         this.exp = exp;
@@ -38,7 +42,7 @@ public sealed class PendingResult
     {
         PrefsDictionary.SetString(FishingKeys.PendingResultKey + world, string.Join("|",
             Text(depth), Text(food), Text(exp), Text(skill), Text(gear),
-            string.Join(",", fishIds.Select(Text))));
+            Ids(fishIds), Ids(firstCatches)));
         PrefsDictionary.SetString(FishingKeys.PendingDiveKey + world, dive is { Ended: true } ? DiveRecordText.Write(dive, bests) : "");
     }
 
@@ -93,8 +97,9 @@ public sealed class PendingResult
 
     private static PendingResult? Parse(string text, (DiveRecord Dive, (bool Depth, bool Catch) Bests)? dive)
     {
+        // Six fields before first catches were kept, seven since.
         var parts = text.Split('|');
-        if (parts.Length != 6)
+        if (parts.Length is not (6 or 7))
         {
             return null;
         }
@@ -106,8 +111,21 @@ public sealed class PendingResult
                 return null;
             }
         }
+        var ids = ReadIds(parts[5]);
+        var firsts = parts.Length == 7 ? ReadIds(parts[6]) : [];
+        if (ids is null || firsts is null)
+        {
+            return null;
+        }
+        return new PendingResult(ids, numbers[1], numbers[2], numbers[3], numbers[4], numbers[0], dive?.Dive, dive?.Bests ?? default, firsts);
+    }
+
+    private static string Ids(List<int> ids) => string.Join(",", ids.Select(Text));
+
+    private static List<int>? ReadIds(string text)
+    {
         var ids = new List<int>();
-        foreach (var id in parts[5].Split(',', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var id in text.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             if (!TryCount(id, out var n))
             {
@@ -115,7 +133,7 @@ public sealed class PendingResult
             }
             ids.Add(n);
         }
-        return new PendingResult(ids, numbers[1], numbers[2], numbers[3], numbers[4], numbers[0], dive?.Dive, dive?.Bests ?? default);
+        return ids;
     }
 
     private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);

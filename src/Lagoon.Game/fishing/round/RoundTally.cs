@@ -12,6 +12,9 @@ public sealed class RoundTally
     public int skill;
     public int drop;
 
+    /// <summary>The species caught for the first time in this round, judged at its tally.</summary>
+    public readonly List<int> firstCatches = [];
+
     /// <summary>The species numbers joined with ","; "[]" for an empty catch.</summary>
     public string FishText
     {
