@@ -91,6 +91,23 @@ public sealed class ArrivalTests
     }
 
     [Fact]
+    public void ACarRefusedForAFullCarParkAndLineIsAskedForEveryFrameAndMakesNoGarbage()
+    {
+        var f = new ArrivalFixture();
+        var sent = 0;
+        while (f.Arrivals.Send(CarType.Car, 1) is not null)
+        {
+            Assert.True(++sent < 100, "the car park and its line never filled");
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var refused = f.Arrivals.Send(CarType.Car, 1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Null(refused);
+        Assert.True(f.Arrivals.Queue!.Full());
+    }
+
+    [Fact]
     public void NothingComesBeforeARideIsBuiltAndMoreComeForMoreRides()
     {
         int Launched(int rides, float seconds)

@@ -73,6 +73,13 @@ public sealed class ParkVehicles
                 return null;
             }
         }
+        return Dispatch(kind, count, bay);
+    }
+
+    // Apart from Send, as the callbacks' captured arrival is allocated where its scope begins: a
+    // launch refused for a full car park is tried every frame and must make no garbage.
+    private ParkArrival Dispatch(CarType kind, int count, int bay)
+    {
         var route = kind switch
         {
             CarType.Bus => routes.BusIn,
