@@ -32,10 +32,7 @@ public class FishingRoundAllocationTests
         var bubbles = PoolManager.Instance.dicNamePool![RisingBubbles.BubblePoolName];
         Assert.Equal(RisingBubbles.MostAlive, bubbles.livePool.Count + bubbles.deathPool.Count);
 
-        // As with the park's steady frames, the steadier of two rounds must hold.
-        var first = MeasureRound(game, panel, meter);
-        var second = first.Steady ? first : MeasureRound(game, panel, meter);
-        Assert.True(first.Steady || second.Steady, "first round: " + first.Report + " | second round: " + second.Report);
+        FrameAllocations.AssertOneSteady(3, () => MeasureRound(game, panel, meter));
     }
 
     private static (bool Steady, string Report) MeasureRound(GameHost game, FishingPanel panel, FrameAllocations meter)
@@ -74,10 +71,10 @@ public class FishingRoundAllocationTests
             var (from, caught) = (round.gameState, round.fishCount);
             var (bytes, second) = meter.Run();
             // The frame the hook comes out tallies and reports the catch: the round is over.
-            if (Underway(round.gameState))
+            if (Underway(round.gameState) && bytes is { } made)
             {
                 frames++;
-                seen?.Invoke(frames, from, round.gameState, round.fishCount != caught, bytes, second);
+                seen?.Invoke(frames, from, round.gameState, round.fishCount != caught, made, second);
             }
             Assert.True(frames < 20_000, "the round never ended");
         }

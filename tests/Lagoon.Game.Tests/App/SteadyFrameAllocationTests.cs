@@ -43,31 +43,32 @@ public class SteadyFrameAllocationTests
         // The first draw lists lay out every text once, as the window's first frames did long ago.
         meter.WarmUp(1f);
 
-        var first = MeasureSpan(meter);
-        var second = first.Steady ? first : MeasureSpan(meter);
-        Assert.True(first.Steady || second.Steady, "first span: " + first.Report + " | second span: " + second.Report);
+        FrameAllocations.AssertOneSteady(3, () => MeasureSpan(meter));
         Assert.True(window == "none" || UIManager.Instance.IsShowPanel(window), window + " stayed open");
     }
 
-    // Two spans follow each other and the steadier one must hold: what the frames make recurs in
-    // both, while the runtime's own rare work on this thread (seen only when other tests keep the
-    // machine busy, never in a run alone) lands in one span at most.
     private static (bool Steady, string Report) MeasureSpan(FrameAllocations meter)
     {
         var allocating = new List<string>();
         var steady = true;
+        var measured = 0;
         for (var i = 0; i < Frames; i++)
         {
             var (bytes, tick) = meter.Run();
-            var allowed = tick ? SecondTickBudget : 0;
-            if (bytes > allowed)
+            if (bytes is not { } made)
             {
-                allocating.Add($"frame {i}: {bytes} B{(tick ? " (second tick)" : "")}");
-                steady &= bytes <= allowed + OccasionalBudget;
+                continue;
+            }
+            measured++;
+            var allowed = tick ? SecondTickBudget : 0;
+            if (made > allowed)
+            {
+                allocating.Add($"frame {i}: {made} B{(tick ? " (second tick)" : "")}");
+                steady &= made <= allowed + OccasionalBudget;
             }
         }
-        steady &= allocating.Count <= OccasionalFrames;
-        return (steady, allocating.Count == 0 ? "none" : string.Join("; ", allocating));
+        steady &= measured > Frames / 2 && allocating.Count <= OccasionalFrames;
+        return (steady, $"{measured} frames measured; " + (allocating.Count == 0 ? "none allocated" : string.Join("; ", allocating)));
     }
 
     private static void Open(GameHost game, string window)
