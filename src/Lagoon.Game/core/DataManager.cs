@@ -36,13 +36,13 @@ public static partial class DataManager
         return text is null ? null : Parse<T>(filename, text);
     }
 
-    // The records the start-up and a park's boot read.
+    // The records the start-up and a park's boot read; those the content check reads anyway come last.
     private static readonly Type[] records =
     [
-        typeof(GameData), typeof(GameSceneData), typeof(SceneData), typeof(FishingData), typeof(CollectionConfig),
-        typeof(ParkWorldLayout), typeof(ParkPlanData), typeof(EffectDefinitions), typeof(GuidanceScript),
         typeof(AllLanguagInformation), typeof(AllLanguageCorresponding), typeof(NowLanguageData), typeof(NameConfig),
-        typeof(UIButtonData), typeof(UIStartConfig), typeof(UITextData), typeof(UIToastData),
+        typeof(UIButtonData), typeof(UIStartConfig), typeof(UITextData), typeof(UIToastData), typeof(SceneData),
+        typeof(ParkWorldLayout), typeof(ParkPlanData), typeof(EffectDefinitions), typeof(GuidanceScript),
+        typeof(GameData), typeof(GameSceneData), typeof(FishingData), typeof(CollectionConfig),
     ];
 
     /// <summary>
@@ -51,6 +51,8 @@ public static partial class DataManager
     /// </summary>
     public static void PrepareReaders()
     {
+        // Only settings that are read-only keep what they resolve; before the first read they are not yet.
+        options.MakeReadOnly(populateMissingResolver: true);
         foreach (var type in records)
         {
             options.GetTypeInfo(type);
