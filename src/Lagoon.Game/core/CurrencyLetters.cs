@@ -24,6 +24,7 @@ internal readonly struct CurrencyLetters
     }
 
     /// <summary>The form of <paramref name="g"/>; with <paramref name="omit"/> amounts under 1000 lose their decimals.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static CurrencyLetters Of(scoped ReadOnlySpan<int> g, CurrencyUnits units, bool omit)
     {
         var ones = units.OnesIndex;
