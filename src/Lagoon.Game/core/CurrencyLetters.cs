@@ -10,16 +10,17 @@ namespace Lagoon.Game.Core;
 /// </summary>
 internal readonly struct CurrencyLetters
 {
-    private readonly long whole;
-    private readonly int wholeLength;
-    private readonly int hundredths;
+    // Sixteen bytes, so the form travels in registers to the code that fills its string.
+    private readonly int whole;
+    private readonly short wholeLength;
+    private readonly short hundredths;
     private readonly string? unit;
 
-    private CurrencyLetters(long whole, int hundredths, string? unit)
+    private CurrencyLetters(int whole, int hundredths, string? unit)
     {
         this.whole = whole;
-        wholeLength = LengthOf(whole);
-        this.hundredths = hundredths;
+        wholeLength = (short)LengthOf(whole);
+        this.hundredths = (short)hundredths;
         this.unit = unit;
     }
 
@@ -47,7 +48,7 @@ internal readonly struct CurrencyLetters
         var below = Unsafe.Add(ref rg, i - 1);
         if (i == units.ThousandsIndex && group <= 9)
         {
-            return new CurrencyLetters((group * 1000L) + below, 0, null);
+            return new CurrencyLetters((group * 1000) + below, 0, null);
         }
         // The group below gives the two decimals, cut: 12,345 is 12.34K.
         return new CurrencyLetters(group, below / 10, units[i]);
@@ -57,7 +58,7 @@ internal readonly struct CurrencyLetters
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Length(int splitLength)
     {
-        var length = wholeLength;
+        int length = wholeLength;
         if (hundredths != 0)
         {
             length += hundredths % 10 == 0 ? 2 : 3;
@@ -68,13 +69,13 @@ internal readonly struct CurrencyLetters
     /// <summary>Writes the form into exactly <see cref="Length"/> characters.</summary>
     public void Write(Span<char> chars, scoped ReadOnlySpan<char> split)
     {
-        var at = wholeLength;
+        int at = wholeLength;
         ref var c = ref MemoryMarshal.GetReference(chars);
         ref var digits = ref MemoryMarshal.GetReference(groupDigits.AsSpan());
         if (whole is >= 0 and < 1000)
         {
             // A group's digits come from the table: the last `at` of its three.
-            ref var from = ref Unsafe.Add(ref digits, (3 * (int)whole) + 3 - at);
+            ref var from = ref Unsafe.Add(ref digits, (3 * whole) + 3 - at);
             for (var i = 0; i < at; i++)
             {
                 Unsafe.Add(ref c, i) = Unsafe.Add(ref from, i);
@@ -82,7 +83,7 @@ internal readonly struct CurrencyLetters
         }
         else
         {
-            var n = whole < 0 ? (ulong)-whole : (ulong)whole;
+            var n = whole < 0 ? (uint)-(long)whole : (uint)whole;
             for (var i = at - 1; i >= 0; i--)
             {
                 var q = n / 10;
@@ -121,19 +122,10 @@ internal readonly struct CurrencyLetters
     }
 
     /// <summary>The form as a new string, its only allocation.</summary>
-    public string ToText(string split)
-    {
-        var length = Length(split.Length);
-        if (length > ShortLength)
-        {
-            return string.Create(length, (this, split), static (chars, state) => state.Item1.Write(chars, state.split));
-        }
-        Span<char> chars = stackalloc char[ShortLength];
-        Write(chars, split);
-        return new string(chars[..length]);
-    }
-
-    private const int ShortLength = 24;
+    public string ToText(string split) =>
+        split.Length == 0
+            ? string.Create(Length(0), this, static (chars, letters) => letters.Write(chars, default))
+            : string.Create(Length(split.Length), (this, split), static (chars, state) => state.Item1.Write(chars, state.split));
 
     // "000001002...999": each group's three digits.
     private static readonly string groupDigits = string.Create(3000, 0, static (chars, _) =>
@@ -148,13 +140,13 @@ internal readonly struct CurrencyLetters
 
     // Digits of the whole number, with the sign of a negative one (only a damaged amount has it).
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int LengthOf(long whole)
+    private static int LengthOf(int whole)
     {
         if (whole is >= 0 and < 1000)
         {
             return whole < 10 ? 1 : whole < 100 ? 2 : 3;
         }
-        var n = whole < 0 ? (ulong)-whole : (ulong)whole;
+        var n = whole < 0 ? (uint)-(long)whole : (uint)whole;
         var digits = 1;
         while (n >= 10)
         {
