@@ -5,6 +5,7 @@ using Lagoon.Engine.UI;
 using Lagoon.Game.App;
 using Lagoon.Game.Core;
 using Lagoon.Game.I18n;
+using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.Debug;
 
@@ -153,9 +154,8 @@ public sealed partial class GM : Behaviour
             Node.Find(PagePath(i))?.SetActive(i == index);
             if (Node.Find(TabPath(i)) is { } tab)
             {
-                tab.GetComponent<Image>()!.Sprite = i == index ? "btn_blue" : "btn_gray";
                 // The open page's tab has nothing left to do.
-                tab.GetComponent<Button>()!.Interactable = i != index;
+                ChoiceLook.Show(tab.GetComponent<Button>()!, tab.GetComponent<Image>()!, tab.Find("Text")!.GetComponent<Text>()!, i == index, "btn_blue");
             }
         }
     }

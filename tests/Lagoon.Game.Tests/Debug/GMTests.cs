@@ -156,6 +156,24 @@ public class GMTests
         Assert.True(MainScreen()!.IsUnlock(MainUIName.MapButton));
     }
 
+    [Fact]
+    public void TheOpenTabIsBlueAtFullStrengthAndEveryTabLabelReadsOnItsFace()
+    {
+        var run = new GMFixture();
+        run.Console.ButtonOf("GMPlaneBtn_2")!.Press();
+        run.Host.Host.RunFrame();
+
+        var tabs = Enumerable.Range(1, 4).Select(i => run.Console.Node.Find(GM.TabPath(i))!).ToList();
+        var faces = tabs.Select(t => t.GetComponent<Lagoon.Engine.UI.Image>()!).ToList();
+        Assert.Equal(["btn_gray", "btn_blue", "btn_gray", "btn_gray"], faces.Select(f => f.Sprite));
+        Assert.Equal((false, faces[0].Tint), (tabs[1].GetComponent<Lagoon.Engine.UI.Button>()!.Interactable, faces[1].Tint));
+        for (var i = 0; i < tabs.Count; i++)
+        {
+            var label = tabs[i].Find("Text")!.GetComponent<Lagoon.Engine.UI.Text>()!;
+            Assert.True(LabelContrast.Of(label, faces[i]) >= LabelContrast.Usual - 0.01, tabs[i].Name + "'s label is hard to read: " + LabelContrast.Of(label, faces[i]).ToString("0.00"));
+        }
+    }
+
     private static MainUI? MainScreen() => UIManager.Instance.GetPanel<MainUI>(UIName.MainPanel);
 
     [Theory]

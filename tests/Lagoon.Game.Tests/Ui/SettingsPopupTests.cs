@@ -173,4 +173,26 @@ public class SettingsPopupTests
         again.StartGame();
         Assert.Equal(SystemLanguage.ChineseSimplified, LanguageManager.Instance.NowLanguageType);
     }
+
+    [Fact]
+    public void EveryOptionLabelReadsOnItsFaceChosenOrNotInBothLanguages()
+    {
+        var host = new GameHost();
+        host.BootPark();
+        OpenFromGear(host);
+        AssertReadable();
+
+        host.Host.Click(PathIn("Languages", "Options/ChineseSimplified"));
+        host.Host.RunFor(3f);
+        AssertReadable();
+
+        static void AssertReadable()
+        {
+            var options = Popup.Rows.Select(r => r.View).OfType<SettingsChoiceView>().SelectMany(v => v.Options).Where(o => o.Button.Node.ActiveInHierarchy).ToList();
+            Assert.True(options.Count >= 7, "the popup shows too few options to judge: " + options.Count);
+            var poor = options.Where(o => LabelContrast.Of(o.Label, o.Face) < LabelContrast.Usual - 0.01)
+                .Select(o => o.Name + " on " + o.Face.Sprite + ": " + LabelContrast.Of(o.Label, o.Face).ToString("0.00")).ToList();
+            Assert.True(poor.Count == 0, "labels harder to read than white on green (" + LabelContrast.Usual.ToString("0.00") + "): " + string.Join(", ", poor));
+        }
+    }
 }

@@ -60,7 +60,9 @@ public static partial class UIRoot
         image.Sprite = "btn_" + style;
         image.Type = ImageType.Sliced;
         var button = image.Node.AddComponent<Button>();
-        var label = Label(image.Node, "Text", 0f, 4f, w - 24f, h - 20f, 32, Color.White);
+        // White is lost on the light grey face; that one takes ink.
+        var colour = image.Sprite == ChoiceLook.UnchosenFace ? Ink : Color.White;
+        var label = Label(image.Node, "Text", 0f, 4f, w - 24f, h - 20f, 32, colour);
         label.OutlineColor = new Color(0f, 0f, 0f, 0.25f);
         label.OutlineDistance = new Vector2(1.5f, -1.5f);
         return button;

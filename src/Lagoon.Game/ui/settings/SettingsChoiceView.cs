@@ -44,10 +44,9 @@ public sealed class SettingsChoiceView(IReadOnlyList<SettingsChoiceView.Option> 
         foreach (var option in options)
         {
             var on = option.Name == chosen;
-            option.Face.Sprite = on ? "btn_green" : "btn_gray";
-            option.Check.Node.SetActive(on);
             // The chosen option is no button: tapping it again would change nothing.
-            option.Button.Interactable = !on;
+            ChoiceLook.Show(option.Button, option.Face, option.Label, on, "btn_green");
+            option.Check.Node.SetActive(on);
         }
     }
 
