@@ -10,6 +10,9 @@ public sealed class LineContentTests
     // Float slack only: places are laid exactly one spacing apart.
     private const float Apart = LinePlaces.Spacing - 0.01f;
 
+    // Trees, bushes and lamps stand on walkable ground; a visitor in line keeps out of their trunks.
+    private const float ClearOfPieces = 0.6f;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -30,6 +33,13 @@ public sealed class LineContentTests
                 if (!park.Paving.Contains(places[i]))
                 {
                     faults.Add($"{name} place {i} at {Flat(places[i])} is off the paving");
+                }
+                foreach (var piece in park.Layout.pieces)
+                {
+                    if (Vector2.Distance(piece.at, new Vector2(places[i].X, places[i].Z)) < ClearOfPieces)
+                    {
+                        faults.Add($"{name} place {i} at {Flat(places[i])} stands in a {piece.kind}");
+                    }
                 }
                 // Newcomers walk the line from its back, place to place.
                 if (i > 0 && !StretchPaved(park, places[i - 1], places[i]))
