@@ -1,5 +1,7 @@
 using Lagoon.Desktop.Host;
+using Lagoon.Engine.UI;
 using Lagoon.Game.Sdk;
+using Lagoon.Tests.Shared;
 
 namespace Lagoon.Desktop.Tests;
 
@@ -62,6 +64,19 @@ public class HostAdvertTests
 
         Assert.Equal([7], named);
         Assert.Equal(watched ? 1 : 0, f.Earned);
+    }
+
+    [Fact]
+    public void The_close_button_label_reads_on_its_face()
+    {
+        var f = new HostFixture().Started();
+        f.Show();
+        f.Host.RunFrame();
+        var close = f.Desktop.Overlay!.CloseButton;
+
+        var contrast = LabelContrast.Of(close.GetComponentInChildren<Text>()!, close.GetComponent<Image>()!);
+
+        Assert.True(contrast >= LabelContrast.Usual, $"the close label's contrast is {contrast:0.00}, under the usual {LabelContrast.Usual:0.00}");
     }
 
     [Fact]

@@ -85,7 +85,7 @@ public static class AdOverlayTemplate
         image.RaycastTarget = true;
         var button = image.Node.AddComponent<Button>();
         button.OnClick.AddListener(overlay.Close);
-        Outlined(Label(image.Node, "Label", TextLookup.Get(AdOverlayTexts.Close), new Vector2(0f, 4f), new Vector2(170f, 64f), 32, Color.White));
+        Label(image.Node, "Label", TextLookup.Get(AdOverlayTexts.Close), new Vector2(0f, 4f), new Vector2(170f, 64f), 32, ArtPalette.Ink);
         return image.Node;
     }
 

@@ -5,6 +5,7 @@ using Lagoon.Game.Debug;
 using Lagoon.Game.I18n;
 using Lagoon.Game.Sdk;
 using Lagoon.Game.Tests.Support;
+using Lagoon.Tests.Shared;
 using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.Tests.Debug;

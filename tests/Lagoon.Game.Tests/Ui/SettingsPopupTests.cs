@@ -5,6 +5,7 @@ using Lagoon.Game.App;
 using Lagoon.Game.Fishing;
 using Lagoon.Game.I18n;
 using Lagoon.Game.Tests.Support;
+using Lagoon.Tests.Shared;
 using Lagoon.Game.Ui;
 
 namespace Lagoon.Game.Tests.Ui;

@@ -2,7 +2,7 @@ using Lagoon.Engine.Art;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.UI;
 
-namespace Lagoon.Game.Tests.Support;
+namespace Lagoon.Tests.Shared;
 
 /// <summary>
 /// How well a button's label stands out from its face, as a luminance contrast ratio (1 = none, 21 =
