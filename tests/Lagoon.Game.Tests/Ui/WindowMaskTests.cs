@@ -89,4 +89,20 @@ public class WindowMaskTests
         Assert.Equal(screen.X * 1.1f, bg.Size.X, 2);
         Assert.Equal(screen.Y * 1.1f, bg.Size.Y, 2);
     }
+
+    [Fact]
+    public void AnOpenBackdropRefitsWhenTheWindowGoesWide()
+    {
+        var f = new PanelFixture();
+        var host = f.Host;
+        UIManager.Instance.ShowUI(UIName.QuitPanel);
+        host.RunFrame();
+        host.SetScreenSize(1920, 1080);
+        host.RunFrames(2);
+        var bg = UIManager.Instance.GetPanel<QuitPanel>(UIName.QuitPanel)!.Node.Find("Bg")!.GetComponent<RectTransform>()!;
+        var screen = host.Context.UI.PrimaryCanvas!.Size;
+        Assert.True(screen.X > Canvas.ReferenceWidth * 2f, $"the canvas {screen} did not go wide");
+        Assert.Equal(screen.X * 1.1f, bg.Size.X, 2);
+        Assert.Equal(screen.Y * 1.1f, bg.Size.Y, 2);
+    }
 }

@@ -32,6 +32,7 @@ internal static class FishingPanelKit
         var bg = Img(node, "Bg", "white", 0f, 0f, 760f, 1400f, hit: true);
         bg.Color = new Color(0.03f, 0.1f, 0.2f, 0.6f);
         bg.Node.AddComponent<Button>().Transition = SelectionTransition.None;
+        bg.Node.AddComponent<MaskCover>();
         var panel = Img(node, "Panel", "panel", 0f, 0f, w, h, sliced: true, hit: true).Node;
         Img(panel, "Ribbon", Fishing.FishingPanelArt.Ribbon, 0f, h / 2f - 20f, w * 0.78f, 96f, sliced: true);
         Label(panel, "TopText", 0f, h / 2f - 14f, w * 0.62f, 64f, 38);

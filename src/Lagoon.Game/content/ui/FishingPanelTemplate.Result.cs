@@ -14,6 +14,7 @@ public static partial class FishingPanelTemplate
         var group = Box(plane, "GameEnd", 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         var dim = Img(group, "Bg", "white", 0f, 0f, 760f, 1400f, hit: true);
         dim.Color = new Color(0.03f, 0.1f, 0.2f, 0.55f);
+        dim.Node.AddComponent<MaskCover>();
         var card = Img(group, "YouGet", "panel", 0f, 0f, 690f, 1180f, sliced: true).Node;
         Img(card, "Ribbon", FishingPanelArt.Ribbon, 0f, 560f, 560f, 112f, sliced: true);
         Label(card, "YouGotText", 0f, 568f, 420f, 70f, 46);

@@ -60,6 +60,7 @@ public static partial class FishingPanelTemplate
         var dim = node.AddComponent<Image>();
         dim.Sprite = "white";
         dim.Color = new Color(0.02f, 0.08f, 0.18f, 0.78f);
+        node.AddComponent<MaskCover>();
         node.AddComponent<Button>().Transition = SelectionTransition.None;
         PanelKit.Img(node, "Rays", FishingPanelArt.Rays, 0f, 160f, 720f, 720f);
         PanelKit.Img(node, "Badge", FishingPanelArt.LevelBadge, 0f, 170f, 230f, 230f);

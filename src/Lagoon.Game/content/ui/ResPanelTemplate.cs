@@ -8,7 +8,8 @@ namespace Lagoon.Game.Ui;
 
 /// <summary>
 /// The resource bar "ResPanel": counters across the top of the screen, right-aligned so that the
-/// rows a panel usually asks for (diamonds, then coins) sit in the top-right corner on their own.
+/// rows a panel usually asks for (diamonds, then coins) sit in the top-right corner on their own,
+/// the corner of the middle column on a window wider than the reference.
 /// </summary>
 public static class ResPanelTemplate
 {
@@ -32,7 +33,12 @@ public static class ResPanelTemplate
     {
         var root = UIRoot.PanelRoot(parent, UIName.ResPanel);
         var bar = new Node(parent.Context, "Parent", root);
-        bar.AddComponent<RectTransform>().Stretch();
+        // The panels it serves stand in a column of the reference width in the middle of a wide
+        // window; the rows keep to that column's corner rather than the window's.
+        var column = bar.AddComponent<RectTransform>();
+        column.Stretch();
+        column.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f));
+        column.SizeDelta = new Vector2(Canvas.ReferenceWidth, 0f);
         var data = new List<ResPanelData>();
         foreach (var (type, x, y) in rows)
         {
