@@ -69,7 +69,7 @@ public class InterfaceScaleTests
     /// Opens every panel the start-up registered, one at a time, and hands each to
     /// <paramref name="look"/> with the roots of all panels then shown; returns the panels' names.
     /// </summary>
-    private static List<string> OpenEachPanel(GameHost host, Action<string, List<Node>> look)
+    internal static List<string> OpenEachPanel(GameHost host, Action<string, List<Node>> look)
     {
         var panels = RegisteredPanels(host);
         Assert.Contains(UIName.MainPanel, panels);

@@ -92,6 +92,7 @@ public static partial class CollectionPanelTemplate
         var card = Box(root, "ShowFish", 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         var dim = Img(card, "Bg", "white", 0f, 0f, 760f, 1400f, hit: true);
         dim.Color = new Color(0.03f, 0.1f, 0.2f, 0.7f);
+        dim.Node.AddComponent<MaskCover>();
         var button = card.AddComponent<Button>();
         button.Transition = SelectionTransition.None;
         var frame = Img(card, "Frame", CollectionArt.CardFrame, 0f, 60f, 560f, 560f, sliced: true).Node;

@@ -36,6 +36,7 @@ public static partial class CollectionPanelTemplate
         var view = root.AddComponent<CollectionPanel>();
         var mask = Img(root, "Mask", "white", 0f, 0f, 760f, 1400f, hit: true);
         mask.Color = Color.FromHex("#7FD3F5");
+        mask.Node.AddComponent<MaskCover>();
         view.mask = mask.Node;
         var panel = Box(root, "Panel", 0f, 0f, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
         view.panel = panel;
@@ -59,6 +60,7 @@ public static partial class CollectionPanelTemplate
 
         var clickMask = Img(root, "ClickMask", "white", 0f, 0f, 760f, 1400f, hit: true);
         clickMask.Color = Color.Clear;
+        clickMask.Node.AddComponent<MaskCover>();
         clickMask.Node.SetActive(false);
         view.clickMask = clickMask.Node;
         view.showFish = FishCard(root);

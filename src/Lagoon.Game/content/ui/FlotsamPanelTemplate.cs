@@ -13,6 +13,7 @@ public static class FlotsamPanelTemplate
         var root = UIRoot.PanelRoot(parent, UIName.FlotsamPanel);
         var bg = Img(root, "Bg", "white", 0f, 0f, 760f, 1400f, hit: true);
         bg.Color = new Color(0.03f, 0.1f, 0.2f, 0.65f);
+        bg.Node.AddComponent<MaskCover>();
         var backdrop = bg.Node.AddComponent<Button>();
         backdrop.Transition = SelectionTransition.None;
         var plane = Img(root, "Plane", "panel", 0f, 0f, 600f, 820f, sliced: true, hit: true).Node;

@@ -24,7 +24,8 @@ public static class CanvasFit
     public static List<string> Problems(Node root, bool texts = true) =>
         CanvasOf(root) is { } canvas ? Problems(root, canvas, texts) : [];
 
-    private static List<string> Problems(Node root, Rect canvas, bool texts)
+    /// <summary>As <see cref="Problems(Node, bool)"/>, against <paramref name="canvas"/>, e.g. the middle column of a wide window.</summary>
+    public static List<string> Problems(Node root, Rect canvas, bool texts)
     {
         var problems = new List<string>();
         foreach (var graphic in Shown(root))
