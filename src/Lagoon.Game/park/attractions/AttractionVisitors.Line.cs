@@ -159,30 +159,7 @@ public sealed partial class AttractionVisitors
         ShowBubble(v.character, EmojiType.Angry);
     }
 
-    private IEnumerator Walk(VisitState v, Vector3 to, bool straight = false)
-    {
-        var c = v.character;
-        v.arrived = false;
-        if (straight)
-        {
-            c.Clean();
-            c.LineMove(to, v.onArrived);
-        }
-        else
-        {
-            c.NavMove(to, v.onArrived);
-        }
-        var end = Context.Time.Time + WalkTimeout;
-        while (!v.arrived && Context.Time.Time < end)
-        {
-            yield return null;
-        }
-        if (!v.arrived)
-        {
-            c.Clean();
-            c.Node.Position = to;
-        }
-    }
+    private static IEnumerator Walk(VisitState v, Vector3 to, bool straight = false) => v.walk.To(to, straight);
 
     private static void ShowBubble(Character c, EmojiType type)
     {

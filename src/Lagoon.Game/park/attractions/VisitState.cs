@@ -26,11 +26,15 @@ public sealed class VisitState
     /// <summary>The end of every walk of the visit, made once rather than per walk.</summary>
     public readonly Action onArrived;
 
+    /// <summary>The visit's walk, started again for each spot it walks to.</summary>
+    public readonly WalkRoutine walk;
+
     public VisitState(Character character, Action<Character>? onDone)
     {
         this.character = character;
         this.onDone = onDone;
         moveInLine = points => character.ChangePath(points);
         onArrived = () => arrived = true;
+        walk = new WalkRoutine(this);
     }
 }

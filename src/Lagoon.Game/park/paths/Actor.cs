@@ -32,7 +32,16 @@ public sealed partial class Actor
         this.transform = transform;
     }
 
-    public void SetPath(Vector3 point) => SetPath([point], false);
+    /// <summary>Queues one way-point (cleared first when <paramref name="isClear"/>), with no array made for it.</summary>
+    public void SetPath(Vector3 point, bool isClear = false)
+    {
+        if (isClear)
+        {
+            pathNode.Clear();
+        }
+        pathNode.Enqueue(point);
+        Started();
+    }
 
     public void SetPath(Vector3[]? points, bool isClear)
     {
@@ -41,14 +50,26 @@ public sealed partial class Actor
             Log.Error(NoPoints + transform.Name);
             return;
         }
+        SetPath((IReadOnlyList<Vector3>)points, isClear);
+    }
+
+    /// <summary>Queues <paramref name="points"/> (a computed path's corners, read in place rather than copied).</summary>
+    public void SetPath(IReadOnlyList<Vector3> points, bool isClear)
+    {
         if (isClear)
         {
             pathNode.Clear();
         }
-        foreach (var p in points)
+        for (var i = 0; i < points.Count; i++)
         {
-            pathNode.Enqueue(p);
+            pathNode.Enqueue(points[i]);
         }
+        Started();
+    }
+
+    // Sets off towards the first queued way-point.
+    private void Started()
+    {
         if (pathNode.Count > 0)
         {
             moveDirction = DirectionTo(pathNode.Peek());

@@ -40,7 +40,10 @@ public sealed partial class Character
         var path = CharacterManager.Instance.navPath;
         if (navigation.CalculatePath(start, pos, path) && path.Status == NavPathStatus.Complete)
         {
-            LineMove(path.ToArray(), action);
+            // The corners go straight into the walk's queue: no array per walk.
+            SelectLine();
+            actor!.SetPath(path.Corners, false);
+            actor.action = action;
             return;
         }
         Log.Info(Node.Name + OffMesh);
@@ -55,7 +58,7 @@ public sealed partial class Character
     {
         if (actorMove)
         {
-            actor!.SetPath([pos], true);
+            actor!.SetPath(pos, true);
         }
         else
         {
