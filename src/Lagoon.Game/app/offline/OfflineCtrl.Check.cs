@@ -7,9 +7,13 @@ public sealed partial class OfflineCtrl
 {
     private static int WorldId => GameManager.Instance.WorldId;
 
-    private static string Key => TimestampKey + WorldId;
+    private static readonly WorldKeys stampKeys = new(TimestampKey);
 
-    private static string UtcKey => UtcTimestampKey + WorldId;
+    private static readonly WorldKeys utcStampKeys = new(UtcTimestampKey);
+
+    private static string Key => stampKeys.Of(WorldId);
+
+    private static string UtcKey => utcStampKeys.Of(WorldId);
 
     private static int MinSeconds => G.dc.gd?.globalBase.offlineMinSec ?? 0;
 

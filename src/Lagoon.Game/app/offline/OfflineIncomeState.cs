@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Lagoon.Game.App;
@@ -7,21 +6,13 @@ namespace Lagoon.Game.App;
 internal sealed class OfflineIncomeState
 {
     private readonly Dictionary<int, List<Minute>> worlds = [];
-    private readonly Dictionary<int, string> keys = [];
+    private readonly WorldKeys keys = new(OfflineIncome.Key);
 
     /// <summary>The buffer the saved text is built in.</summary>
     public readonly StringBuilder text = new();
 
     /// <summary>The save key of a world's minutes, made once.</summary>
-    public string KeyOf(int world)
-    {
-        if (!keys.TryGetValue(world, out var key))
-        {
-            key = OfflineIncome.Key + world.ToString(CultureInfo.InvariantCulture);
-            keys[world] = key;
-        }
-        return key;
-    }
+    public string KeyOf(int world) => keys.Of(world);
 
     public List<Minute> Of(int world, Func<int, List<Minute>>? load = null)
     {
