@@ -65,6 +65,7 @@ public sealed partial class CameraManager
 
     protected override void Update()
     {
+        FollowWindowShape();
         var input = Context.Input;
         if (!isCanControl || !isCanNoviceControl)
         {

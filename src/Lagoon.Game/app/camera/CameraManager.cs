@@ -56,6 +56,9 @@ public sealed partial class CameraManager : SingleInstance<CameraManager>
     /// <summary>The world whose "GameData/SceneData/game_scene_" file holds the limits; set before the first frame.</summary>
     public int World { get; set; } = 1;
 
+    private float startSize;
+    private bool landscape;
+
     /// <summary>Size change per wheel notch, in the pixels of a pinch.</summary>
     public float wheelPinchPixels = 64f;
 
@@ -79,12 +82,35 @@ public sealed partial class CameraManager : SingleInstance<CameraManager>
         var boundary = DataManager.ReadObject<GameSceneData>(DataCenter.SceneDataPath + World.ToString(CultureInfo.InvariantCulture)).cameraBoundary;
         minSize = boundary.minSize;
         maxSize = boundary.maxSize;
-        camera.OrthographicSize = boundary.startSize;
+        startSize = boundary.startSize;
+        FrameForShape();
         minBoundary = boundary.minBoundary;
         maxBoundary = boundary.maxBoundary;
         cameraRoot.Position = new Vector3(boundary.CameraStartPosition.X, 0f, boundary.CameraStartPosition.Y);
         cullingMask = camera.CullingMask & ~(1 << HiddenLayer);
         camera.CullingMask = cullingMask;
         cameraMoveRatio = MoveRatio(camera.OrthographicSize);
+    }
+
+    /// <summary>
+    /// A landscape window has room for the park's width: it shows the park zoomed out, so the rides at
+    /// its edges stand clear of the bars instead of behind them or off screen; portrait keeps the
+    /// authored start. Applied at the start and whenever the window turns (full screen, a resize).
+    /// </summary>
+    private void FrameForShape()
+    {
+        var screen = Context.Screen;
+        landscape = screen.Width > screen.Height;
+        camera.OrthographicSize = landscape ? maxSize : startSize;
+        cameraMoveRatio = MoveRatio(camera.OrthographicSize);
+    }
+
+    private void FollowWindowShape()
+    {
+        var screen = Context.Screen;
+        if (screen.Width > screen.Height != landscape)
+        {
+            FrameForShape();
+        }
     }
 }
