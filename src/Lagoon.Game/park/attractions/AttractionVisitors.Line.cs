@@ -64,65 +64,7 @@ public sealed partial class AttractionVisitors
         }
     }
 
-    // Joins the line's back and waits to reach its front while the service or ride has room; a
-    // visitor out of patience and angry steps out and gives up the visit. While the line is full
-    // the visitor waits on a spot of its own beside the back, never on the last place; with no
-    // spot free in reach it passes the line by (v.passedBy).
-    private IEnumerator Line(VisitState v, CQueue queue, ParkService? service, Attraction? ride)
-    {
-        var c = v.character;
-        v.passedBy = false;
-        var aside = queue.Full() ? Waiting.Take(v, queue) : null;
-        if (aside is { } spot)
-        {
-            yield return Walk(v, spot);
-        }
-        else if (queue.GetLastPos() is { } back)
-        {
-            yield return Walk(v, back.Position);
-        }
-        var waited = 0f;
-        var queued = false;
-        while (true)
-        {
-            if (!queued && queue.Enqueue(c.Node, v.moveInLine) is not null)
-            {
-                queued = true;
-                Waiting.Free(v);
-            }
-            if (!queued && aside is null)
-            {
-                // Filled up on the way here: step off the last place to a spot beside it.
-                aside = Waiting.Take(v, queue);
-                if (aside is null)
-                {
-                    v.passedBy = true;
-                    c.HideEmoji();
-                    yield break;
-                }
-                c.NavMove(aside.Value, v.onArrived);
-            }
-            if (queued && queue.GetFirstUser() == c.Node && queue.IsArrive() && (service?.HasCounter ?? ride!.HasSeat))
-            {
-                queue.Dequeue();
-                c.HideEmoji();
-                yield break;
-            }
-            waited += Context.Time.DeltaTime;
-            if (c.characterAngry.angry && waited > Plan.patience)
-            {
-                if (queued)
-                {
-                    queue.Dequeue(c.Node);
-                }
-                Waiting.Free(v);
-                GiveUp(v);
-                yield break;
-            }
-            ShowLineBubble(c, queue);
-            yield return null;
-        }
-    }
+    private static IEnumerator Line(VisitState v, CQueue queue, ParkService? service, Attraction? ride) => v.line.In(queue, service, ride);
 
     /// <summary>
     /// The bubble of a visitor at <paramref name="place"/> of a line (0 the front, -1 not in it yet):
@@ -133,7 +75,7 @@ public sealed partial class AttractionVisitors
         angry ? EmojiType.AngryNoSaet : place >= 0 && place % LineBubbleEvery == 0 ? EmojiType.QueueUp : null;
 
     // Places move up as the front leaves, so the bubble follows the place every frame.
-    private static void ShowLineBubble(Character c, CQueue queue)
+    internal static void ShowLineBubble(Character c, CQueue queue)
     {
         var place = -1;
         for (var i = 0; i < queue.queueSeats.Count && place < 0; i++)
@@ -151,7 +93,7 @@ public sealed partial class AttractionVisitors
         }
     }
 
-    private void GiveUp(VisitState v)
+    internal void GiveUp(VisitState v)
     {
         v.leaving = true;
         leftAngry++;

@@ -31,6 +31,9 @@ public sealed partial class AttractionVisitors : Behaviour
 
     private ParkPlanData Plan => Manager?.plan ?? fallbackPlan;
 
+    /// <summary>Seconds an angry visitor waits in a line before giving up the visit.</summary>
+    internal float Patience => Plan.patience;
+
     private WaitingSpots? waiting;
 
     /// <summary>Spots beside full lines, made on first use, when every ride and service has its line.</summary>
@@ -94,7 +97,7 @@ public sealed partial class AttractionVisitors : Behaviour
         {
             return false;
         }
-        var visit = new VisitState(c, onDone) { heldRide = ride };
+        var visit = new VisitState(this, c, onDone) { heldRide = ride };
         ride.expected++;
         visitors.Add(c);
         c.CanBuyTicket = true;

@@ -29,12 +29,16 @@ public sealed class VisitState
     /// <summary>The visit's walk, started again for each spot it walks to.</summary>
     public readonly WalkRoutine walk;
 
-    public VisitState(Character character, Action<Character>? onDone)
+    /// <summary>The visit's wait in a line, started again for each line it joins.</summary>
+    public readonly LineRoutine line;
+
+    public VisitState(AttractionVisitors visits, Character character, Action<Character>? onDone)
     {
         this.character = character;
         this.onDone = onDone;
         moveInLine = points => character.ChangePath(points);
         onArrived = () => arrived = true;
         walk = new WalkRoutine(this);
+        line = new LineRoutine(visits, this);
     }
 }
