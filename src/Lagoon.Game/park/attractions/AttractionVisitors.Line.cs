@@ -10,59 +10,7 @@ public sealed partial class AttractionVisitors
     /// <summary>Of a line's places, every this many shows the waiting bubble, starting at the front.</summary>
     public const int LineBubbleEvery = 3;
 
-    // Lines up for a service, is served at its door for the service time and pays, if it earns, as it ends.
-    private IEnumerator Serve(VisitState v, ServiceKind kind)
-    {
-        if (Services?.Get(kind) is not { queue: { } queue } service)
-        {
-            if (kind == ServiceKind.Wardrobe)
-            {
-                v.character.ChangeClothing(v.character.beenProjectBuild.Count == 0);
-            }
-            yield break;
-        }
-        var c = v.character;
-        yield return Line(v, queue, service, null);
-        if (v.leaving || v.passedBy)
-        {
-            yield break;
-        }
-        // The line lets a visitor through only while a counter is free.
-        var counter = service.TakeCounter();
-        yield return Walk(v, service.Slot(Math.Max(0, counter)), straight: true);
-        // Counters stand closer than a bubble is wide: the first one speaks for the others.
-        if (counter == 0)
-        {
-            ShowBubble(c, service.Bubble);
-        }
-        var end = Context.Time.Time + service.data.serviceTime;
-        while (Context.Time.Time < end)
-        {
-            yield return null;
-        }
-        service.FreeCounter(counter);
-        c.HideEmoji();
-        switch (kind)
-        {
-            case ServiceKind.TicketOffice:
-                // A ticket is bought once a visit, whatever brings the visitor back past the office.
-                if (c.CanBuyTicket)
-                {
-                    c.CanBuyTicket = false;
-                    service.Pay(service.data.Price);
-                }
-                break;
-            case ServiceKind.Wardrobe:
-                c.ChangeClothing(c.beenProjectBuild.Count == 0 && !v.leaving);
-                break;
-            case ServiceKind.SnackShop:
-                service.Pay(Services!.SellSnack());
-                break;
-            default:
-                service.Pay(service.data.Price);
-                break;
-        }
-    }
+    private static IEnumerator Serve(VisitState v, ServiceKind kind) => v.serve.At(kind);
 
     private static IEnumerator Line(VisitState v, CQueue queue, ParkService? service, Attraction? ride) => v.line.In(queue, service, ride);
 
@@ -103,7 +51,7 @@ public sealed partial class AttractionVisitors
 
     private static IEnumerator Walk(VisitState v, Vector3 to, bool straight = false) => v.walk.To(to, straight);
 
-    private static void ShowBubble(Character c, EmojiType type)
+    internal static void ShowBubble(Character c, EmojiType type)
     {
         c.HideEmoji();
         if (Emoji.instance.GetEmoji(c.Node.Position + c.emojiPosition, type) is { } bubble)

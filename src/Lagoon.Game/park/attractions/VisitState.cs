@@ -32,6 +32,9 @@ public sealed class VisitState
     /// <summary>The visit's wait in a line, started again for each line it joins.</summary>
     public readonly LineRoutine line;
 
+    /// <summary>The visit's use of a service, started again for each one.</summary>
+    public readonly ServeRoutine serve;
+
     public VisitState(AttractionVisitors visits, Character character, Action<Character>? onDone)
     {
         this.character = character;
@@ -40,5 +43,6 @@ public sealed class VisitState
         onArrived = () => arrived = true;
         walk = new WalkRoutine(this);
         line = new LineRoutine(visits, this);
+        serve = new ServeRoutine(visits, this);
     }
 }
