@@ -13,6 +13,7 @@ namespace Lagoon.Game.Tests.App;
 /// and may make a little; so may the once-a-second tick, which saves the offline stamps as texts,
 /// and once or twice a round the music's next track.
 /// </summary>
+[Collection(AllocationMeasuring.Name)]
 public class FishingRoundAllocationTests
 {
     private const long TurnBudget = 2048;

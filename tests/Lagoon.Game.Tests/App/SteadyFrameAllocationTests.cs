@@ -11,6 +11,7 @@ namespace Lagoon.Game.Tests.App;
 /// decision (the music's next track, a visitor's or the coach's choice) may still make a little
 /// (a few frames in a hundred).
 /// </summary>
+[Collection(AllocationMeasuring.Name)]
 public class SteadyFrameAllocationTests
 {
     private const int Frames = 300;
