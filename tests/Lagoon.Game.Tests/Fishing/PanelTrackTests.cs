@@ -1,21 +1,23 @@
 using Lagoon.Engine.UI;
 using Lagoon.Game.App;
 using Lagoon.Game.Fishing;
+using Lagoon.Tests.Shared;
 using static Lagoon.Game.Fishing.FishingPanelPaths;
 
 namespace Lagoon.Game.Tests.Fishing;
 
 public class PanelTrackTests
 {
-    // The shipped safe-depth rows: level 3 needs skill 3 and depth level 4; the table ends at 40.
+    // The shipped safe-depth rows: level 3 needs skill 3 and depth level 4; the table ends at 40. The
+    // price's face is green only when a tap raises the level now.
     [Theory]
-    [InlineData(1, 1, 1, false, CostValue, "18")]
-    [InlineData(2, 4, 3, false, CostNeed, "Needs skill Lv. 3")]
-    [InlineData(3, 2, 3, false, CostNeed, "Needs depth Lv. 4")]
-    [InlineData(3, 4, 3, false, CostAd, "Free")]
-    [InlineData(3, 4, 3, true, CostValue, "47")]
-    [InlineData(40, 45, 40, false, CostMax, "MAX")]
-    public void TheSafeDepthCardShowsExactlyTheOneCostLineThatSaysWhatItsNextLevelNeeds(int skill, int depth, int protect, bool affordable, string shown, string text)
+    [InlineData(1, 1, 1, false, CostValue, "18", "btn_gray")]
+    [InlineData(2, 4, 3, false, CostNeed, "Needs skill Lv. 3", "btn_gray")]
+    [InlineData(3, 2, 3, false, CostNeed, "Needs depth Lv. 4", "btn_gray")]
+    [InlineData(3, 4, 3, false, CostAd, "Free", "btn_green")]
+    [InlineData(3, 4, 3, true, CostValue, "47", "btn_green")]
+    [InlineData(40, 45, 40, false, CostMax, "MAX", "btn_green")]
+    public void TheSafeDepthCardShowsExactlyTheOneCostLineThatSaysWhatItsNextLevelNeeds(int skill, int depth, int protect, bool affordable, string shown, string text, string face)
     {
         var f = PanelFixture.Start();
         var m = f.Fishing;
@@ -31,8 +33,12 @@ public class PanelTrackTests
         var card = FishingPanelTrack.Of(FishingUpgradeType.protectDepth).Path + "/";
         Assert.Equal([shown], f.Node(card + Cost).Children.Where(c => c.ActiveSelf).Select(c => Cost + "/" + c.Name));
         var line = f.Node(card + shown);
-        Assert.Equal(text, (line.GetComponent<Text>() ?? line.Find("Text")!.GetComponent<Text>())!.Value);
+        var label = (line.GetComponent<Text>() ?? line.Find("Text")!.GetComponent<Text>())!;
+        Assert.Equal(text, label.Value);
         Assert.Equal("Lv." + protect, f.Text(card + TrackLevel));
+        var price = f.Node(card + Cost).GetComponent<Image>()!;
+        Assert.Equal(face, price.Sprite);
+        Assert.True(shown == CostMax || LabelContrast.Of(label, price) >= LabelContrast.Usual, $"'{text}' hardly reads on {face}");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lagoon.Engine.Art;
 using Lagoon.Engine.Core;
 using Lagoon.Engine.Tweening;
 using Lagoon.Engine.UI;
@@ -17,6 +18,7 @@ public sealed class TrackCards
 {
     private const float CountTime = 0.5f;
     private const float ShortCountTime = 0.1f;
+    private const string ReachableFace = "btn_green";
 
     private readonly FishingPanel panel;
     private readonly TextFlash flash;
@@ -77,8 +79,30 @@ public sealed class TrackCards
         }
         var allFirst = tracks.depthLevel == 1 && tracks.fishCountLevel == 1 && tracks.protectDepthLevel == 1;
         canAdupgrade[type] = !allFirst && !panel.dailyFistShow && !upgradeAd.GetValueOrDefault(type);
-        CostLine(card, type, row)?.SetActive(true);
+        var line = CostLine(card, type, row);
+        line?.SetActive(true);
+        var blocked = line == card.Find(CostNeed) || (line == card.Find(CostValue) && !Fishing.CanUpgradeFromExp(type));
+        ShowWithinReach(card, !blocked);
         panel.UpdateBalanceText();
+    }
+
+    // The price's face tells at a glance whether a tap buys the level now: green when it does (or the
+    // advert offers it free), grey with an ink label while the experience or a requirement is missing.
+    private static void ShowWithinReach(Node card, bool withinReach)
+    {
+        if (card.Find(Cost)?.GetComponent<Image>() is { } face)
+        {
+            face.Sprite = withinReach ? ReachableFace : ChoiceLook.UnchosenFace;
+        }
+        foreach (var path in (ReadOnlySpan<string>)[CostValue, CostNeed])
+        {
+            if (card.Find(path)?.GetComponent<Text>() is { } label)
+            {
+                // The dark outline that lifts white off green would blur ink.
+                label.Color = withinReach ? Color.White : ArtPalette.Ink;
+                label.OutlineColor = withinReach ? PanelKit.Outline : null;
+            }
+        }
     }
 
     public void TrackButton(FishingUpgradeType type)
