@@ -13,25 +13,40 @@ namespace Lagoon.Game.Ui;
 public sealed class PanelRefit : Behaviour
 {
     private int fitted;
+    private int seenHierarchy = -1;
+    private int seenLanguage;
 
     /// <summary>The panel was just fitted to what it shows now.</summary>
-    public void Fitted() => fitted = Shape(Node);
+    public void Fitted()
+    {
+        fitted = Shape(Node);
+        (seenHierarchy, seenLanguage) = (Context.HierarchyVersion, Language());
+    }
 
     protected override void LateUpdate()
     {
+        // Nothing turned on or off anywhere and the language stayed: the panel shows what it did.
+        var (hierarchy, language) = (Context.HierarchyVersion, Language());
+        if (hierarchy == seenHierarchy && language == seenLanguage)
+        {
+            return;
+        }
+        (seenHierarchy, seenLanguage) = (hierarchy, language);
         if (Shape(Node) != fitted)
         {
             InterfaceScale.Fit(Node);
         }
     }
 
-    // What is on under the root, and the language. Read each frame, so it walks indexes, allocates
-    // nothing and skips what cannot show: the inside of a part turned off, and of a mask (a list
-    // under a mask is clipped to it, whatever it holds).
+    private static int Language() => LanguageManager.IsNull ? -1 : (int)LanguageManager.Instance.NowLanguageType;
+
+    // What is on under the root, and the language. It walks indexes, allocates nothing and skips
+    // what cannot show: the inside of a part turned off, and of a mask (a list under a mask is
+    // clipped to it, whatever it holds).
     private static int Shape(Node root)
     {
         var shape = new HashCode();
-        shape.Add(LanguageManager.IsNull ? -1 : (int)LanguageManager.Instance.NowLanguageType);
+        shape.Add(Language());
         AddShown(ref shape, root);
         return shape.ToHashCode();
     }
